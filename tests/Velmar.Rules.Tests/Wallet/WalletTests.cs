@@ -1,0 +1,61 @@
+namespace Velmar.Rules.Tests;
+
+public sealed class WalletTests
+{
+    [Theory]
+    [InlineData(20, 50, true, 0, 40)]
+    [InlineData(40, 50, true, 10, 50)]
+    [InlineData(10, 20, true, 0, 0)]
+    [InlineData(5, 20, false, 5, 20)]
+    public void A_ticket_of_30_spends_deposits_first(int added, int won, bool paid, float addedLeft, float wonLeft)
+    {
+        var user = new User();
+        user.AddMoneyAmount(added);
+        user.AddWinning(won);
+
+        Assert.Equal(paid, user.DeductCash(30));
+        Assert.Equal((addedLeft, wonLeft, addedLeft + wonLeft), (user.AmountAdded, user.Winning, user.TotalBalance));
+    }
+
+    [Theory]
+    [InlineData("Alpha Beta", "ALPHAX B", true, false, WithdrawalGate.Open)]
+    [InlineData("Alpha Beta", "Al", true, false, WithdrawalGate.NamesDiffer)]
+    [InlineData("ALPHA BETA", "Alpha", true, false, WithdrawalGate.NamesDiffer)]
+    [InlineData("Alpha Beta", "Alpha", true, true, WithdrawalGate.Pending)]
+    [InlineData("Alpha Beta", "Alpha", false, true, WithdrawalGate.Unverified)]
+    public void A_withdrawal_needs_three_checks_in_one_name(
+        string aadhaarName, string bankName, bool bankVerified, bool pending, WithdrawalGate gate)
+    {
+        var user = new User
+        {
+            Pan_Name = "Alpha Beta",
+            PanVerified = true,
+            Aaadhar_Name = aadhaarName,
+            AadharVerified = true,
+            BankAccountName = bankName,
+            BankAccountVerified = bankVerified,
+            IsRequestingWithdrawal = pending,
+        };
+
+        Assert.Equal(gate, Withdrawals.Gate(user));
+    }
+
+    [Fact]
+    public void A_prize_invoice_has_no_float_noise()
+    {
+        var contest = new ContestData { EntryFee = 25, Slots = 40 };
+
+        var invoice = new InvoiceDetailsData(333, "", TranscationType.ContestWon, "T1", contest);
+
+        Assert.Equal(("2.5", "366.3", "333"), (invoice.ContestGST, invoice.WinningBeforeTDS, invoice.TotalAmount));
+    }
+
+    [Theory]
+    [InlineData("98765/3210")]
+    [InlineData("98765&a=10")]
+    [InlineData("../a@b.com")]
+    [InlineData("a@b.com\n")]
+    [InlineData("")]
+    public void Path_and_address_syntax_is_no_phone_email_or_code(string text) =>
+        Assert.False(Contact.IsPhoneNumber(text) || Contact.IsEmail(text) || Contact.IsCode(text));
+}

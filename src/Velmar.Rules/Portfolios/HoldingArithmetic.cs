@@ -1,0 +1,199 @@
+using static Velmar.Rules.GameCalendar;
+using static Velmar.Rules.PlayerPortfolio;
+
+namespace Velmar.Rules;
+
+/// <summary>What a stop, a corner, a card or inflation does to one of the player's holdings.</summary>
+public static class HoldingArithmetic
+{
+    /// <summary>The multiplier in force. A holding obeys the event even before the player is shown events.</summary>
+    public static float GetMultiplier(this AssetHoldings holding, Catalogues catalogues, Event currentEvent) =>
+        currentEvent.ImpactFor(holding.name)?.newMultiplier ?? holding.GetOriginalMultiplier(catalogues);
+
+    public static float GetOriginalMultiplier(this AssetHoldings holding, Catalogues catalogues) =>
+        catalogues.FindByName(holding.assetType, holding.name)?.OriginalMultiplier ?? 0;
+
+    /// <summary>The yearly rate of interest in force.</summary>
+    public static float GetRate(this AssetHoldings holding, Catalogues catalogues, Event currentEvent) =>
+        currentEvent.ImpactFor(holding.name)?.newRateOfInterest ?? holding.GetOriginalRateOfInterest(catalogues);
+
+    public static float GetOriginalRateOfInterest(this AssetHoldings holding, Catalogues catalogues) =>
+        catalogues.FindByName(holding.assetType, holding.name)?.OriginalRateOfInterest ?? 0;
+
+    /// <summary>What a venture-capital stake pays out on a rising tile; 0 for other kinds.</summary>
+    public static double CashInflow(this AssetHoldings holding) =>
+        holding.assetType == AssetType.VentureCapital ? Money.Percent(holding.investment, holding.cashInFlow) : 0;
+
+    /// <summary>The stop's entry in the change list. It counts the inflow on falling tiles too.</summary>
+    public static double GetChangeValue(this AssetHoldings holding, float rate, float multiplier)
+    {
+        if (holding.assetType.HasMarketPrice())
+        {
+            return Money.Move(holding.price * holding.holdings, multiplier, rate);
+        }
+
+        return holding.assetType.IsInvestment()
+            ? holding.CashInflow() + Money.Move(holding.investment, multiplier, rate)
+            : 0;
+    }
+
+    /// <summary>
+    /// Adds a stop's interest to the running value. A deposit compounds; a bond starts again from its credited
+    /// value, and so earns one stop's interest a quarter.
+    /// </summary>
+    public static void AccrueInterest(this AssetHoldings holding, float rateOfInterest)
+    {
+        var ratePerStop = rateOfInterest / TilesPerYear;
+        if (holding.assetType == AssetType.SavingsFD)
+        {
+            var running = holding.savingFDCurrentValue != 0 ? holding.savingFDCurrentValue : holding.savingsFDValue;
+            holding.savingFDCurrentValue = running + Money.Percent(running, ratePerStop);
+        }
+        else if (holding.assetType == AssetType.Bonds)
+        {
+            holding.currentStepValue = holding.currentValue + Money.Percent(holding.currentValue, ratePerStop);
+        }
+    }
+
+    /// <summary>Moves the value by a tile's rate. The unit price moves apart, in <see cref="ChangePrice"/>.</summary>
+    public static void CalculateInterest(this AssetHoldings holding, float rate, float multiplier)
+    {
+        var before = holding.CurrentValue;
+        if (holding.assetType.HasMarketPrice())
+        {
+            holding.currentValue = Money.Round(before + holding.GetChangeValue(rate, multiplier));
+        }
+        else if (holding.assetType.IsInvestment())
+        {
+            holding.investment = Money.Round(before + Money.Move(before, multiplier, rate));
+        }
+        else
+        {
+            return;
+        }
+
+        if (holding.assetType != AssetType.VentureCapital)
+        {
+            holding.prevValue = before;
+            holding.profitPercentage = Money.ChangeInPercent(before, holding.CurrentValue);
+        }
+
+        if (holding.holdings != 0 || holding.assetType.IsInvestment())
+        {
+            holding.marketPercentage = (float)Money.Round(multiplier * rate);
+        }
+    }
+
+    public static void ChangePrice(this AssetHoldings holding, float rate, float multiplier) =>
+        holding.price += Money.Move(holding.price, multiplier, rate);
+
+    /// <summary>The quarter's entry in the change list: interest for the tiles that the holding has seen.</summary>
+    public static double GetQuarterChangeValue(this AssetHoldings holding, int step, float rateOfInterest)
+    {
+        if (!holding.assetType.PaysInterest())
+        {
+            return 0;
+        }
+
+        var sinceOpening = step - holding.buyStep;
+        var isFirstQuarter =
+            step != 0 && holding.buyStep % TilesPerYear != 0 && sinceOpening is >= 0 and <= TilesPerQuarter;
+        var stops = isFirstQuarter ? sinceOpening : TilesPerQuarter;
+        return Money.Percent(holding.CurrentValue, rateOfInterest * stops / TilesPerYear);
+    }
+
+    /// <summary>Credits the interest that a deposit or a bond has accrued.</summary>
+    public static void CalculateQuarterlyInterest(this AssetHoldings holding, float rateOfInterest)
+    {
+        if (!holding.assetType.PaysInterest())
+        {
+            return;
+        }
+
+        if (holding.savingFDCurrentValue > 0)
+        {
+            holding.savingsFDValue = holding.savingFDCurrentValue;
+        }
+
+        if (holding.currentStepValue > 0)
+        {
+            holding.currentValue = holding.currentStepValue;
+        }
+
+        // From here on every quarter is a whole one, on later laps too.
+        holding.buyStep = 0;
+        holding.marketPercentage = (float)Money.Round(rateOfInterest / TilesPerQuarter);
+    }
+
+    /// <summary>Moves the value of an equity, a commodity, an ETF or forex by a per cent.</summary>
+    /// <returns>The change, for the change list.</returns>
+    public static double InflationImpactOnValue(this AssetHoldings holding, float impact)
+    {
+        var change = Money.Percent(holding.CurrentValue, impact);
+        switch (holding.assetType)
+        {
+            case AssetType.Equity or AssetType.Commodities:
+                holding.currentValue += change;
+                return change;
+            case AssetType.ETF or AssetType.Forex:
+                holding.investment += change;
+                return change;
+            default:
+                return 0;
+        }
+    }
+
+    public static void InflationImpactOnPrice(this AssetHoldings holding, float impact)
+    {
+        if (holding.assetType.HasMarketPrice())
+        {
+            holding.price += Money.Percent(holding.price, impact);
+        }
+    }
+
+    /// <summary>Settles an equity or a commodity at exactly price × units.</summary>
+    public static void FinalCalculation(this AssetHoldings holding)
+    {
+        if (holding.assetType.HasMarketPrice())
+        {
+            holding.finalValue = holding.price * holding.holdings;
+            holding.currentValue = holding.finalValue;
+        }
+    }
+
+    /// <summary>Applies a card's per cent, unrounded.</summary>
+    /// <returns>The entry for the change list, which only invested amounts make.</returns>
+    public static double CalculateQuarterCardProfitLoss(this AssetHoldings holding, float percentage)
+    {
+        double Shift(ref double value)
+        {
+            var change = value * percentage / 100;
+            value += change;
+            return change;
+        }
+
+        if (holding.assetType > AssetType.VentureCapital)
+        {
+            return 0;
+        }
+
+        holding.marketPercentage = percentage;
+        switch (holding.assetType)
+        {
+            case AssetType.Equity or AssetType.Commodities:
+                Shift(ref holding.currentValue);
+                Shift(ref holding.price);
+                return 0;
+            case AssetType.Bonds:
+                Shift(ref holding.currentValue);
+                Shift(ref holding.currentStepValue);
+                return 0;
+            case AssetType.SavingsFD:
+                Shift(ref holding.savingsFDValue);
+                Shift(ref holding.savingFDCurrentValue);
+                return 0;
+            default:
+                return Shift(ref holding.investment);
+        }
+    }
+}

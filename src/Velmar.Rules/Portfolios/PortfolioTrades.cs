@@ -1,0 +1,153 @@
+using static Velmar.Rules.PlayerPortfolio;
+
+namespace Velmar.Rules;
+
+/// <summary>
+/// Books purchases and sales into the player's holdings. The caller moves the cash; the market does both
+/// and checks the order first.
+/// </summary>
+public static class PortfolioTrades
+{
+    /// <summary>Per cent of any withdrawal from a fixed deposit.</summary>
+    public const float EarlyWithdrawalPenalty = 1;
+
+    /// <summary>A holding that is bought by amount is closed when less than this remains.</summary>
+    public const double SmallestHolding = 1;
+
+    /// <summary>Adds units of an equity, a commodity or a bond, at the holding's own price if it is listed.</summary>
+    public static void AddHoldings(this PlayerPortfolio portfolio, Product asset, int units)
+    {
+        var holding = portfolio.HoldingFor(asset, units > 0, opened => opened.price = asset.OpeningPrice);
+        holding.SetUnits(holding.holdings + units);
+    }
+
+    /// <param name="step">The pawn's tile counter.</param>
+    public static void AddSavingsFD(this PlayerPortfolio portfolio, Savings_FDAsset.Asset asset, double value, int step)
+    {
+        var holding = portfolio.HoldingFor(asset, value > 0, opened =>
+        {
+            opened.unlocked = false;
+            opened.term = asset.term;
+            opened.buyStep = step;
+        });
+        holding.Deposit(value);
+    }
+
+    public static void AddVentureCapital(this PlayerPortfolio portfolio, VentureCapitalAsset.Asset asset, double value)
+    {
+        var holding = portfolio.HoldingFor(asset, value > 0, opened =>
+        {
+            opened.minInvestment = asset.minInvestment;
+            opened.cashInFlow = asset.cashInFlow;
+        });
+        holding.investment += value;
+    }
+
+    public static void AddInvestmentFund(
+        this PlayerPortfolio portfolio, InvestmentFundAsset.Asset asset, double value) =>
+        portfolio.HoldingFor(asset, value > 0).investment += value;
+
+    public static void AddETF(this PlayerPortfolio portfolio, ETFAsset.Asset asset, double value) =>
+        portfolio.HoldingFor(asset, value > 0).investment += value;
+
+    /// <summary>Gives up units. A market-dependent holding stays listed at 0 units, to carry its price.</summary>
+    public static void MinusHoldings(this PlayerPortfolio portfolio, string id, int units)
+    {
+        if (portfolio.Find(id) is not { } holding)
+        {
+            return;
+        }
+
+        holding.SetUnits(holding.holdings - units);
+        if (holding.holdings == 0 && !holding.isMarketDependent)
+        {
+            portfolio.assetHoldings.Remove(holding);
+        }
+    }
+
+    /// <summary>Withdraws from a deposit, and charges the penalty if it has a term.</summary>
+    /// <returns>Whether the penalty applied.</returns>
+    public static bool SellSavingsFD(this PlayerPortfolio portfolio, string id, double value)
+    {
+        if (portfolio.Find(id) is not { } holding)
+        {
+            return false;
+        }
+
+        holding.Deposit(-value);
+        if (holding.term > 0)
+        {
+            portfolio.MinusCash(Money.Percent(value, EarlyWithdrawalPenalty));
+        }
+
+        portfolio.CloseIfSpent(holding, ref holding.savingsFDValue);
+        return holding.term > 0;
+    }
+
+    /// <summary>Takes an amount out of an ETF, a fund or a venture-capital stake.</summary>
+    public static void SellInvestment(this PlayerPortfolio portfolio, string id, double value)
+    {
+        if (portfolio.Find(id) is { } holding)
+        {
+            holding.investment -= value;
+            portfolio.CloseIfSpent(holding, ref holding.investment);
+        }
+    }
+
+    private static AssetHoldings HoldingFor(
+        this PlayerPortfolio portfolio, Product asset, bool bought, Action<AssetHoldings>? open = null)
+    {
+        if (bought)
+        {
+            portfolio.AddInChangeValueList(asset.id, asset.name);
+        }
+
+        if (portfolio.Find(asset.id) is { } held)
+        {
+            return held;
+        }
+
+        var holding = new AssetHoldings
+        {
+            id = asset.id,
+            name = asset.name,
+            shortName = asset.shortName,
+            isMarketDependent = asset.isMarketDependent,
+            unlocked = asset.unlocked,
+            assetType = asset.assetType,
+        };
+        open?.Invoke(holding);
+        portfolio.assetHoldings.Add(holding);
+        return holding;
+    }
+
+    private static void CloseIfSpent(this PlayerPortfolio portfolio, AssetHoldings holding, ref double value)
+    {
+        if (value < SmallestHolding)
+        {
+            value = 0;
+            portfolio.assetHoldings.Remove(holding);
+        }
+    }
+
+    // The corner replaces a bond's or a deposit's value by its running value, so every trade goes into both.
+    private static void SetUnits(this AssetHoldings holding, int units)
+    {
+        var before = holding.currentValue;
+        holding.holdings = units;
+        holding.currentValue = holding.price * units;
+        if (holding.currentStepValue != 0)
+        {
+            holding.currentStepValue = units == 0 ? 0 : holding.currentStepValue + (holding.currentValue - before);
+        }
+    }
+
+    private static void Deposit(this AssetHoldings holding, double value)
+    {
+        holding.savingsFDValue += value;
+        if (holding.savingFDCurrentValue != 0)
+        {
+            holding.savingFDCurrentValue += value;
+        }
+    }
+}

@@ -169,6 +169,9 @@ public sealed class PlayerItems
     public int quarterReversal;
     public int turnReversal;
 
+    /// <summary>Whether the current Investor journey is already in <see cref="InvesterJourneyCount"/>.</summary>
+    public bool InvesterJourneyCounted;
+
     /// <summary>The portfolio of the Trader or of the Investor journey.</summary>
     public PlayerPortfolio PortfolioOf(bool traderMode) => traderMode ? portfolioTrader : portfolio;
 

@@ -3,6 +3,8 @@ namespace Velmar.Rules;
 /// <summary>Chooses the projects that a player is offered in a year.</summary>
 public static class ProjectOffers
 {
+    public const int PerYear = 4;
+
     /// <summary>
     /// Draws among the plans that finish within the game, affordable ones first. The offers come cheapest first,
     /// because the pages show as many from the front as the player can afford.

@@ -1,0 +1,50 @@
+using Velmar.Rules;
+
+namespace Velmar.Server.Tests;
+
+public class ContentCheckTests
+{
+    private static readonly Dictionary<string, Action<ContentLibrary>> Mistakes = new()
+    {
+        ["Gold: inflation needs it"] = content => content.Catalogues.commoditiesAsset.commodities[3].name = "Bullion",
+        ["Product ids: penny is used"] = content => content.Catalogues.etfAsset.etf[0].id = "penny",
+        ["Deck, card 0: no such product"] = content => content.Deck.quarterCards[0].id = "penny",
+        ["Deck, card 0: the sign"] = content => content.Deck.quarterCards[0].magnitude *= -1,
+        ["Event 1, impact on Nothing: no such"] = content => content.MarketEvents[0].impacts[0].assetId = "Nothing",
+        ["the unused value"] = content => content.MarketEvents[0].impacts[0].newRateOfInterest = 5,
+        ["Event ids: 1 is used"] = content => content.Surprises[0].id = Event.FirstId,
+        ["magnitude has no sign"] = content => content.Surprises[1].cards[0].magnitude = -8,
+        ["would split a text"] = content => content.Notices["Notify Rebuy"][0] = "1 + 1",
+        ["Question ids: -1"] = content => content.Questions[0] = content.Questions[0] with { id = Question.NoId },
+        ["Project 1: must run"] = content => content.Projects[0] = content.Projects[0] with { Returns = [] },
+    };
+
+    public static TheoryData<string> Reports => [.. Mistakes.Keys];
+
+    [Fact]
+    public void The_shipped_content_is_playable() => Assert.Empty(ContentCheck.Run(ContentLibrary.Load()));
+
+    [Theory]
+    [MemberData(nameof(Reports))]
+    public void A_mistake_is_reported(string report)
+    {
+        var content = ContentLibrary.Load();
+
+        Mistakes[report](content);
+
+        Assert.Contains(ContentCheck.Run(content), problem => problem.Contains(report));
+    }
+
+    [Fact]
+    public void The_opponents_catalogues_use_its_own_codes()
+    {
+        var titleData = ContentLibrary.Load().TitleData;
+
+        var bonds = RecordJson.Read<BotBondAsset>(titleData["Bot_Bond"]).bonds;
+        var funds = RecordJson.Read<BotInvestmentfund>(titleData["Bot_InvestmentFund"]).investmentFund;
+
+        Assert.All(bonds, bond => Assert.Equal(9, (int)bond.assetType));
+        Assert.Equal([3, 6, 7, 8], funds.Select(fund => (int)fund.assetType));
+        Assert.DoesNotContain("unlocked", titleData["Bot_Equity"]);
+    }
+}

@@ -16,7 +16,8 @@ public static class Money
     private const string Billions = "0,,,.##B";
 
     /// <summary>Rounds to the cent, ties to even.</summary>
-    public static double Round(double amount) => Math.Round(amount * 100) / 100;
+    // Adding zero turns a negative zero into a plain one.
+    public static double Round(double amount) => (Math.Round(amount * 100) / 100) + 0.0;
 
     /// <summary>The given per cent of an amount, rounded to the cent.</summary>
     public static double Percent(double amount, float percent) => Round(amount * percent / 100);

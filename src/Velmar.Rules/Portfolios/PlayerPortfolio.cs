@@ -67,7 +67,8 @@ public sealed class PlayerPortfolio
 
     public void AddCash(double value)
     {
-        totalCash += Money.Round(value);
+        // Rounding the sum too keeps noise from leaving a spent balance a hair below zero.
+        totalCash = Money.Round(totalCash + Money.Round(value));
         AddCashBalanceGraph();
     }
 

@@ -3,8 +3,8 @@ using static Velmar.Rules.PlayerPortfolio;
 namespace Velmar.Rules;
 
 /// <summary>
-/// Books purchases and sales into the player's holdings. The caller moves the cash; the market does both
-/// and checks the order first.
+/// Books purchases and sales into the player's holdings. The caller moves the cash; <see cref="TradeDesk"/> does
+/// both and checks the order first.
 /// </summary>
 public static class PortfolioTrades
 {

@@ -1,0 +1,130 @@
+namespace Velmar.Rules;
+
+/// <summary>Moves the player's and the opponent's holdings at stops, at corners and by cards.</summary>
+public sealed class Market(IMarketContext context, Random random)
+{
+    /// <summary>A deposit or a bond has been credited at the given yearly rate.</summary>
+    public event Action<PlayerPortfolio.AssetHoldings, float>? InterestCredited;
+
+    private PlayerPortfolio Portfolio => context.Portfolio;
+
+    private BotPortfolio Bot => context.BotPortfolio;
+
+    private bool OnGameBoard => !context.Mode.TutorialScene;
+
+    /// <summary>Lists every equity and commodity, if need be at 0 units, so that their prices move.</summary>
+    public void AddInitialHolding()
+    {
+        var catalogues = context.Catalogues;
+        foreach (var product in catalogues.Of(AssetType.Equity).Concat(catalogues.Of(AssetType.Commodities)))
+        {
+            Portfolio.AddHoldings(product, 0);
+        }
+    }
+
+    /// <summary>The move of a stop on a plain tile, whose rate is in per cent.</summary>
+    public void CalculateInterest(float rate, MarketPowers powers = default)
+    {
+        MovePlayer(rate, powers);
+        MoveOpponent(rate);
+    }
+
+    /// <summary>Credits the interest of deposits and bonds at the corner on tile 14, 28, 42 or 56.</summary>
+    public void CalculateQuarterInterest(int step)
+    {
+        foreach (var holding in Portfolio.assetHoldings.FindAll(held => held.assetType.PaysInterest()))
+        {
+            var rateOfInterest = holding.GetRate(context.Catalogues, context.CurrentEvent);
+            if (OnGameBoard)
+            {
+                Portfolio.updateChangeValueList(holding.id, holding.GetQuarterChangeValue(step, rateOfInterest));
+            }
+
+            holding.CalculateQuarterlyInterest(rateOfInterest);
+            InterestCredited?.Invoke(holding, rateOfInterest);
+        }
+
+        foreach (var holding in OnGameBoard ? Bot.assetHoldings : [])
+        {
+            Bot.updateChangeValueList(holding.id, holding.GetQuarterChangeValue(step));
+            holding.CalculateQuarterlyInterest(step);
+        }
+    }
+
+    /// <summary>Applies a quarter card to both portfolios.</summary>
+    public void EffectOfCardSituation(QuarterCards.QuarterCard card)
+    {
+        Portfolio.AffectsSituation(card);
+        Bot.AffectsSituation(card);
+    }
+
+    /// <summary>Settles equity and commodities at price × units and plots the result.</summary>
+    public void FinalCalc()
+    {
+        Portfolio.assetHoldings.ForEach(holding => holding.FinalCalculation());
+        Portfolio.AddPortfolioGraph();
+    }
+
+    private void MovePlayer(float rate, MarketPowers powers)
+    {
+        var before = Portfolio.PortfolioValue;
+        foreach (var holding in Portfolio.assetHoldings)
+        {
+            if (powers.PowerCardCalcuation(holding.assetType, rate) is { } ownRate)
+            {
+                Move(holding, ownRate);
+            }
+        }
+
+        Portfolio.changeValue = rate;
+        Portfolio.marketValue = Portfolio.PortfolioValue - before;
+    }
+
+    private void Move(PlayerPortfolio.AssetHoldings holding, float rate)
+    {
+        if (holding.assetType.PaysInterest())
+        {
+            holding.AccrueInterest(holding.GetRate(context.Catalogues, context.CurrentEvent));
+            return;
+        }
+
+        var multiplier = holding.GetMultiplier(context.Catalogues, context.CurrentEvent);
+        Portfolio.updateChangeValueList(holding.id, holding.GetChangeValue(rate, multiplier));
+        if (rate > 0 && holding.assetType == AssetType.VentureCapital)
+        {
+            Portfolio.AddCash(holding.CashInflow());
+        }
+
+        holding.CalculateInterest(rate, multiplier);
+        if (PriceMoves(holding.assetType))
+        {
+            holding.ChangePrice(rate, multiplier);
+        }
+    }
+
+    // Commodities keep their opening price until the player can trade them.
+    private bool PriceMoves(AssetType type) => type switch
+    {
+        AssetType.Equity => true,
+        AssetType.Commodities => OnGameBoard && (context.Mode.Trader || context.Record.IsUnlocked(type)),
+        _ => false,
+    };
+
+    private void MoveOpponent(float rate)
+    {
+        var before = Bot.PortfolioValue;
+        foreach (var holding in Bot.assetHoldings)
+        {
+            Bot.updateChangeValueList(holding.id, holding.GetChangeValue(rate));
+            if (rate > 0 && OnGameBoard)
+            {
+                Bot.AddCash(holding.CashInflow());
+            }
+
+            holding.CalculateInterest(rate, random);
+        }
+
+        Bot.changeValue = rate;
+        Bot.marketValue = Bot.PortfolioValue - before;
+    }
+}

@@ -1,0 +1,65 @@
+namespace Velmar.Rules;
+
+/// <summary>The opponent's buying and selling: it moves cash and holdings together.</summary>
+public sealed class BotDesk(IMarketContext context, BotCatalogues catalogues)
+{
+    /// <summary>The value of the holdings as noted at the last trade.</summary>
+    public double portfolioValue { get; internal set; }
+
+    private BotPortfolio Bot => context.BotPortfolio;
+
+    /// <summary>Spends the whole amount. What does not make a whole unit is lost.</summary>
+    public void Invest(double amount, BotProduct product)
+    {
+        portfolioValue = Bot.PortfolioValue + amount;
+        Bot.MinusCash(amount);
+        switch (product)
+        {
+            case BotEquityAsset.Asset equity:
+                Bot.AddHoldings(equity, Units(amount, equity.price));
+                break;
+            case BotCommoditiesAsset.Asset commodity:
+                Bot.AddHoldings(commodity, Units(amount, commodity.price));
+                break;
+            case BotBondAsset.Asset bond:
+                Bot.AddHoldings(bond, Units(amount, bond.price));
+                break;
+            case BotSavings_FDAsset.Asset deposit:
+                Bot.AddSavingsFD(deposit, amount, context.Step);
+                break;
+            case BotVentureCapitalAsset.Asset venture:
+                Bot.AddVentureCapital(venture, amount);
+                break;
+            case BotETFAsset.Asset etf:
+                Bot.AddETF(etf, amount);
+                break;
+            case BotInvestmentfund.Asset fund:
+                Bot.AddInvestmentFund(fund, amount);
+                break;
+        }
+    }
+
+    /// <summary>Sells an amount of a holding, unless its catalogue no longer knows it.</summary>
+    public void SellAsset(double amount, BotPortfolio.AssetHoldings holding)
+    {
+        if (!catalogues.Of(holding.assetType).Any(product => product.name == holding.name))
+        {
+            return;
+        }
+
+        Bot.AddCash(amount);
+        portfolioValue = Bot.PortfolioValue - amount;
+        if (holding.assetType.TradesInUnits())
+        {
+            // Dividing the whole value by the unit value can come out a hair short of the units held.
+            var units = amount >= holding.CurrentValue ? holding.holdings : Units(amount, holding.SellPrice);
+            Bot.MinusHoldings(holding.id, units);
+        }
+        else
+        {
+            Bot.SellAmount(holding.id, amount);
+        }
+    }
+
+    private static int Units(double amount, double price) => price > 0 ? (int)(amount / price) : 0;
+}

@@ -1,0 +1,91 @@
+using Holding = Velmar.Rules.BotPortfolio.AssetHoldings;
+
+namespace Velmar.Rules;
+
+/// <summary>Books purchases and sales into the opponent's holdings. <see cref="BotDesk"/> moves the cash.</summary>
+public static class BotTrades
+{
+    public static void AddHoldings(this BotPortfolio portfolio, BotEquityAsset.Asset asset, int units) =>
+        portfolio.HoldingFor(asset, BotAssetType.Equity, new() { price = asset.price, multiplier = asset.multiplier })
+            .AddUnits(units);
+
+    public static void AddHoldings(this BotPortfolio portfolio, BotCommoditiesAsset.Asset asset, int units)
+    {
+        var opened = new Holding { price = asset.price, multiplier = asset.multiplier };
+        portfolio.HoldingFor(asset, BotAssetType.Commodities, opened).AddUnits(units);
+    }
+
+    public static void AddHoldings(this BotPortfolio portfolio, BotBondAsset.Asset asset, int units)
+    {
+        var opened = new Holding { price = asset.price, rateOfInterest = asset.rateOfInterest };
+        portfolio.HoldingFor(asset, BotAssetType.Bonds, opened).AddUnits(units);
+    }
+
+    /// <param name="step">The pawn's tile counter.</param>
+    public static void AddSavingsFD(
+        this BotPortfolio portfolio, BotSavings_FDAsset.Asset asset, double amount, int step)
+    {
+        var opened = new Holding { term = asset.term, rateOfInterest = asset.rateOfInterest, buyStep = step };
+        portfolio.HoldingFor(asset, BotAssetType.SavingsFD, opened).savingsFDValue += amount;
+    }
+
+    public static void AddVentureCapital(this BotPortfolio portfolio, BotVentureCapitalAsset.Asset asset, double amount)
+    {
+        var opened = new Holding
+        {
+            multiplier = asset.multiplier,
+            minInvestment = asset.minInvestment,
+            cashInFlow = asset.cashInFlow,
+        };
+        portfolio.HoldingFor(asset, BotAssetType.VentureCapital, opened).investment += amount;
+    }
+
+    public static void AddInvestmentFund(this BotPortfolio portfolio, BotInvestmentfund.Asset asset, double amount) =>
+        portfolio.HoldingFor(asset, asset.assetType, new() { multiplier = asset.multiplier }).investment += amount;
+
+    public static void AddETF(this BotPortfolio portfolio, BotETFAsset.Asset asset, double amount) =>
+        portfolio.HoldingFor(asset, BotAssetType.ETF, new() { multiplier = asset.multiplier }).investment += amount;
+
+    /// <summary>Gives up units; the holding goes with the last of them.</summary>
+    public static void MinusHoldings(this BotPortfolio portfolio, string id, int units)
+    {
+        if (portfolio.Find(id) is { } holding)
+        {
+            holding.AddUnits(-units);
+            portfolio.assetHoldings.RemoveAll(held => held == holding && held.holdings <= 0);
+        }
+    }
+
+    /// <summary>Takes an amount out of a holding that has no units. Any remainder, however small, keeps it.</summary>
+    public static void SellAmount(this BotPortfolio portfolio, string id, double amount)
+    {
+        if (portfolio.Find(id) is { } holding)
+        {
+            holding.Value() -= amount;
+            portfolio.assetHoldings.RemoveAll(held => held == holding && held.CurrentValue == 0);
+        }
+    }
+
+    private static Holding HoldingFor(this BotPortfolio portfolio, BotProduct asset, BotAssetType kind, Holding opened)
+    {
+        portfolio.AddInChangeValueList(asset.id, asset.name);
+        if (portfolio.Find(asset.id) is { } held)
+        {
+            return held;
+        }
+
+        opened.id = asset.id;
+        opened.name = asset.name;
+        opened.shortName = asset.shortName;
+        opened.assetType = kind;
+        portfolio.assetHoldings.Add(opened);
+        return opened;
+    }
+
+    // The opponent's prices stand still, so a trade takes the units back to what was paid for them.
+    private static void AddUnits(this Holding holding, int units)
+    {
+        holding.holdings += units;
+        holding.currentValue = holding.price * holding.holdings;
+    }
+}

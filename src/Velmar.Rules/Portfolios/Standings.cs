@@ -1,0 +1,21 @@
+namespace Velmar.Rules;
+
+/// <summary>The ranking that the in-game standings show.</summary>
+public static class Standings
+{
+    /// <summary>Richest first; equal rows keep their order.</summary>
+    public static IEnumerable<T> Order<T>(IEnumerable<T> rows, Func<T, double> total) => rows.OrderByDescending(total);
+
+    /// <summary>The rank shown on the row at a position, counted from 0.</summary>
+    /// <param name="contest">Where the player stands in the contest, when this is a contest game.</param>
+    public static int Rank(int position, bool guided, ContestStanding? contest = null) => contest switch
+    {
+        _ when guided || position == 0 => 1,
+        { BeatsTopScore: true } => 2,
+        { } standing => standing.Rank,
+        null => position + 1,
+    };
+}
+
+/// <summary>The player's place among all the entries of a contest.</summary>
+public readonly record struct ContestStanding(int Rank, bool BeatsTopScore);

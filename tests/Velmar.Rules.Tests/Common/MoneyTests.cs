@@ -1,0 +1,26 @@
+namespace Velmar.Rules.Tests;
+
+public sealed class MoneyTests
+{
+    [Theory]
+    [InlineData(0.125, 0.12)]
+    [InlineData(0.135, 0.14)]
+    [InlineData(2.345, 2.35)]
+    [InlineData(-0.125, -0.12)]
+    public void Amounts_round_to_the_even_cent(double amount, double rounded) =>
+        Assert.Equal(rounded, Money.Round(amount));
+
+    [Theory]
+    [InlineData(1234.5, "1,234.50", "1,235", "1,235")]
+    [InlineData(0.125, "0.13", "0", "0")]
+    [InlineData(-0.001, "0.00", "0", "0")]
+    [InlineData(12_345, "12,345.00", "12,345", "12.3K")]
+    [InlineData(99_999, "99,999.00", "99,999", "100K")]
+    [InlineData(123_456, "123.5K", "123.5K", "123.5K")]
+    [InlineData(1_234_567, "1.23M", "1.23M", "1.23M")]
+    [InlineData(1_000_000_000, "1B", "1B", "1000M")]
+    [InlineData(-150_000, "-150,000.00", "-150,000", "-150,000")]
+    public void Amounts_are_shortened_and_halves_round_up(double amount, string cash, string units, string whole) =>
+        Assert.Equal(
+            (cash, units, whole), (Money.ToKMB(amount), Money.ToKMBHoldings(amount), Money.ToKMB_int((float)amount)));
+}

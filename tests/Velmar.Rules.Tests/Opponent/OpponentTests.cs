@@ -1,0 +1,122 @@
+namespace Velmar.Rules.Tests;
+
+public sealed class OpponentTests
+{
+    private const int Trials = 600;
+
+    [Theory]
+    [InlineData(0, false, false, 50_000)]
+    [InlineData(5, false, false, 100_000)]
+    [InlineData(0, true, false, 100_000)]
+    [InlineData(0, false, true, 100_000)]
+    public void It_opens_an_unfinished_single_play_journey_with_half_its_cash(
+        float years, bool online, bool tutorial, double cash)
+    {
+        var table = new Table(mode: new(Multiplayer: online, TutorialScene: tutorial));
+        table.Opponent.SetUp(years);
+
+        Assert.Equal(cash, table.Bot.TotalCash);
+    }
+
+    [Theory]
+    [InlineData(2, 20, 60)]
+    [InlineData(-2, -20, -10)]
+    public void Its_gains_are_amplified_and_its_losses_softened(float rate, double least, double most)
+    {
+        var moves = Tables(table =>
+        {
+            table.BotBuys("Index", 1000);
+            table.Stop(rate);
+            Assert.Equal(rate * 10, table.Bot.assetValueChanges.Single().value);
+        }).Select(table => table.Bot.marketValue).ToList();
+
+        Assert.InRange(moves.Min(), least, least + 1);
+        Assert.InRange(moves.Max(), most - 1, most);
+    }
+
+    [Theory]
+    [InlineData(-1, 0)]
+    [InlineData(-1.5, 0.45)]
+    [InlineData(-5, 0.72)]
+    [InlineData(-6, 0.9)]
+    [InlineData(0, 0.9)]
+    public void It_buys_more_often_the_further_a_tile_falls(float rate, double share)
+    {
+        var tables = Tables(table => table.Opponent.BotActionStop(rate));
+
+        Assert.Equal(share, tables.Average(table => table.Bot.assetHoldings.Count), 0.05);
+    }
+
+    [Theory]
+    [InlineData(true, 4.9, 1000, 4999)]
+    [InlineData(true, 4.89, 500, 1999)]
+    [InlineData(false, 4.9, 500, 1999)]
+    [InlineData(false, 4.89, 0, 0)]
+    public void A_rising_tile_pays_it_a_bonus_that_is_larger_when_it_trails(
+        bool behind, float rate, double least, double most)
+    {
+        var bonuses = Tables(table =>
+        {
+            table.Portfolio.AddCash(behind ? 1 : 0);
+            table.Opponent.BotActionStop(rate);
+        }).Select(table => table.Bot.TotalCash - Money.StartingCash).Where(bonus => bonus != 0).DefaultIfEmpty();
+
+        Assert.InRange(bonuses.Min(), least, least * 1.1);
+        Assert.InRange(bonuses.Max(), most * 0.9, most);
+    }
+
+    [Fact]
+    public void A_rally_sells_whole_holdings_up_to_the_first_equity()
+    {
+        var tables = Tables(table =>
+        {
+            foreach (var name in (string[])["Venture", "Savings", "Gold", "Mill", "Bond"])
+            {
+                table.BotBuys(name, 7350);
+            }
+
+            table.Stop(6);
+            table.Opponent.BotActionStop(6);
+        });
+
+        var left = tables.Select(table => string.Join(' ', table.Bot.assetHoldings.Select(holding => holding.name)));
+        Assert.Equal(["Savings Mill Bond", "Venture Savings Gold Mill Bond"], left.Distinct().Order());
+    }
+
+    [Fact]
+    public void Its_deposit_earns_from_the_tile_it_was_opened_on_then_whole_quarters()
+    {
+        var table = new Table();
+        table.Context.Step = 5;
+        var savings = table.BotBuys("Savings", 10_000);
+
+        table.Market.CalculateQuarterInterest(14);
+        Assert.Equal(10_090, savings.CurrentValue);
+
+        table.Market.CalculateQuarterInterest(28);
+        Assert.Equal(10_231.26, savings.CurrentValue);
+    }
+
+    [Fact]
+    public void Far_behind_in_a_rising_market_it_sells_everything_for_the_bullish_basket()
+    {
+        var table = new Table();
+        table.BotBuys("Index", 40_000);
+        table.Portfolio.AddCash(30_000);
+
+        table.Opponent.Routines.BotAction(years: 1, bearBullIndex: 1);
+
+        // The small market has no fourth commodity, so that quarter of the cash stays put.
+        Assert.Equal(
+            [("Forex", 25_000), ("Mill", 25_000), ("Port", 24_000)],
+            table.Bot.assetHoldings.Select(holding => (holding.name, holding.CurrentValue)));
+        Assert.Equal(25_000, table.Bot.TotalCash);
+    }
+
+    private static List<Table> Tables(Action<Table> play)
+    {
+        var tables = Enumerable.Range(0, Trials).Select(seed => new Table(seed)).ToList();
+        tables.ForEach(play);
+        return tables;
+    }
+}

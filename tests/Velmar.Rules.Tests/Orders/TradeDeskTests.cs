@@ -1,0 +1,98 @@
+namespace Velmar.Rules.Tests;
+
+public sealed class TradeDeskTests
+{
+    private readonly Table table = new();
+
+    [Fact]
+    public void A_second_click_trades_nothing()
+    {
+        var ticket = table.Desk.Open(table.Product("Mill"), isSale: false);
+
+        Assert.Equal(TradeResult.Done, table.Desk.Execute(ticket));
+        Assert.Equal(TradeResult.AlreadyDone, table.Desk.Execute(ticket));
+        Assert.Equal((99_900, 1), (table.Portfolio.totalCash, table.Holding("Mill").holdings));
+    }
+
+    [Fact]
+    public void An_order_left_open_is_checked_again()
+    {
+        table.Buy("Mill", 1000);
+        var sale = table.Desk.Open(table.Product("Mill"), isSale: true);
+        var purchase = table.Desk.Open(table.Product("Index"), isSale: false);
+        purchase.Add(QuickStep.Everything);
+
+        table.Stop(-1);
+        Assert.Equal(TradeResult.PriceChanged, table.Desk.Execute(sale));
+
+        table.Sell("Mill", double.MaxValue);
+        Assert.Equal(TradeResult.NotEnoughHoldings, table.Desk.Execute(sale));
+
+        table.Buy("Bond", 5000);
+        Assert.Equal(TradeResult.NotEnoughCash, table.Desk.Execute(purchase));
+    }
+
+    [Theory]
+    [InlineData("Mill")]
+    [InlineData("Gold")]
+    [InlineData("Bond")]
+    [InlineData("Savings")]
+    [InlineData("Forex")]
+    [InlineData("Venture")]
+    public void Selling_everything_leaves_nothing_at_any_price(string name)
+    {
+        var soldOut = new List<string>();
+        table.Desk.HoldingSoldOut += soldOut.Add;
+        table.Buy(name, 77_777);
+        table.Stop(-3.3f);
+        table.Card(name, -7);
+
+        var sale = table.Desk.Open(table.Product(name), isSale: true);
+        sale.Add(QuickStep.Everything);
+        table.Desk.Execute(sale);
+
+        Assert.Equal(0, table.Portfolio.PortfolioValue);
+        Assert.Equal([sale.Product.id], soldOut);
+        Assert.Equal(sale.Product.isMarketDependent, table.Portfolio.HasHoldings(sale.Product.id));
+    }
+
+    [Theory]
+    [InlineData("Savings", 91_000)]
+    [InlineData("Deposit", 90_990)]
+    public void Breaking_a_fixed_deposit_costs_one_per_cent(string name, double cash)
+    {
+        table.Buy(name, 10_000);
+        table.Sell(name, 1000);
+
+        Assert.Equal(cash, table.Portfolio.totalCash);
+    }
+
+    [Theory]
+    [InlineData("Mill", 0, 100)]
+    [InlineData("Mill", 299.99, 200)]
+    [InlineData("Port", 1e12, 99_000)]
+    [InlineData("Index", -5, 1)]
+    [InlineData("Index", 12.5, 12)]
+    [InlineData("Index", 99_999.6, 100_000.5)]
+    [InlineData("Venture", 100, 5000)]
+    public void A_purchase_snaps_to_whole_units_or_amounts_in_range(string name, double typed, double amount)
+    {
+        table.Portfolio.AddCash(0.5);
+        var ticket = table.Desk.Open(table.Product(name), isSale: false);
+        ticket.SetAmount(typed);
+
+        Assert.Equal(amount, ticket.Amount);
+    }
+
+    [Theory]
+    [InlineData(5, false, false)]
+    [InlineData(100, false, true)]
+    [InlineData(101, true, true)]
+    public void A_sale_offers_the_quick_buttons_that_add_a_unit(int units, bool one, bool ten)
+    {
+        table.Buy("Mill", units * 100);
+        var sale = table.Desk.Open(table.Product("Mill"), isSale: true);
+
+        Assert.Equal([one, ten, true], Enum.GetValues<QuickStep>().Select(sale.Offers));
+    }
+}

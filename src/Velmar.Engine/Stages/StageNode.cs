@@ -18,7 +18,7 @@ public class StageNode(StageMesh? mesh = null)
 
     public Vector3 Scale { get; set; } = Vector3.One;
 
-    /// <summary>Multiplies the mesh's colours. Its alpha fades shades and glows, not solids.</summary>
+    /// <summary>Multiplies the colours of the mesh. A faded solid shows only what was added before it.</summary>
     public SKColor Tint { get; set; } = SKColors.White;
 
     /// <summary>How far this node's own mesh shines by itself: 0 is lit by the stage, 1 is at full colour.</summary>

@@ -32,6 +32,7 @@ internal sealed class ContentLibrary
 
     public List<Event> Surprises { get; } = ReadRecord<EventList>("events/surprises.json").events;
     public Turn Turn { get; } = ReadRecord<Turn>("turns.json");
+    public OpponentTuning Opponent { get; } = Read<OpponentTuning>("opponent.json");
     public List<ProjectPlan> Projects { get; } = Read<List<ProjectPlan>>("projects.json");
     public List<Question> Questions { get; } = Read<List<Question>>("questions.json");
 

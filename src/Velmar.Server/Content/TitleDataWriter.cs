@@ -30,12 +30,12 @@ internal static class TitleDataWriter
         void AddCatalogue<T>(string key, T catalogue)
         {
             data[key] = RecordJson.Write(catalogue);
-            data[$"Bot_{key}"] = OpponentsTwin(data[key]);
+            data[$"Bot_{key}"] = OpponentsTwin(data[key], content.Opponent);
         }
     }
 
-    /// <summary>The same products in the opponent's type codes, without the flag it has no use for.</summary>
-    private static string OpponentsTwin(string catalogue)
+    /// <summary>The same products in the opponent's type codes and at its own multipliers.</summary>
+    private static string OpponentsTwin(string catalogue, OpponentTuning tuning)
     {
         var twin = JsonNode.Parse(catalogue)!.AsObject();
         foreach (var product in twin.Single().Value!.AsArray().Cast<JsonObject>())
@@ -43,6 +43,10 @@ internal static class TitleDataWriter
             var type = product[nameof(Product.assetType)].Deserialize<PlayerPortfolio.AssetType>();
             product[nameof(Product.assetType)] = (int?)type.ForBot();
             product.Remove(nameof(Product.unlocked));
+            if (product[nameof(EquityAsset.Asset.multiplier)] is { } multiplier)
+            {
+                multiplier.ReplaceWith((float)multiplier * tuning.MultiplierScale);
+            }
         }
 
         return twin.ToJsonString(RecordJson.Options);

@@ -26,6 +26,7 @@ internal static class ContentCheck
         CheckQuestions(content.Questions, problems);
         CheckNotices(content.Notices, problems);
         problems.Require(content.Turn.turnTimer.totalTurnsPerTime > 0, "Turns", "a new account needs some");
+        problems.Require(content.Opponent.MultiplierScale > 0, "Opponent", "its holdings must follow the market");
         return problems.Found;
     }
 

@@ -1,0 +1,47 @@
+namespace Velmar.Engine;
+
+/// <summary>Sets a widget's layout properties in place, so that a layout stays one expression.</summary>
+public static class WidgetModifiers
+{
+    public static T Sized<T>(this T widget, float? width = null, float? height = null) where T : Widget
+    {
+        (widget.Width, widget.Height) = (width ?? widget.Width, height ?? widget.Height);
+        return widget;
+    }
+
+    public static T Square<T>(this T widget, float side) where T : Widget => widget.Sized(side, side);
+
+    public static T At<T>(this T widget, Anchor anchor, Insets? margin = null) where T : Widget
+    {
+        (widget.Anchor, widget.Margin) = (anchor, margin ?? widget.Margin);
+        return widget;
+    }
+
+    public static T Centered<T>(this T widget) where T : Widget => widget.At(Anchor.Center);
+
+    /// <summary>Takes a share of the room left over in a row or column.</summary>
+    public static T Grow<T>(this T widget, float weight = 1) where T : Widget
+    {
+        widget.Weight = weight;
+        return widget;
+    }
+
+    public static T Padded<T>(this T widget, Insets padding) where T : Widget
+    {
+        widget.Padding = padding;
+        return widget;
+    }
+
+    public static T Named<T>(this T node, string name) where T : Node
+    {
+        node.Name = name;
+        return node;
+    }
+
+    /// <summary>Adds children, or effects, to a node that was made elsewhere.</summary>
+    public static T With<T>(this T node, params Node[] children) where T : Node
+    {
+        node.Children.Add(children);
+        return node;
+    }
+}

@@ -1,0 +1,207 @@
+namespace Velmar.Engine;
+
+/// <summary>The behaviour of a one-line text field, with its text, caret and selection. The frame is left to subclasses.</summary>
+public abstract class TextInput(TextStyle style) : Control
+{
+    private const double BlinkSeconds = 0.53;
+    private const float CaretWidth = 3;
+    private const float SelectionOpacity = 0.35f;
+    private const float PlaceholderOpacity = 0.45f;
+
+    private readonly TextEditor editor = new();
+    private (string Text, TextLayout Layout)? shaped;
+    private Job? blinking;
+    private bool caretLit;
+    private float scroll;
+
+    public event Action<string>? Changed;
+
+    /// <summary>Raised when the field loses the keyboard, for whatever reason.</summary>
+    public event Action<string>? EditEnded;
+
+    /// <summary>Raised, after <see cref="EditEnded"/>, when the player presses Enter.</summary>
+    public event Action<string>? Submitted;
+
+    /// <summary>The text. Setting it raises <see cref="Changed"/> and is not held to the limit or content type.</summary>
+    public string Text { get => editor.Text; set => Edit(() => editor.Reset(value ?? "")); }
+
+    public string Placeholder { get; set => SetLook(ref field, value); } = "";
+    public int CharacterLimit { get => editor.Limit; set => editor.Limit = value; }
+    public ContentType ContentType { get => editor.ContentType; set => editor.ContentType = value; }
+    public Align TextAlign { get; set => SetLook(ref field, value); }
+    public Brush TextColor { get; set => SetLook(ref field, value); } = style.Color;
+    public Ink CaretColor { get; set => SetLook(ref field, value); } = style.Color.Top;
+
+    private TextLayout Glyphs
+    {
+        get
+        {
+            var text = Text.Length > 0 ? Text : Placeholder;
+            shaped = shaped?.Text == text ? shaped : (text, new TextLayout(text, style));
+            return shaped.Value.Layout;
+        }
+    }
+
+    private float TextLeft =>
+        Padding.Left - scroll + Lead(TextAlign, Math.Max(0, Size.X - Padding.Size.X - Glyphs.Size.X));
+
+    public void SetSilently(string text)
+    {
+        editor.Reset(text);
+        Redraw();
+    }
+
+    /// <summary>Gives the field the keyboard.</summary>
+    public void Focus() => App.Input.Focus(this);
+
+    /// <summary>Adds text at the end, as an on-screen key does.</summary>
+    public void Append(string text) => Edit(() =>
+    {
+        editor.MoveTo(Text.Length, select: false);
+        editor.Insert(text);
+    });
+
+    public void DeleteLast() => Edit(() =>
+    {
+        editor.MoveTo(Text.Length, select: false);
+        editor.Delete(-1);
+    });
+
+    protected override Vector2 MeasureContent(Vector2 room) => new(0, Glyphs.Size.Y);
+
+    protected internal override void Draw(Painter painter)
+    {
+        var inner = Padding.Shrink(Area);
+        var (caret, mark) = (OffsetOf(editor.Caret), OffsetOf(editor.Mark));
+        scroll = HasFocus ? Math.Clamp(scroll, Math.Min(caret, Math.Max(0, caret - inner.Width)), caret) : 0;
+        scroll = Math.Min(scroll, Math.Max(0, OffsetOf(Text.Length) - inner.Width));
+        var corner = new Vector2(TextLeft, inner.MidY - (Glyphs.Size.Y / 2));
+        painter.Canvas.Save();
+        painter.Canvas.ClipRect(new SKRect(inner.Left - CaretWidth, 0, inner.Right + CaretWidth, Size.Y));
+        if (HasFocus && caret != mark)
+        {
+            var left = corner.X + Math.Min(caret, mark);
+            var selection = SKRect.Create(left, corner.Y, Math.Abs(caret - mark), Glyphs.Size.Y);
+            painter.Box(selection, CaretWidth, CaretColor.Faded(SelectionOpacity));
+        }
+
+        Glyphs.Draw(painter, corner, Text.Length > 0 ? TextColor : TextColor.Faded(PlaceholderOpacity));
+        if (HasFocus && caretLit)
+        {
+            var bar = SKRect.Create(corner.X + caret - (CaretWidth / 2), corner.Y, CaretWidth, Glyphs.Size.Y);
+            painter.Box(bar, CaretWidth, CaretColor);
+        }
+
+        painter.Canvas.Restore();
+    }
+
+    protected internal override void OnKeyboardFocus(bool focused)
+    {
+        RestartBlinking();
+        if (!focused)
+        {
+            EditEnded?.Invoke(Text);
+        }
+        else if (App.Input.IsNavigating)
+        {
+            editor.SelectAll();
+        }
+    }
+
+    protected internal override bool OnPointerDown(Pointer pointer)
+    {
+        Edit(pointer.Clicks > 1 ? editor.SelectAll : () => editor.MoveTo(IndexAt(pointer), select: false));
+        return true;
+    }
+
+    protected internal override bool OnDragStart(Pointer pointer) =>
+        Interactable && Math.Abs(pointer.Delta.X) > Math.Abs(pointer.Delta.Y);
+
+    protected internal override void OnDrag(Pointer pointer) => Edit(() => editor.MoveTo(IndexAt(pointer), select: true));
+
+    protected internal override void OnText(string text) => Edit(() => editor.Insert(text));
+
+    protected internal override bool OnKey(KeyPress press)
+    {
+        Action? action = press switch
+        {
+            { Key: Key.Left } => () => editor.Step(-1, press.Shift),
+            { Key: Key.Right } => () => editor.Step(1, press.Shift),
+            { Key: Key.Home } => () => editor.MoveTo(0, press.Shift),
+            { Key: Key.End } => () => editor.MoveTo(Text.Length, press.Shift),
+            { Key: Key.Backspace } => () => editor.Delete(-1),
+            { Key: Key.Delete } => () => editor.Delete(1),
+            { Key: Key.A, Control: true } => editor.SelectAll,
+            { Key: Key.C, Control: true } => () => Copy(cut: false),
+            { Key: Key.X, Control: true } => () => Copy(cut: true),
+            { Key: Key.V, Control: true } => () => editor.Insert(App.Devices.Clipboard.Text),
+            _ => null,
+        };
+        if (action is not null)
+        {
+            Edit(action);
+        }
+        else if (press.Key is Key.Enter or Key.Escape)
+        {
+            App.Input.Focus(null);
+            if (press.Key == Key.Enter)
+            {
+                Submitted?.Invoke(Text);
+            }
+        }
+
+        // A letter typed into a field must not also work as a shortcut.
+        return press.Key != Key.Tab;
+    }
+
+    private void Copy(bool cut)
+    {
+        if (editor.Selection.Length > 0)
+        {
+            App.Devices.Clipboard.Text = editor.Selection;
+            if (cut)
+            {
+                editor.Insert("");
+            }
+        }
+    }
+
+    private void Edit(Action change)
+    {
+        var before = Text;
+        change();
+        if (IsLive)
+        {
+            RestartBlinking();
+        }
+
+        if (Text != before)
+        {
+            Changed?.Invoke(Text);
+        }
+    }
+
+    private void RestartBlinking()
+    {
+        blinking?.Stop();
+        blinking = HasFocus ? Run(Blink()) : null;
+        Redraw();
+    }
+
+    private IEnumerable<Wait> Blink()
+    {
+        for (caretLit = true; ; caretLit = !caretLit)
+        {
+            Redraw();
+            yield return Wait.Seconds(BlinkSeconds);
+        }
+    }
+
+    private float OffsetOf(int index) => index == 0 ? 0 : Glyphs.OffsetOf(Text[..index].EnumerateRunes().Count());
+
+    private int IndexAt(Pointer pointer)
+    {
+        var x = ToLocal(pointer.Position).X - TextLeft;
+        return editor.Stops().MinBy(stop => Math.Abs(OffsetOf(stop) - x));
+    }
+}

@@ -167,7 +167,7 @@ public sealed class InputRouter
         Action? action = press.Key switch
         {
             Key.Tab => () => MoveFocus(press.Shift ? -1 : 1),
-            Key.Escape => layers.Select(layer => layer.Back).FirstOrDefault(back => back is not null),
+            Key.Escape => layers.Select(WayBack).FirstOrDefault(back => back is not null),
             Key.Enter or Key.Space when layers.Select(layer => layer.DefaultControl).FirstOrDefault(IsUnderNothing)
                 is { } control => control.Press,
             _ => null,
@@ -175,6 +175,10 @@ public sealed class InputRouter
         action?.Invoke();
         return action is not null;
     }
+
+    private Action? WayBack(Layer layer) =>
+        layer.Back ?? (Focusables(layer).OfType<Pressable>()
+            .LastOrDefault(control => control.AnswersBack && IsUnderNothing(control)) is { } way ? way.Press : null);
 
     // The keyboard must not reach what the pointer could not: a control may be covered by a layer that is not modal.
     private bool IsUnderNothing(Widget? widget) =>

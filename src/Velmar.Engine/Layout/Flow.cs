@@ -68,10 +68,15 @@ public abstract class Flow(int axis, float gap, Align across) : Widget
         var unit = fillRoom ? left / weights : NeededUnit(room, left / weights);
         for (var i = 0; i < children.Count; i++)
         {
-            lengths[i] += children[i].Weight * unit;
+            if (children[i].Weight > 0)
+            {
+                room[axis] = children[i].Weight * unit;
+                lengths[i] = children[i].Shrinks ? children[i].Measure(room)[axis] : room[axis];
+                used += lengths[i];
+            }
         }
 
-        return used + (weights * unit);
+        return used;
     }
 
     /// <summary>The least length per unit of weight at which every weighted child has the room it wants.</summary>

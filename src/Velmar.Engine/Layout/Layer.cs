@@ -35,7 +35,7 @@ public class Layer(int order = 0) : Widget
     /// <summary>Whether the layer covers the whole window even when the canvas is a portrait strip of it.</summary>
     public bool FillsWindow { get; set; }
 
-    /// <summary>What Escape does while this is the topmost layer that answers it.</summary>
+    /// <summary>What Escape does, in place of pressing the control that <see cref="Pressable.AnswersBack"/>.</summary>
     public Action? Back { get; set; }
 
     /// <summary>The control that Enter presses while the keyboard is on no other.</summary>

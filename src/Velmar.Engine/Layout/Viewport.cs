@@ -40,6 +40,9 @@ public sealed class Viewport
     /// <summary>A shift of the whole canvas, for shaking it.</summary>
     public Vector2 Jolt { get; set => Change(ref field, value); }
 
+    /// <summary>How much of each edge the display itself hides. A desktop window has none.</summary>
+    public Insets UnsafeEdges { get; set; }
+
     /// <summary>Pixels per canvas unit.</summary>
     public float Zoom => Math.Min(Pixels.X / Reference.X, Pixels.Y / Reference.Y);
 

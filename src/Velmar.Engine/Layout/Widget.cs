@@ -29,6 +29,9 @@ public class Widget : Node
     /// <summary>The widget's share of the room that is left over in a row or column.</summary>
     public float Weight { get; set => SetLayout(ref field, value); }
 
+    /// <summary>Whether a weighted widget takes only what it needs of its share: it shrinks but never grows.</summary>
+    public bool Shrinks { get; set => SetLayout(ref field, value); }
+
     /// <summary>A shift from the laid-out place. Like scale and rotation it moves the picture and the hit area only.</summary>
     public Vector2 Offset { get; set => SetLook(ref field, value); }
 

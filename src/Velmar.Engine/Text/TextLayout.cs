@@ -41,7 +41,7 @@ public sealed class TextLayout
                 var line = block.Lines[index];
                 var indent = (Size.X - line.Width) * align switch { Align.Start => 0, Align.End => 1, _ => 0.5f };
                 var baseline = ((index + 0.5f) * LineHeight) + (CapMiddle * fontSize);
-                runs.AddRange(line.Runs.Where(run => run.Glyphs.Length > 0)
+                runs.AddRange(line.Runs.Where(run => run.Glyphs.Length > 0 && !EndsParagraph(run))
                     .Select(run => new Run(run, indent, baseline)));
             }
 
@@ -106,6 +106,8 @@ public sealed class TextLayout
         }
     }
 
+    private static bool EndsParagraph(FontRun run) => run.CodePoints.Contains('\n');
+
     private void DrawRun(Painter painter, Run run, Brush color)
     {
         var middle = new Vector2((run.Offsets[0] + run.Right) / 2, run.Baseline - (CapMiddle * fontSize));
@@ -152,11 +154,7 @@ public sealed class TextLayout
             glyphs = run.Glyphs.ToArray();
             positions = [.. run.GlyphPositions.Select(point => new SKPoint(indent + point.X, baseline + point.Y - top))];
             Offsets = [.. Enumerable.Range(Start, End - Start).Select(index => indent + run.GetXCoordOfCodePointIndex(index))];
-            HasMissingGlyphs = run.RunKind == FontRunKind.Normal && glyphs.Contains((ushort)0);
-            if (run.RunKind != FontRunKind.Normal)
-            {
-                (glyphs, positions) = ([typeface.GetGlyph(' ')], [positions[0]]);
-            }
+            HasMissingGlyphs = glyphs.Contains((ushort)0);
         }
 
         public SpanStyle Style { get; }

@@ -8,6 +8,9 @@ public class Pressable : Control
     /// <summary>Subscribes to <see cref="Clicked"/> from an initialiser.</summary>
     public Action OnClick { init => Clicked += value; }
 
+    /// <summary>Whether Escape presses this control: it is the way back from its screen.</summary>
+    public bool AnswersBack { get; set; }
+
     public bool IsPressed { get; private set => SetLook(ref field, value); }
 
     public void ClearListeners() => Clicked = null;

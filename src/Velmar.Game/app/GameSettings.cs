@@ -1,0 +1,22 @@
+namespace Velmar.Game;
+
+/// <summary>The build settings, read from "settings.json" and from environment variables that begin with "VELMAR_".</summary>
+internal sealed class GameSettings
+{
+    /// <summary>The store-safe build, which has nothing to do with real money.</summary>
+    public bool PLAYSTORE { get; init; }
+
+    /// <summary>Whether the content bundles count as part of the build.</summary>
+    public bool AutoAssetLoad { get; init; } = true;
+
+    /// <summary>A developer's switch: overwrite the preference "Tutorial" from <see cref="TestTutorialON"/>.</summary>
+    public bool TutTest { get; init; }
+
+    public bool TestTutorialON { get; init; }
+
+    /// <summary>Where each content bundle is downloaded from, by its name. One without a link is built in.</summary>
+    public Dictionary<string, BundleSource> Bundles { get; } = new(StringComparer.OrdinalIgnoreCase);
+}
+
+/// <summary>The address of a content bundle, and the SHA-256 that its bytes must have, in hex.</summary>
+internal sealed record BundleSource(string Link = "", string Sha256 = "");

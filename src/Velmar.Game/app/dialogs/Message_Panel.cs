@@ -1,0 +1,83 @@
+namespace Velmar.Game;
+
+/// <summary>Which buttons a message box has: one, two, or none.</summary>
+internal enum BoxType
+{
+    MessageBox,
+    ConfirmationBox,
+    ErrorBox,
+}
+
+/// <summary>The modal message box. Show it first, then assign its actions: opening clears them.</summary>
+internal sealed class Message_Panel : Panel<MessageLayout>
+{
+    private const float LocationCheckSeconds = 5;
+
+    private readonly Layer loadingAnim = new(Layers.Loading)
+    {
+        IsOpen = false,
+        Children = { new Spinner().At(Engine.Anchor.BottomRight, Space.Huge) },
+    };
+
+    public Message_Panel() : base(Layers.Message)
+    {
+        (ClosesAtEndGame, DefaultControl) = (true, Layout.Done);
+        Layout.Done.Clicked += CloseClick;
+        Layout.Cancel.Clicked += CancelClick;
+    }
+
+    public Action? DoneMethod { get; set; }
+    public Action? CancelMethod { get; set; }
+
+    /// <param name="rich">Whether the message is markup. Escape whatever a player typed before putting it in one.</param>
+    public void ShowPanel(string message, BoxType type, string doneLabel, bool rich = false) =>
+        ShowPanel(message, "Message", type, doneLabel, "Cancel", rich);
+
+    public void ShowPanel(
+        string message, string title, BoxType type, string doneLabel, string cancelLabel, bool rich = false)
+    {
+        if (!Open())
+        {
+            return;
+        }
+
+        (DoneMethod, CancelMethod) = (null, null);
+        (Layout.Title, Layout.Message.Text, Layout.Message.Rich) = (title, message, rich);
+        (Layout.Done.Text, Layout.Done.Active) = (doneLabel, type != BoxType.ErrorBox);
+        (Layout.Cancel.Text, Layout.Cancel.Active) = (cancelLabel, type == BoxType.ConfirmationBox);
+        Layout.Done.AnswersBack = type == BoxType.MessageBox;
+        Layout.ShowPicture(type switch
+        {
+            BoxType.ErrorBox => Art.States.Error,
+            BoxType.ConfirmationBox => Art.States.Question,
+            _ => null,
+        });
+    }
+
+    public void CloseClick()
+    {
+        DoneMethod?.Invoke();
+        OffPanel();
+    }
+
+    public void CancelClick()
+    {
+        CancelMethod?.Invoke();
+        OffPanel();
+    }
+
+    public override void OffPanel() => OffCanvas();
+
+    /// <summary>The player is back from the location settings that the hub's box sent them to: look again.</summary>
+    public void ReturnFromSettings()
+    {
+        OffCanvas();
+        CancelDelayedCalls();
+        loadingAnim.IsOpen = true;
+        After(LocationCheckSeconds, () => loadingAnim.IsOpen = false);
+
+        // TODO(#10): LocationFinder.InitLocationServices, and call this when the location dialog closes.
+    }
+
+    protected override void OnCreated() => Parent!.Add(loadingAnim);
+}

@@ -1,0 +1,44 @@
+namespace Velmar.Game;
+
+/// <summary>
+/// A short message that slides in at the top and leaves by itself. There is no queue: a new text takes the place of the
+/// one on show for the rest of its time.
+/// </summary>
+internal class Notification_Panel : Layer
+{
+    private const string Clip = "Show";
+    private const float Seconds = 3.2f;
+
+    private readonly Card card = new(Space.Small) { Solid = false, Fill = Palette.RaisedFill, MaxWidth = Extent.Dialog };
+    private readonly Animator notificationAnim;
+
+    public Notification_Panel() : base(Layers.Toast)
+    {
+        (IsOpen, IgnoresPointer) = (false, true);
+        Line = new Row(Space.Tiny) { notificationMsg };
+        Add(card.At(Engine.Anchor.Top, new Insets(Space.Medium, Space.Vast + Space.Tiny, Space.Medium)).With(Line));
+        notificationAnim = new Animator(this).Define(Clip, Seconds, Pose, () => IsOpen = false);
+    }
+
+    public static Notification_Panel? Panel => App.Current.Find<Notification_Panel>();
+
+    public Label notificationMsg { get; } =
+        new(TextRole.Body) { Wrap = true, Weight = 1, Margin = Insets.Symmetric(Space.Small, 0) };
+
+    protected Row Line { get; }
+
+    public void ShowNofication(string message)
+    {
+        (notificationMsg.Text, IsOpen) = (message, true);
+        if (notificationAnim.Playing is null)
+        {
+            notificationAnim.Play(Clip);
+        }
+    }
+
+    private void Pose(float progress)
+    {
+        var shown = Ease.Out(Math.Min(1, Math.Min(progress, 1 - progress) * Seconds / Motion.Panel));
+        (card.Alpha, card.Offset) = (shown, new Vector2(0, (shown - 1) * Space.Huge));
+    }
+}

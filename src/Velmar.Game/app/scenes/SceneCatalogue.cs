@@ -1,0 +1,43 @@
+namespace Velmar.Game;
+
+/// <summary>Every scene of the game, and what all of them contain.</summary>
+internal static class SceneCatalogue
+{
+    public static void Define(SceneDirector scenes)
+    {
+        scenes.DefineFurnished(SceneNames.Start, () => [new Backdrop(), new LoadingStart_Panel(), new LoadingErrorPanel(), new GameLoader()]);
+
+        // TODO(#4): the login screen.
+        scenes.DefineFurnished(SceneNames.Welcome, () => [new Backdrop(), .. BundleLoader.ForMenus()]);
+
+        // TODO(#4): the home hub.
+        scenes.DefineFurnished(SceneNames.Welcome2, () => [new Backdrop()]);
+
+        // TODO(#4): the single-play menu.
+        scenes.DefineFurnished(SceneNames.Splash, () => [new Backdrop()]);
+
+        // TODO(#5): the board game.
+        scenes.DefineFurnished(SceneNames.GamePlay, () => []);
+
+        // TODO(#7): the tutorial scene.
+        scenes.DefineFurnished(SceneNames.Tutorial, () => []);
+
+        // TODO(#7): the learn section.
+        scenes.DefineFurnished(SceneNames.Learn, () => [new Backdrop()]);
+
+        // TODO(#10): the contest section.
+        scenes.DefineFurnished(SceneNames.Earn, () => [new Backdrop(), new GameTransition(), new DarkModeManager()]);
+    }
+
+    /// <summary>Defines a scene with the shared screen services created ahead of its own nodes.</summary>
+    public static void DefineFurnished(this SceneDirector scenes, string name, Func<IEnumerable<Node>> content) =>
+        scenes.Define(name, () =>
+        [
+            new FadeInOut(),
+            new LoaderAnimation(),
+            new NotificationWithImage_Panel(),
+            new ShareSheet(),
+            new GameplayLoader(),
+            .. content(),
+        ]);
+}

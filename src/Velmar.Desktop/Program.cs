@@ -1,1 +1,3 @@
-return 0;
+using Velmar.Desktop;
+
+return GameCommand.Create().Parse(args).Invoke();

@@ -1,1 +1,10 @@
-return 0;
+using System.CommandLine;
+using Velmar.DevTools;
+
+var root = new RootCommand("Tools for working on Velmar Quenta.");
+foreach (var tool in Discovery.All<IDevTool>())
+{
+    root.Add(tool.CreateCommand());
+}
+
+return root.Parse(args).Invoke();

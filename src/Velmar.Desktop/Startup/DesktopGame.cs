@@ -1,0 +1,109 @@
+using Microsoft.Extensions.Configuration;
+using Microsoft.Extensions.Logging;
+
+namespace Velmar.Desktop;
+
+/// <summary>The game in a real window, with real devices.</summary>
+internal sealed class DesktopGame : IDisposable
+{
+    private const string SettingsFile = "settings.json";
+
+    private static readonly TimeSpan FarewellPatience = TimeSpan.FromSeconds(3);
+
+    private readonly RaylibAudio? audio;
+
+    public DesktopGame(GameOptions options, ILogger log)
+    {
+        var data = new DataFolder(options.Data);
+        var assets = new Assets(typeof(GameApp).Assembly, typeof(DesktopGame).Assembly);
+        Window = new GameWindow(options.Size);
+        audio = RaylibAudio.TryOpen(assets);
+        App = new App(
+            new Devices(data, assets)
+            {
+                Log = log,
+                Audio = audio ?? (IAudio)new SilentAudio(),
+                Clipboard = new SystemClipboard(),
+                Browser = new SystemBrowser(log),
+            },
+            options.Seed);
+        GameApp.Prepare(App, ReadSettings(data), options.Launch);
+
+        // TODO(#4): start the embedded server behind the window, or connect to options.Server.
+        GameApp.Start(App);
+    }
+
+    public App App { get; }
+    public GameWindow Window { get; }
+
+    /// <summary>Plays until the window is closed, and returns the process's exit code.</summary>
+    public static int Play(GameOptions options)
+    {
+        if (!Display.IsAvailable)
+        {
+            Console.Error.WriteLine("Velmar Quenta needs a display, and none could be opened.");
+            return 1;
+        }
+
+        var log = new FileLog(options.Data);
+        AppDomain.CurrentDomain.UnhandledException += (_, failure) => ReportCrash(log, (Exception)failure.ExceptionObject);
+        DesktopGame? game = null;
+        try
+        {
+            game = new DesktopGame(options, log);
+            game.RunUntilClosed();
+            game.Dispose();
+            return 0;
+        }
+        catch (Exception error)
+        {
+            var notice = ReportCrash(log, error);
+            game?.App.Data.Flush();
+            game?.Window.ShowLastWords(notice);
+            return 1;
+        }
+    }
+
+    public void Dispose()
+    {
+        App.Dispose();
+        audio?.Dispose();
+        Window.Dispose();
+    }
+
+    private static IConfiguration ReadSettings(DataFolder data) => new ConfigurationBuilder()
+        .AddJsonFile(Path.Join(AppContext.BaseDirectory, SettingsFile), optional: true)
+        .AddJsonFile(data.Resolve(SettingsFile), optional: true)
+        .AddEnvironmentVariables("VELMAR_")
+        .Build();
+
+    private static string ReportCrash(FileLog log, Exception error)
+    {
+        log.LogCritical(error, "The game stopped.");
+        var notice = $"Velmar Quenta ran into an error and has to close. The details are in {log.Path}";
+        Console.Error.WriteLine(notice);
+        return notice;
+    }
+
+    private void RunUntilClosed()
+    {
+        var pacer = new FramePacer();
+        while (!Window.IsClosing && !App.QuitRequested)
+        {
+            for (var due = pacer.WaitForSteps(); due > 0; due--)
+            {
+                App.Step();
+            }
+
+            audio?.Update();
+            Window.Present(App);
+        }
+
+        // The last save is already on its way to the server; give it a moment to arrive.
+        App.AnnounceQuit();
+        for (var deadline = DateTime.UtcNow + FarewellPatience; App.IsWaiting && DateTime.UtcNow < deadline; App.Deliver())
+        {
+            App.WaitForWork(TimeSpan.FromSeconds(App.Delta));
+        }
+    }
+}

@@ -1,0 +1,73 @@
+using System.Diagnostics;
+using Raylib_cs;
+
+namespace Velmar.DevTools;
+
+/// <summary>Frame times in a real window of 1280×720, beside the time of an empty frame.</summary>
+internal sealed class FramesBenchmark : IBenchmark
+{
+    private const int WarmUp = 180;
+    private const int Frames = 600;
+
+    public string Name => "frames";
+
+    public void Run(Figures figures)
+    {
+        using var window = new GameWindow(new WindowSize(1280, 720));
+        Raylib.ClearWindowState(ConfigFlags.VSyncHint);
+        figures.Print("empty_ms", Figures.Percentile(Time(DrawNothing), 0.5));
+
+        using var player = Player.Showing(() => [new Backdrop(), new Screen { new KitSampler() }]);
+        var times = Time(() => Redraw(player, window));
+        figures.Print("kit_ms", Figures.Percentile(times, 0.5));
+        figures.Print("kit_p95_ms", Figures.Percentile(times, 0.95));
+
+        var allocated = GC.GetAllocatedBytesForCurrentThread();
+        Repeat(Frames, () => Redraw(player, window));
+        figures.Print("bytes_per_frame", (GC.GetAllocatedBytesForCurrentThread() - allocated) / (double)Frames);
+
+        var drawn = window.FramesDrawn;
+        Repeat(Frames, () => Show(player, window));
+        figures.Print("still_redraws", window.FramesDrawn - drawn);
+    }
+
+    private static void DrawNothing()
+    {
+        Raylib.BeginDrawing();
+        Raylib.ClearBackground(Color.Black);
+        Raylib.EndDrawing();
+    }
+
+    private static void Redraw(Player player, GameWindow window)
+    {
+        player.App.Viewport.Invalidate();
+        Show(player, window);
+    }
+
+    private static void Show(Player player, GameWindow window)
+    {
+        player.Step();
+        window.Present(player.App);
+    }
+
+    private static void Repeat(int times, Action frame)
+    {
+        for (var i = 0; i < times; i++)
+        {
+            frame();
+        }
+    }
+
+    private static List<double> Time(Action frame)
+    {
+        Repeat(WarmUp, frame);
+        var times = new List<double>(Frames);
+        Repeat(Frames, () =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            frame();
+            times.Add(Stopwatch.GetElapsedTime(start).TotalMilliseconds);
+        });
+        return times;
+    }
+}

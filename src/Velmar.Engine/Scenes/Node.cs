@@ -6,7 +6,7 @@ namespace Velmar.Engine;
 /// An object of a scene: a manager, a widget or an effect on its parent. It is created when it joins a running game,
 /// then becomes active, starts once the whole scene exists, and is stepped until it is destroyed.
 /// </summary>
-public class Node : IEnumerable<Node>
+public abstract class Node : IEnumerable<Node>
 {
     private App? app;
     private bool active = true;

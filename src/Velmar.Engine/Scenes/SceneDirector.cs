@@ -15,7 +15,7 @@ public sealed class SceneDirector
     }
 
     /// <summary>The parent of the active scene's top-level nodes and of those that outlive scenes.</summary>
-    public Node Root { get; } = new();
+    public Node Root { get; } = new NodeGroup();
 
     /// <summary>The active scene's name as it was defined; empty before the first load.</summary>
     public string Active { get; private set; } = "";

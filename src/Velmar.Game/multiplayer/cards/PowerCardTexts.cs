@@ -60,5 +60,5 @@ internal sealed record PowerCardTexts(string Name, string Duration, string Descr
         : "";
 
     public static string Announcement(string player, PowerCardType type) =>
-        $"<color=#FFCE00>{RichText.Escape(player)}</color> has played the <color=#FFCE00>{Of(type).Name}</color> Card";
+        $"<color=#FFCE00>{Markup.Escape(player)}</color> has played the <color=#FFCE00>{Of(type).Name}</color> Card";
 }

@@ -1,5 +1,4 @@
 using System.Globalization;
-using Velmar.Rules;
 
 namespace Velmar.Game;
 

@@ -1,5 +1,4 @@
 using MessagePack;
-using Velmar.Rules;
 
 namespace Velmar.Game;
 

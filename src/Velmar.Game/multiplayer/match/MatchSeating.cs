@@ -1,5 +1,3 @@
-using Velmar.Rules;
-
 namespace Velmar.Game;
 
 /// <summary>The host's say over who sits where: names before the start, and a roster that is fixed at it.</summary>

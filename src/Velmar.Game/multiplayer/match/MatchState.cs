@@ -1,5 +1,3 @@
-using Velmar.Rules;
-
 namespace Velmar.Game;
 
 /// <summary>What every peer of a match knows. Only the host writes it. A seat is a peer's client id.</summary>

@@ -1,5 +1,4 @@
 using MessagePack;
-using Velmar.Rules;
 
 namespace Velmar.Game;
 
@@ -57,7 +56,14 @@ internal sealed class MultiPlayerGameManager : Node
         }
     }
 
-    public void powerCardsNew()
+    public void powerCardsNew() => App.Find<PowerCard_Panel>()?.RandomAssignCardsNew();
+
+    public void UnFreeze()
+    {
+        // TODO(#9)
+    }
+
+    public void unLockAsset()
     {
         // TODO(#9)
     }

@@ -1,6 +1,5 @@
 using System.Buffers;
 using MessagePack;
-using Velmar.Protocol;
 
 namespace Velmar.Game;
 

@@ -1,0 +1,80 @@
+namespace Velmar.Game;
+
+/// <summary>The live ranking of an online match, over the board. A row is blue while its player is ready.</summary>
+internal sealed class MatchRankingView : Card
+{
+    private const float CardWidth = Extent.ArtLarge + Extent.ArtSmall + Space.Large;
+
+    private readonly RankingRow[] playerDataList = [.. MatchState.Seats.Select(_ => new RankingRow())];
+    private readonly bool[] ready = new bool[MatchState.numMaxPlayers];
+
+    public MatchRankingView() : base(Space.Tiny)
+    {
+        (Name, Width) = ("match-ranking", CardWidth);
+        Add(new Column(Space.Hair) { Children = { playerDataList } });
+    }
+
+    private static MultiPlayerGameManager Match => MultiPlayerGameManager.MultiManager!;
+
+    protected override void OnCreated()
+    {
+        if (MultiPlayerGameManager.MultiManager is { Calls: var calls })
+        {
+            calls.SortPortfolioClientRpc.Received += _ => Refresh();
+            calls.ReadyThePlayerClientRpc.Received += call => SetReady(call.id, call.isReady);
+            calls.UnReadyThePlayerClientRpc.Received += seat => SetReady(seat, Match.State.arePlayersReady.ElementAtOrDefault(seat));
+        }
+    }
+
+    private void SetReady(int seat, bool isReady)
+    {
+        if (MatchState.IsSeat(seat))
+        {
+            ready[seat] = isReady;
+            Refresh();
+        }
+    }
+
+    private void Refresh()
+    {
+        var standings = Match.State.Standings().ToList();
+        foreach (var (place, row) in playerDataList.Index())
+        {
+            row.Active = place < standings.Count;
+            if (row.Active)
+            {
+                var standing = standings[place];
+                row.Show(standing, standing.Seat == Match.Seat, standing.IsBot || ready[standing.Seat]);
+            }
+        }
+    }
+
+    private sealed class RankingRow : Box
+    {
+        private readonly Label rankText = new(TextRole.SmallStrong) { Width = Space.Medium, TextAlign = Align.Center };
+        private readonly SeatPicture picture = new(Extent.IconLarge - Space.Hair);
+        private readonly Label playerName = new(TextRole.Small) { Color = Palette.Text, Ellipsis = true, Weight = 1 };
+        private readonly Icon tick = new(Icons.CheckCircle, Extent.IconSmall);
+        private readonly TextAnimationView portfoliovalueText = new(TextRole.SmallStrong);
+        private double? shownTotal;
+
+        public RankingRow()
+        {
+            (Active, Radius, Padding) = (false, Corner.Small, Insets.Symmetric(Space.Small, Space.Hair));
+            Add(new Row(Space.Tiny) { rankText, picture, playerName, tick, portfoliovalueText });
+        }
+
+        public void Show(Standing standing, bool isOwn, bool isReady)
+        {
+            (rankText.Text, picture.Standing) = ($"{standing.Rank + 1}", standing);
+            (playerName.Text, playerName.Bold) = (isOwn ? "You" : standing.Name, isOwn);
+            (Edge, rankText.Color) = isOwn ? (Palette.Gold, Palette.Gold) : (Ink.None, Palette.Quiet);
+            (Fill, tick.Active) = (isReady ? Palette.Action.Faded(0.55f) : Palette.Raised.Faded(0.5f), isReady);
+            if (standing.Total != shownTotal)
+            {
+                portfoliovalueText.ShowValue(standing.Total, animate: shownTotal is not null);
+                shownTotal = standing.Total;
+            }
+        }
+    }
+}

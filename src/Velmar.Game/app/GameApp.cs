@@ -31,6 +31,8 @@ internal static class GameApp
     private static IEnumerable<Node> LastingServices() =>
     [
         new PlayerManager(),
+        new PlayFabManager(),
+        new SessionLog(),
 
         new SoundManager(),
         new MusicManager(),

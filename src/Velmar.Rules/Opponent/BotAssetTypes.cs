@@ -7,6 +7,10 @@ public static class BotAssetTypes
     public static BotAssetType? ForBot(this AssetType type) =>
         Enum.IsDefined(type) && Enum.TryParse<BotAssetType>(type.ToString(), out var kind) ? kind : null;
 
+    /// <summary>The player's code for one of the opponent's.</summary>
+    public static AssetType ForPlayer(this BotAssetType type) =>
+        Enum.TryParse<AssetType>(Enum.GetName(type), out var kind) ? kind : AssetType.MyAssets;
+
     public static bool IsFund(this BotAssetType type) => type
         is BotAssetType.Derivatives or BotAssetType.Cryptocurrencies or BotAssetType.MutualFunds or BotAssetType.Forex;
 

@@ -172,6 +172,9 @@ public sealed class PlayerItems
     /// <summary>Whether the current Investor journey is already in <see cref="InvesterJourneyCount"/>.</summary>
     public bool InvesterJourneyCounted;
 
+    /// <summary>Counts the saves, so that of two copies of the record the later one can be told.</summary>
+    public long revision;
+
     /// <summary>The portfolio of the Trader or of the Investor journey.</summary>
     public PlayerPortfolio PortfolioOf(bool traderMode) => traderMode ? portfolioTrader : portfolio;
 

@@ -8,13 +8,14 @@ public sealed class SavedJourneys
 {
     private readonly PlayerItems journeys = new();
 
-    /// <summary>Takes the journeys out of the live record and leaves fresh ones there.</summary>
+    /// <summary>Takes the journeys out of the live record and leaves fresh ones with the same unlocks.</summary>
     public SavedJourneys(PlayerItems live, BotItems opponent, Event currentEvent)
     {
         Opponent = opponent;
         CurrentEvent = currentEvent;
-        Move(live, journeys);
-        ResetJourneys(live);
+        MoveJourneys(live, journeys);
+        MoveProgress(new PlayerItems(), live);
+        live.assetsUnlocked = [.. live.assetsUnlocked];
     }
 
     public BotItems Opponent { get; }
@@ -23,13 +24,6 @@ public sealed class SavedJourneys
 
     /// <summary>The saved Investor portfolio, which is where reward cash goes in any mode.</summary>
     public PlayerPortfolio InvestorPortfolio => journeys.portfolio;
-
-    /// <summary>Starts both journeys of a record afresh, leaving its unlocks and introductions as they are.</summary>
-    public static void ResetJourneys(PlayerItems record)
-    {
-        record.assetsUnlocked = [.. record.assetsUnlocked];
-        MoveProgress(new PlayerItems(), record);
-    }
 
     /// <summary>Opens the whole market and marks every introduction as seen, for a game that teaches nothing.</summary>
     public static void UnlockEverything(PlayerItems record)
@@ -45,17 +39,18 @@ public sealed class SavedJourneys
     }
 
     /// <summary>Puts the journeys back into the live record.</summary>
-    public void RestoreInto(PlayerItems live) => Move(journeys, live);
+    public void RestoreInto(PlayerItems live) => MoveJourneys(journeys, live);
 
     /// <summary>The record as it is to be stored: the live account with the saved journeys.</summary>
     public PlayerItems MergedWith(PlayerItems live)
     {
         var merged = ObjectHelper.CreateDeepCopy(live);
-        Move(journeys, merged);
+        MoveJourneys(journeys, merged);
         return merged;
     }
 
-    private static void Move(PlayerItems from, PlayerItems to)
+    /// <summary>Gives one record the journeys, unlocks and introductions of another.</summary>
+    public static void MoveJourneys(PlayerItems from, PlayerItems to)
     {
         MoveProgress(from, to);
         to.assetsUnlocked = from.assetsUnlocked;

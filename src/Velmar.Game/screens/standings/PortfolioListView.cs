@@ -1,0 +1,35 @@
+namespace Velmar.Game;
+
+/// <summary>One row of the standings: a rank, a face, a name and the total that the row is ranked by.</summary>
+internal sealed class PortfolioListView : Box
+{
+    public PortfolioListView()
+    {
+        (Radius, Edge, Padding) = (Corner.Small, Palette.Hairline, Insets.Symmetric(Space.Small, Space.Tiny));
+        IsLocalPlayer = false;
+        Add(new Row(Space.Small) { rankText, avatar, playerName.Grow(), portfoliovalueText });
+    }
+
+    public Label rankText { get; } = new(TextRole.Strong) { Width = Space.Large, TextAlign = Align.Center };
+    public Label playerName { get; } = new(TextRole.SmallStrong) { Ellipsis = true };
+    public TextAnimationView portfoliovalueText { get; } = new(TextRole.Strong);
+
+    public Picture avatar { get; } =
+        new Picture(Art.Characters.AvatarDefault) { Cover = true, Radius = Corner.Full }.Square(Extent.IconLarge);
+
+    /// <summary>Cash and holdings together.</summary>
+    public double portfolioValue { get; private set; }
+
+    /// <summary>The player's own row stands out from the others.</summary>
+    public bool IsLocalPlayer
+    {
+        get;
+        set => (field, Fill) = (value, value ? Palette.ActionFill : Palette.CardFill);
+    }
+
+    public void ShowTotal(double total, bool animate = true)
+    {
+        portfolioValue = total;
+        portfoliovalueText.ShowValue(total, animate);
+    }
+}

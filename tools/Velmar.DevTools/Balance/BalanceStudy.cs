@@ -31,14 +31,12 @@ internal sealed class BalanceStudy(ContentLibrary content, int journeys)
         var results = Enumerable.Range(0, journeys)
             .Select(seed => new SimulatedJourney(content, twins, strategy, trader, seed).Play())
             .ToList();
-        var totals = results.Select(result => result.Total).Order().ToList();
+        var totals = results.ConvertAll(result => result.Total);
         return new Outcomes(
-            Percentile(totals, Tail),
-            Percentile(totals, 0.5),
-            Percentile(totals, 1 - Tail),
-            Percentile([.. results.Select(result => result.OpponentTotal).Order()], 0.5),
+            Figures.Percentile(totals, Tail),
+            Figures.Percentile(totals, 0.5),
+            Figures.Percentile(totals, 1 - Tail),
+            Figures.Percentile(results.ConvertAll(result => result.OpponentTotal), 0.5),
             results.Count(result => result.Won) / (double)journeys);
     }
-
-    private static double Percentile(List<double> sorted, double share) => sorted[(int)(share * (sorted.Count - 1))];
 }

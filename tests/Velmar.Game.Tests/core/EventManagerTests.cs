@@ -1,5 +1,3 @@
-using Velmar.Rules;
-
 namespace Velmar.Game.Tests;
 
 public sealed class EventManagerTests

@@ -1,13 +1,12 @@
-using Velmar.Rules;
-
 namespace Velmar.Game.Tests;
 
 /// <summary>The player's store and the market's managers in a game without a board or a server.</summary>
-internal sealed class MarketRig : IGameContext, IDisposable
+internal sealed class MarketRig : IDisposable
 {
     public const string Account = "asha";
 
     private readonly DirectoryInfo folder = Directory.CreateTempSubdirectory("velmar-");
+    private readonly BoardlessGame game = new();
     private App.Scope scope;
 
     public MarketRig() => Launch(Account, []);
@@ -20,16 +19,9 @@ internal sealed class MarketRig : IGameContext, IDisposable
     /// <summary>What the server's event functions answer, in order; null is a failed call.</summary>
     public Queue<Event?> Answers { get; } = new();
 
-    public PlayMode Mode { get; private set; }
-    public float yearsInSolo => 0;
-    public int Step => 0;
-    public float Rate => 0;
-    public float BearBullIndex => 0;
-    public bool IsMidTurn => false;
-
     public void Play(PlayMode mode = default)
     {
-        Mode = mode;
+        game.Mode = mode;
         Store.isMultiplayer = mode.Multiplayer;
         Store.EnterGame(mode);
         Load(SceneNames.GamePlay);
@@ -73,7 +65,7 @@ internal sealed class MarketRig : IGameContext, IDisposable
         App.Scenes.Define(SceneNames.Welcome2, () => []);
         App.Scenes.Define(SceneNames.GamePlay, () =>
         {
-            var market = new StockMarketManager(this);
+            var market = new StockMarketManager(game);
             return [market, new EventManager(market) { CallFunction = Answer }, new BotPortfolioManager(market)];
         });
 

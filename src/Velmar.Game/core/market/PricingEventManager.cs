@@ -21,7 +21,8 @@ internal sealed class PricingEventManager(StockMarketManager market) : Node
         float currentPrice)
     {
         var created = Orders.CreateEvent(
-            priceEventType, assetName, assetType, markedPrice, markedQuantity, limitOrderType, markedLoss, currentPrice);
+            priceEventType, assetName, assetType,
+            markedPrice, markedQuantity, limitOrderType, markedLoss, currentPrice);
         if (created)
         {
             market.SaveData();

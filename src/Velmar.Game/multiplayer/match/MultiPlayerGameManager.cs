@@ -105,6 +105,8 @@ internal sealed class MultiPlayerGameManager : Node
         Calls.multiServerCallServerRpc.Send(Nil.Default);
     }
 
+    protected override void OnEnabled() => Listen(MarketSignals.Current.MatchEventChosen, SetEventId);
+
     protected override void OnFixedStep() => Net.Pump();
 
     protected override void OnLateFrame() => Net.Flush();

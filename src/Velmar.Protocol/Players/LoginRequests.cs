@@ -1,0 +1,10 @@
+namespace Velmar.Protocol;
+
+/// <summary>Logs a guest in by the random secret that their device keeps.</summary>
+public sealed record LoginWithDevice(string Secret, bool CreateAccount) : IRequest<LoginResult>;
+
+/// <param name="Token">Sent as the bearer token of every further request.</param>
+public sealed record LoginResult(string PlayerId, string Token, bool NewlyCreated);
+
+/// <summary>Asks for the caller's Velmar Gold.</summary>
+public sealed record GetGold : IRequest<int>;

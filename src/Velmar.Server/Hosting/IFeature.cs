@@ -1,0 +1,15 @@
+namespace Velmar.Server;
+
+/// <summary>One of the things that the server does: its services and the requests that they answer.</summary>
+internal interface IFeature
+{
+    /// <summary>Every feature of the server.</summary>
+    static IFeature[] All =>
+    [
+        new PlayersFeature(),
+    ];
+
+    void AddServices(IServiceCollection services);
+
+    void Map(IEndpointRouteBuilder routes);
+}

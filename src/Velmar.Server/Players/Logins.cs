@@ -1,0 +1,53 @@
+using System.Security.Cryptography;
+using System.Text;
+
+namespace Velmar.Server;
+
+/// <summary>Finds or creates the account behind a proven identity, and hands out its token.</summary>
+internal sealed class Logins(Database database, SessionTokens tokens)
+{
+    private const int PlayerIdLength = 16;
+    private const int ShortestSecret = 32;
+
+    public Task<LoginResult> WithDevice(LoginWithDevice request) => request.Secret.Length >= ShortestSecret
+        ? LogIn("device", Hash(request.Secret), request.CreateAccount)
+        : throw new RefusalException(ErrorCode.InvalidRequest, "The device's secret is too short.");
+
+    /// <summary>Logs in someone whom <paramref name="provider"/> has vouched for.</summary>
+    public async Task<LoginResult> LogIn(string provider, string subject, bool createAccount)
+    {
+        if (await database.Read(db => PlayerOf(db, provider, subject)) is { } known)
+        {
+            return Session(known, newlyCreated: false);
+        }
+
+        if (!createAccount)
+        {
+            throw new RefusalException(ErrorCode.NotFound, "There is no such account.");
+        }
+
+        return await database.Transact(async db =>
+        {
+            if (await PlayerOf(db, provider, subject) is { } createdMeanwhile)
+            {
+                return Session(createdMeanwhile, newlyCreated: false);
+            }
+
+            var id = RandomNumberGenerator.GetHexString(PlayerIdLength);
+            db.Add(new PlayerRow { Id = id, Gold = GoldBalances.Starting });
+            db.Add(new LoginRow { Provider = provider, Subject = subject, PlayerId = id });
+            return Session(id, newlyCreated: true);
+        });
+    }
+
+    /// <summary>The stored form of a secret that is too random to need a salt.</summary>
+    public static string Hash(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
+
+    private static Task<string?> PlayerOf(VelmarDb db, string provider, string subject) => db.Set<LoginRow>()
+        .Where(login => login.Provider == provider && login.Subject == subject)
+        .Select(login => login.PlayerId)
+        .FirstOrDefaultAsync();
+
+    private LoginResult Session(string playerId, bool newlyCreated) =>
+        new(playerId, tokens.Issue(playerId), newlyCreated);
+}

@@ -1,0 +1,43 @@
+using System.Net.Http.Json;
+using System.Text.Json;
+
+namespace Velmar.Server.Tests;
+
+/// <summary>A player as the server sees one: requests over HTTP, with whatever headers the test gives them.</summary>
+internal sealed class TestClient(TestServer server)
+{
+    public string PlayerId { get; set; } = "";
+
+    public Dictionary<string, string> Headers { get; } = [];
+
+    /// <summary>Sends a request that must succeed.</summary>
+    public async Task<T> Ask<T>(IRequest<T> request)
+    {
+        var reply = await Try(request);
+        Assert.Null(reply.Error);
+        return reply.Value!;
+    }
+
+    /// <summary>Sends a request that must fail, and tells why it did.</summary>
+    public async Task<ApiError> Refusal<T>(IRequest<T> request) => Assert.IsType<ApiError>((await Try(request)).Error);
+
+    public Task<Reply<T>> Try<T>(IRequest<T> request) =>
+        Post<T>(request.GetType(), JsonSerializer.Serialize(request, request.GetType(), Api.Json));
+
+    /// <summary>Posts any text to a request's route.</summary>
+    public async Task<Reply<T>> Post<T>(Type request, string body)
+    {
+        using var message = new HttpRequestMessage(HttpMethod.Post, new Uri(server.Address, Api.RouteOf(request)));
+        message.Content = new StringContent(body);
+        foreach (var (name, value) in Headers)
+        {
+            message.Headers.Add(name, value);
+        }
+
+        using var answer = await server.Http.SendAsync(message);
+        Assert.NotEqual(System.Net.HttpStatusCode.InternalServerError, answer.StatusCode);
+        return answer.IsSuccessStatusCode
+            ? new(await answer.Content.ReadFromJsonAsync<T>(Api.Json), null)
+            : new(default, await answer.Content.ReadFromJsonAsync<ApiError>(Api.Json));
+    }
+}

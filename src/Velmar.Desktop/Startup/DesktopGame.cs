@@ -11,11 +11,14 @@ internal sealed class DesktopGame : IDisposable
     private static readonly TimeSpan FarewellPatience = TimeSpan.FromSeconds(3);
 
     private readonly RaylibAudio? audio;
+    private readonly EmbeddedServer server;
 
     public DesktopGame(GameOptions options, ILogger log)
     {
         var data = new DataFolder(options.Data);
         var assets = new Assets(typeof(GameApp).Assembly, typeof(DesktopGame).Assembly);
+        server = new(EmbeddedServer.FolderBeside(options.Data), TimeProvider.System, log);
+        var address = options.Server is { } remote ? Task.FromResult(remote) : server.Address();
         Window = new GameWindow(options.Size);
         audio = RaylibAudio.TryOpen(assets);
         App = new App(
@@ -28,8 +31,7 @@ internal sealed class DesktopGame : IDisposable
             },
             options.Seed);
         GameApp.Prepare(App, ReadSettings(data), options.Launch);
-
-        // TODO(#4): start the embedded server behind the window, or connect to options.Server.
+        App.Provide(new ServerConnection(App, () => address));
         GameApp.Start(App);
     }
 
@@ -69,6 +71,7 @@ internal sealed class DesktopGame : IDisposable
         App.Dispose();
         audio?.Dispose();
         Window.Dispose();
+        server.Dispose();
     }
 
     private static IConfiguration ReadSettings(DataFolder data) => new ConfigurationBuilder()

@@ -1,4 +1,6 @@
 using System.CommandLine;
+using Velmar.Sandbox;
+using Velmar.Server;
 
 namespace Velmar.Desktop;
 
@@ -48,6 +50,7 @@ internal static class GameCommand
         });
 
         var command = new RootCommand("Velmar Quenta, the board game of the stock market.") { data, server, seed, size, open, link };
+        command.Add(ServerCommands.Serve(SandboxRoutes.Map));
         command.SetAction(parsed => DesktopGame.Play(new GameOptions(parsed.GetRequiredValue(data), parsed.GetValue(size))
         {
             Server = parsed.GetValue(server),

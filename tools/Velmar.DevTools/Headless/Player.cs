@@ -25,6 +25,7 @@ internal sealed class Player : IDisposable
     {
         this.options = options ?? new PlayerOptions();
         Clock = this.options.Clock ?? new FakeTimeProvider(Epoch);
+        OwnServer = new(EmbeddedServer.FolderBeside(DataPath), Clock, Log, this.options.Settings);
         App = Launch();
     }
 
@@ -32,6 +33,10 @@ internal sealed class Player : IDisposable
     public FakeTimeProvider Clock { get; }
     public RecordingLog Log { get; } = new();
     public string DataPath { get; } = Directory.CreateTempSubdirectory("velmar-player-").FullName;
+
+    /// <summary>The player's server unless the options name another. It only starts with the first request.</summary>
+    public EmbeddedServer OwnServer { get; }
+
     public string Scene => App.Scenes.Active;
 
     /// <summary>A game in a scene that holds only the shared services and the given nodes.</summary>
@@ -126,7 +131,11 @@ internal sealed class Player : IDisposable
     public void Dispose()
     {
         App.Dispose();
-        Directory.Delete(DataPath, recursive: true);
+        OwnServer.Dispose();
+        foreach (var folder in new[] { DataPath, EmbeddedServer.FolderBeside(DataPath) }.Where(Directory.Exists))
+        {
+            Directory.Delete(folder, recursive: true);
+        }
     }
 
     private App Launch()
@@ -140,6 +149,7 @@ internal sealed class Player : IDisposable
         var app = new App(devices, options.Seed);
         using var scope = app.Enter();
         GameApp.Prepare(app, new ConfigurationBuilder().AddInMemoryCollection(options.Settings).Build(), options.Launch);
+        app.Provide(new ServerConnection(app, options.Server ?? OwnServer.Address));
         options.Prepare?.Invoke(app);
         GameApp.Start(app, options.Scene);
         return app;

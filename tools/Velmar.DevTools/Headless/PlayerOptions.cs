@@ -15,6 +15,9 @@ internal sealed record PlayerOptions
     /// <summary>A clock shared with other players. Whoever shares one advances it; a player's own runs with its steps.</summary>
     public FakeTimeProvider? Clock { get; init; }
 
+    /// <summary>Finds a server to share, such as another player's <see cref="Player.OwnServer"/>.</summary>
+    public Func<Task<Uri>>? Server { get; init; }
+
     /// <summary>The scene to begin in.</summary>
     public string Scene { get; init; } = SceneNames.Start;
 

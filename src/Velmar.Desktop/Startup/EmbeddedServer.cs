@@ -1,0 +1,44 @@
+using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
+using Velmar.Sandbox;
+using Velmar.Server;
+
+namespace Velmar.Desktop;
+
+/// <summary>The server and its sandbox inside the game's process, on loopback. It starts in the background.</summary>
+internal sealed class EmbeddedServer(
+    string folder, TimeProvider clock, ILogger log, IReadOnlyDictionary<string, string?>? settings = null) : IDisposable
+{
+    private readonly Lazy<Task<VelmarServer>> server = new(() => Task.Run(() => VelmarServer.Start(new(folder)
+    {
+        Embedded = true,
+        Sandbox = SandboxRoutes.Map,
+        Clock = clock,
+        Settings = settings ?? new Dictionary<string, string?>(),
+        Logging = logging => logging.Services.AddSingleton<ILoggerProvider>(new SharedLog(log)),
+    })));
+
+    /// <summary>The first use starts the server.</summary>
+    public Task<VelmarServer> Started => server.Value;
+
+    /// <summary>The server keeps its files beside the player's, because deleting an account wipes those.</summary>
+    public static string FolderBeside(string playerData) =>
+        Path.TrimEndingDirectorySeparator(Path.GetFullPath(playerData)) + "-server";
+
+    public async Task<Uri> Address() => (await Started.ConfigureAwait(false)).Address;
+
+    public void Dispose()
+    {
+        if (server.IsValueCreated)
+        {
+            Task.Run(async () => await (await Started).DisposeAsync()).GetAwaiter().GetResult();
+        }
+    }
+
+    private sealed class SharedLog(ILogger log) : ILoggerProvider
+    {
+        public ILogger CreateLogger(string categoryName) => log;
+
+        public void Dispose() { }
+    }
+}

@@ -14,6 +14,12 @@ internal sealed class GameSettings
 
     public bool TestTutorialON { get; init; }
 
+    /// <summary>The game's pages in the two app stores, which invitations point to.</summary>
+    public string AndroidStorePage { get; init; } = "https://velmar.example/android";
+
+    /// <inheritdoc cref="AndroidStorePage"/>
+    public string IosStorePage { get; init; } = "https://velmar.example/ios";
+
     /// <summary>Where each content bundle is downloaded from, by its name. One without a link is built in.</summary>
     public Dictionary<string, BundleSource> Bundles { get; } = new(StringComparer.OrdinalIgnoreCase);
 }

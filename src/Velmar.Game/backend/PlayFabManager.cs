@@ -18,4 +18,38 @@ internal sealed class PlayFabManager : Node
 
     /// <summary>Calls a function of the server and returns its JSON; null, once logged, when the call failed.</summary>
     public Task<string?> CallFunction(string name, object? arguments) => Task.FromResult<string?>(null);
+
+    /// <inheritdoc cref="CallFunction(string, object?)"/>
+    public async Task<T?> CallFunction<T>(string name, object? arguments = null) where T : class =>
+        await CallFunction(name, arguments) is { } json ? System.Text.Json.JsonSerializer.Deserialize<T>(json) : null;
+
+    public string playFabId { get; set; } = "";
+
+    /// <summary>The last balance read; -1 while it is not known.</summary>
+    public int velmarGold { get; set; } = -1;
+
+    public List<string> listOfVgObtained { get; } = [];
+
+    public DateTime lastDailyReward { get; set; }
+
+    /// <summary>The player's own position on the global leaderboard plus one; none without an entry.</summary>
+    public int? OwnGlobalRank => null;
+
+    public void GetCurrencyStats()
+    {
+    }
+
+    /// <summary>Adds gold, and answers whether the server has credited it. The reason is listed only then.</summary>
+    /// <param name="onceKey">The server pays a key once per account; a repeat succeeds and pays nothing.</param>
+    public Task<bool> AddVelmarGold(int amount, bool showMessagePanel, string prompt, string? onceKey = null) =>
+        Task.FromResult(false);
+
+    /// <summary>The server's clock in UTC; null when it could not be read.</summary>
+    public Task<DateTime?> GetServerTime() => Task.FromResult<DateTime?>(null);
+
+    /// <summary>Reads <see cref="lastDailyReward"/> (zero if never stored), and answers whether that worked.</summary>
+    public Task<bool> GetLastDailyReward() => Task.FromResult(false);
+
+    /// <summary>Stores the time of a claim, and answers whether that worked.</summary>
+    public Task<bool> SetLastDailyReward(DateTime time) => Task.FromResult(false);
 }

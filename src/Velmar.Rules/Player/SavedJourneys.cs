@@ -69,6 +69,7 @@ public sealed class SavedJourneys
         to.lastWaypointTrader = from.lastWaypointTrader;
         to.currentYear = from.currentYear;
         to.currentYearTrader = from.currentYearTrader;
+        to.InvesterJourneyCounted = from.InvesterJourneyCounted;
         to.portfolio = from.portfolio;
         to.portfolioTrader = from.portfolioTrader;
         to.retryData = from.retryData;

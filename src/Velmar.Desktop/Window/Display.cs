@@ -5,7 +5,7 @@ namespace Velmar.Desktop;
 /// <summary>Whether there is a screen to open a window on. The window library crashes when there is none.</summary>
 internal static class Display
 {
-    private const string Xlib = "libX11.so.6";
+    public const string Xlib = "libX11.so.6";
 
     public static bool IsAvailable
     {

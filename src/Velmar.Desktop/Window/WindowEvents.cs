@@ -5,64 +5,77 @@ namespace Velmar.Desktop;
 
 /// <summary>
 /// Events that polling misses: a tap that begins and ends within one frame, and the window being uncovered while
-/// nothing is being drawn. Where the window library does not export its callbacks, polling has to do.
+/// nothing is being drawn. On X11 they are read as they arrive from the display; elsewhere polling has to do.
 /// </summary>
 internal sealed class WindowEvents
 {
-    private const int LeftButton = 0;
-    private const int Released = 0;
+    // From the X11 protocol: event types, and where a button event keeps its button and its place in the window.
+    private const int ButtonPress = 4;
+    private const int ButtonRelease = 5;
+    private const int Expose = 12;
+    private const int ButtonOffset = 1;
+    private const int XOffset = 24;
+    private const int YOffset = 26;
+    private const int LeftButton = 1;
 
-    private readonly Queue<(bool Down, Vector2 Position)> buttons = new();
+    private readonly Queue<(bool Down, Vector2 Pixel)> buttons = new();
 
-    // Held in fields so that they stay alive while native code points at them.
-    private readonly ButtonCallback onButton;
-    private readonly RefreshCallback onRefresh;
-    private readonly bool hooked;
+    // Held here so that they stay alive while native code points at them.
+    private readonly List<EventDecoder> decoders = [];
     private bool exposed;
     private bool polledDown;
 
     public WindowEvents()
     {
-        onRefresh = _ => exposed = true;
-        onButton = (_, button, action, _) =>
+        if (OperatingSystem.IsLinux() && glXGetCurrentDisplay() is not 0 and var display)
         {
-            if (button == LeftButton)
-            {
-                buttons.Enqueue((action != Released, Raylib.GetMousePosition()));
-            }
-        };
-        hooked = NativeLibrary.TryLoad(Raylib.NativeLibName, typeof(Raylib).Assembly, null, out var library)
-            && NativeLibrary.TryGetExport(library, nameof(glfwSetMouseButtonCallback), out _);
-        if (hooked)
-        {
-            glfwSetMouseButtonCallback(glfwGetCurrentContext(), onButton);
-            glfwSetWindowRefreshCallback(glfwGetCurrentContext(), onRefresh);
+            Watch(display, ButtonPress, wire => OnButton(wire, down: true));
+            Watch(display, ButtonRelease, wire => OnButton(wire, down: false));
+            Watch(display, Expose, _ => exposed = true);
         }
     }
 
-    private delegate void ButtonCallback(nint window, int button, int action, int modifiers);
+    private delegate int EventDecoder(nint display, nint decoded, nint wire);
 
-    private delegate void RefreshCallback(nint window);
+    /// <summary>Where the mouse is, in pixels of the framebuffer.</summary>
+    public static Vector2 MousePixel =>
+        Raylib.GetMousePosition() * Raylib.GetRenderWidth() / Math.Max(1, Raylib.GetScreenWidth());
 
     public bool TakeExposure() => Interlocked.Exchange(ref exposed, false);
 
-    /// <summary>The next change of the left button, in window coordinates.</summary>
-    public (bool Down, Vector2 Position)? TakeButton()
+    /// <summary>The next change of the left button.</summary>
+    public (bool Down, Vector2 Pixel)? TakeButton()
     {
-        if (!hooked && polledDown != Raylib.IsMouseButtonDown(MouseButton.Left))
+        if (decoders.Count == 0 && polledDown != Raylib.IsMouseButtonDown(MouseButton.Left))
         {
-            return (polledDown = !polledDown, Raylib.GetMousePosition());
+            return (polledDown = !polledDown, MousePixel);
         }
 
         return buttons.TryDequeue(out var change) ? change : null;
     }
 
-    [DllImport(Raylib.NativeLibName)]
-    private static extern nint glfwGetCurrentContext();
+    [DllImport("libGL.so.1")]
+    private static extern nint glXGetCurrentDisplay();
 
-    [DllImport(Raylib.NativeLibName)]
-    private static extern nint glfwSetMouseButtonCallback(nint window, ButtonCallback callback);
+    [DllImport(Display.Xlib)]
+    private static extern nint XESetWireToEvent(nint display, int type, EventDecoder decoder);
 
-    [DllImport(Raylib.NativeLibName)]
-    private static extern nint glfwSetWindowRefreshCallback(nint window, RefreshCallback callback);
+    private void Watch(nint display, int type, Action<nint> seen)
+    {
+        EventDecoder? usual = null;
+        decoders.Add((from, decoded, wire) =>
+        {
+            seen(wire);
+            return usual!(from, decoded, wire);
+        });
+        usual = Marshal.GetDelegateForFunctionPointer<EventDecoder>(XESetWireToEvent(display, type, decoders[^1]));
+    }
+
+    private void OnButton(nint wire, bool down)
+    {
+        if (Marshal.ReadByte(wire, ButtonOffset) == LeftButton)
+        {
+            buttons.Enqueue((down, new Vector2(Marshal.ReadInt16(wire, XOffset), Marshal.ReadInt16(wire, YOffset))));
+        }
+    }
 }

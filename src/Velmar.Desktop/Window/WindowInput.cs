@@ -21,7 +21,7 @@ internal sealed class WindowInput
         [KeyboardKey.Backspace, KeyboardKey.Delete, KeyboardKey.Left, KeyboardKey.Right, KeyboardKey.Tab];
 
     private readonly WindowEvents events = new();
-    private Vector2 mouse = Raylib.GetMousePosition();
+    private Vector2 mouse = WindowEvents.MousePixel;
     private MouseCursor cursor;
     private bool focused = true;
     private bool minimised;
@@ -84,7 +84,7 @@ internal sealed class WindowInput
 
     private void ForwardMouse(App app)
     {
-        var toCanvas = app.Viewport.Size.X / Math.Max(1, Raylib.GetScreenWidth());
+        var toCanvas = 1 / app.Viewport.Zoom;
         while (events.TakeButton() is var (down, position))
         {
             app.Input.PointerMoved(position * toCanvas);
@@ -98,9 +98,9 @@ internal sealed class WindowInput
             }
         }
 
-        if (mouse != Raylib.GetMousePosition())
+        if (mouse != WindowEvents.MousePixel)
         {
-            mouse = Raylib.GetMousePosition();
+            mouse = WindowEvents.MousePixel;
             app.Input.PointerMoved(mouse * toCanvas);
         }
 

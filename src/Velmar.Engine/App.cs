@@ -59,7 +59,7 @@ public sealed class App : IDisposable
 
     public bool QuitRequested { get; private set; }
 
-    /// <summary>Whether a request announced through <see cref="Track"/> is still under way.</summary>
+    /// <summary>Whether a request announced through <see cref="Track(Task)"/> is still under way.</summary>
     public bool IsWaiting => mainThread.IsWaiting;
 
     internal Roster Roster { get; } = new();
@@ -89,11 +89,23 @@ public sealed class App : IDisposable
     /// <summary>Runs an action during the next step. Safe to call from any thread.</summary>
     public void Post(Action action) => mainThread.Post(static state => ((Action)state!)(), action);
 
-    /// <summary>Announces a request to the outside, so that a virtual clock stands still until it is answered.</summary>
-    public TTask Track<TTask>(TTask request) where TTask : Task
+    /// <summary>
+    /// Announces a request to the outside, so that a virtual clock stands still until it is answered. Await the task
+    /// that this returns: it completes on the game's thread, before the clock may move again.
+    /// </summary>
+    public Task<T> Track<T>(Task<T> request)
     {
-        mainThread.Track(request);
-        return request;
+        var answer = new TaskCompletionSource<T>();
+        mainThread.Track(request, () => answer.SetFromTask(request));
+        return answer.Task;
+    }
+
+    /// <inheritdoc cref="Track{T}"/>
+    public Task Track(Task request)
+    {
+        var answer = new TaskCompletionSource();
+        mainThread.Track(request, () => answer.SetFromTask(request));
+        return answer.Task;
     }
 
     /// <summary>Blocks until there is work for the next step, or the time is up.</summary>

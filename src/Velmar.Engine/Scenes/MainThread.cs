@@ -9,7 +9,7 @@ internal sealed class MainThread : SynchronizationContext
     private readonly ManualResetEventSlim arrived = new(false, spinCount: 0);
     private int pendingRequests;
 
-    public bool IsWaiting => Volatile.Read(ref pendingRequests) > 0;
+    public bool IsWaiting => Volatile.Read(ref pendingRequests) > 0 || !queue.IsEmpty;
 
     public override void Post(SendOrPostCallback callback, object? state)
     {
@@ -19,14 +19,20 @@ internal sealed class MainThread : SynchronizationContext
 
     public override SynchronizationContext CreateCopy() => this;
 
-    public void Track(Task request)
+    public void Track(Task request, Action answered)
     {
         Interlocked.Increment(ref pendingRequests);
         request.ContinueWith(
-            _ => Post(_ => Interlocked.Decrement(ref pendingRequests), null),
+            _ => Post(Answer, null),
             CancellationToken.None,
             TaskContinuationOptions.ExecuteSynchronously,
             TaskScheduler.Default);
+
+        void Answer(object? state)
+        {
+            Interlocked.Decrement(ref pendingRequests);
+            answered();
+        }
     }
 
     public bool WaitForWork(TimeSpan limit) => !queue.IsEmpty || arrived.Wait(limit);

@@ -29,7 +29,6 @@ public sealed class ContentBundleTests
             },
         });
 
-        Console.WriteLine(string.Join("|", player.Log.Entries));
         var assets = player.App.Devices.Assets;
         Assert.Equal((genuine, false), (assets.Contains("art/extra.svg"), assets.Contains("plugin.dll")));
         Assert.Equal(!genuine, player.Sees("could not be downloaded"));

@@ -1,3 +1,5 @@
+using Microsoft.Extensions.Logging;
+
 namespace Velmar.Game;
 
 /// <summary>The game's gateway to its server.</summary>
@@ -17,7 +19,16 @@ internal sealed class PlayFabManager : Node
     public void UpdateEventData() => UpdatePlayerData([Constants.PlayerKey.CurrentEvent]);
 
     /// <summary>Calls a function of the server and returns its JSON; null, once logged, when the call failed.</summary>
-    public Task<string?> CallFunction(string name, object? arguments) => Task.FromResult<string?>(null);
+    public async Task<string?> CallFunction(string name, object? arguments)
+    {
+        var reply = await ServerConnection.Current.Send(ExecuteFunction.With(name, arguments));
+        if (reply.Error is { } error)
+        {
+            App.Log.LogWarning("The function {Name} failed: {Error}", name, error);
+        }
+
+        return reply.Value;
+    }
 
     /// <inheritdoc cref="CallFunction(string, object?)"/>
     public async Task<T?> CallFunction<T>(string name, object? arguments = null) where T : class =>

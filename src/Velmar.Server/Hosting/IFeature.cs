@@ -7,6 +7,8 @@ internal interface IFeature
     static IFeature[] All =>
     [
         new PlayersFeature(),
+        new FunctionsFeature(),
+        new ContentFeature(),
     ];
 
     void AddServices(IServiceCollection services);

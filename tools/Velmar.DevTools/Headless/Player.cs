@@ -3,6 +3,7 @@ using System.Reflection;
 using System.Runtime.CompilerServices;
 using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Time.Testing;
+using Velmar.Server;
 
 namespace Velmar.DevTools;
 
@@ -25,7 +26,9 @@ internal sealed class Player : IDisposable
     {
         this.options = options ?? new PlayerOptions();
         Clock = this.options.Clock ?? new FakeTimeProvider(Epoch);
-        OwnServer = new(EmbeddedServer.FolderBeside(DataPath), Clock, Log, this.options.Settings);
+        var serverSettings = new Dictionary<string, string?>(this.options.Settings);
+        serverSettings.TryAdd(ContentFeature.SeedSetting, $"{this.options.Seed}");
+        OwnServer = new(EmbeddedServer.FolderBeside(DataPath), Clock, Log, serverSettings);
         App = Launch();
     }
 

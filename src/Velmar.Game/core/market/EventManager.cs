@@ -20,7 +20,7 @@ internal sealed class EventManager(StockMarketManager market) : Node
     /// <summary>Fetches the coming quarter's event, harder the further the player is ahead.</summary>
     public void LoadRandomEvent(bool showPanel = false) => this.Spawn(async () =>
     {
-        if (await Fetch("GetRandomEvent", AskForRandom, acceptRepeat: market.Mode.Multiplayer) is not { } next)
+        if (await Fetch(ContentFunctions.RandomEvent, AskForRandom, market.Mode.Multiplayer) is not { } next)
         {
             return;
         }
@@ -36,7 +36,8 @@ internal sealed class EventManager(StockMarketManager market) : Node
     /// <summary>Fetches the event that the host of a match has drawn.</summary>
     public void LoadEventById(int eventid) => this.Spawn(async () =>
     {
-        if (await Fetch("GetEventById", () => new { eventId = eventid }, acceptRepeat: true) is { } next)
+        var arguments = new EventByIdArguments(eventid);
+        if (await Fetch(ContentFunctions.EventById, () => arguments, acceptRepeat: true) is { } next)
         {
             SetQuarterEvent(next, showPanel: false);
         }
@@ -45,7 +46,7 @@ internal sealed class EventManager(StockMarketManager market) : Node
     /// <summary>Fetches the event that introduces events.</summary>
     public void LoadFirstEvent(bool showPanel = false) => this.Spawn(async () =>
     {
-        if (await Fetch("GetFirstEvent", () => null, acceptRepeat: true) is { } first)
+        if (await Fetch(ContentFunctions.FirstEvent, () => null, acceptRepeat: true) is { } first)
         {
             Store.SetEventData(first, showPanel);
             Signals.FirstEventLoaded.Raise();
@@ -55,7 +56,7 @@ internal sealed class EventManager(StockMarketManager market) : Node
     /// <summary>Fetches a surprise and counts it against the journey's limit.</summary>
     public void LoadSurpriseEvent(bool showPanel = false) => this.Spawn(async () =>
     {
-        if (await Fetch("GetSurpriseEvent", AskForSurprise, acceptRepeat: false) is { } surprise)
+        if (await Fetch(ContentFunctions.SurpriseEvent, AskForSurprise, acceptRepeat: false) is { } surprise)
         {
             Store.SetSurpriseEventData(surprise, showPanel);
         }
@@ -64,13 +65,13 @@ internal sealed class EventManager(StockMarketManager market) : Node
     private object AskForRandom()
     {
         GetPerformanceOfPlayer();
-        return new { prevEventId = Store.CurrentEvent.id, difficulty = difficultyLevel };
+        return new RandomEventArguments(Store.CurrentEvent.id, difficultyLevel);
     }
 
     private object AskForSurprise()
     {
         market.Record.SurpriseEventCount++;
-        return new { prevEventId = Store.CurrentEvent.id };
+        return new SurpriseEventArguments(Store.CurrentEvent.id);
     }
 
     private void GetPerformanceOfPlayer() => difficultyLevel = market.Mode.Multiplayer

@@ -1,36 +1,60 @@
 namespace Velmar.Game;
 
+/// <summary>The room that a milestone has on its page.</summary>
+internal enum BadgeRoom
+{
+    /// <summary>The page's whole height: a large badge over its texts.</summary>
+    Tall,
+
+    /// <summary>A badge beside its texts.</summary>
+    Wide,
+    Tight,
+}
+
 /// <summary>One milestone on its page: dim while open, glowing once reached and ticked once collected.</summary>
 internal sealed class MileStoneObject : Well
 {
-    private const float OpenOpacity = 0.4f;
+    private const float OpenOpacity = 0.45f;
 
     private readonly Picture badge;
-    private readonly Box Glow = new() { Radius = Corner.Full, Shadow = Palette.Gold, ShadowBlur = Space.Large };
     private readonly IconBadge Success = new(Icons.Check, Palette.RiseFill, Extent.Icon);
+    private readonly Box Glow = new()
+    {
+        Margin = Space.Medium,
+        Radius = Corner.Full,
+        Shadow = Palette.Gold,
+        ShadowBlur = Space.Large,
+    };
 
-    /// <param name="roomy">Whether its page has few enough milestones for large badges.</param>
-    public MileStoneObject(Milestone milestone, bool roomy) : base(roomy ? Space.Medium : Space.Tiny)
+    public MileStoneObject(Milestone milestone, BadgeRoom room) : base(Space.Tiny)
     {
         (Milestone, Name) = (milestone, $"milestone-{milestone.Position}");
         badge = new Picture(MilestoneBadges.Of(milestone.Kind));
-        var number = new Label(TextRole.Caption, $"{milestone.Position}") { Bold = true, Color = Palette.Text };
-        var tier = new Box { Radius = Corner.Full, Fill = Palette.Raised, Edge = Palette.Quiet }
-            .Square(Extent.Icon)
-            .With(number.Centered());
-        Glow.Margin = Space.Small;
-        Add(new Column(roomy ? Space.Small : 0, Align.Center)
+        var medal = new Widget { Glow, badge, TierMark(milestone.Position) };
+        Add(room switch
         {
-            Justify = Align.Center,
-            Children =
+            BadgeRoom.Tall => new Column(Space.Medium, Align.Center)
             {
-                new Widget { Glow, badge, tier.At(Engine.Anchor.BottomRight) }
-                    .Square(roomy ? Extent.ArtSmall + Space.Large : Extent.Control),
-                new Label(roomy ? TextRole.Strong : TextRole.Caption, milestone.Goal) { Color = Palette.Text },
-                new RewardAmounts(milestone.Gold, milestone.Cash, roomy ? TextRole.Strong : TextRole.SmallStrong),
+                medal.Square(Extent.Art - Space.Tiny),
+                Goal(TextRole.Figure),
+                Reward(TextRole.Strong),
+            }.Centered(),
+            BadgeRoom.Wide => new Row(Space.Small)
+            {
+                medal.Square(Extent.ArtSmall + Space.Small),
+                new Column(Space.Tiny) { Goal(TextRole.SmallStrong), Reward(TextRole.Strong) }.Grow(),
             },
+            _ => new Column(0, Align.Center)
+            {
+                medal.Square(Extent.ControlLarge),
+                Goal(TextRole.Caption),
+                Reward(TextRole.SmallStrong),
+            }.Centered(),
         });
         Add(Success.At(Engine.Anchor.TopRight));
+
+        Label Goal(TextStyle style) => new(style, milestone.Goal) { Color = Palette.Text };
+        RewardAmounts Reward(TextStyle style) => new(milestone.Gold, milestone.Cash, style);
     }
 
     public Milestone Milestone { get; }
@@ -43,4 +67,10 @@ internal sealed class MileStoneObject : Well
         badge.Alpha = state == MilestoneState.Open ? OpenOpacity : 1;
         (Edge, Fill) = CanBeCollected ? (Palette.Gold, Palette.Raised) : (Palette.Hairline, Palette.Well);
     }
+
+    private static Box TierMark(int tier) =>
+        new Box { Radius = Corner.Full, Fill = Palette.Raised, Edge = Palette.Quiet }
+            .Square(Extent.Icon)
+            .At(Engine.Anchor.BottomRight)
+            .With(new Label(TextRole.Caption, $"{tier}") { Bold = true, Color = Palette.Text }.Centered());
 }

@@ -4,9 +4,10 @@ namespace Velmar.Game;
 internal sealed class MilestonesLayout : Sheet
 {
     private const float SideBarWidth = 420;
-    private const int MostRoomyBadges = 5;
-    private const int MostColumns = 6;
-    private const int FewestColumns = 3;
+    private const int TallColumns = 5;
+    private const int WideColumns = 3;
+    private const int TightColumns = 6;
+    private const int MostRows = 3;
 
     private readonly Label categoryName = new(TextRole.Figure);
     private readonly Label hint = new(TextRole.Small);
@@ -40,10 +41,14 @@ internal sealed class MilestonesLayout : Sheet
 
     public void ShowPage(MilestoneCategory category)
     {
-        var count = category.Milestones.Count;
-        var columns = count <= MostRoomyBadges ? count : count > 2 * MostColumns ? MostColumns : FewestColumns;
+        var (room, columns) = category.Milestones.Count switch
+        {
+            <= TallColumns => (BadgeRoom.Tall, TallColumns),
+            <= WideColumns * MostRows => (BadgeRoom.Wide, WideColumns),
+            _ => (BadgeRoom.Tight, TightColumns),
+        };
         (categoryName.Text, hint.Text) = (category.Name, category.Hint);
-        Badges = [.. category.Milestones.Select(milestone => new MileStoneObject(milestone, count <= MostRoomyBadges))];
+        Badges = [.. category.Milestones.Select(milestone => new MileStoneObject(milestone, room))];
         page.Children.Replace([new Column(Space.Small).With([.. Badges.Chunk(columns).Select(EvenRow)])]);
     }
 

@@ -4,6 +4,7 @@ namespace Velmar.Game;
 internal sealed class ShopLayout : Dialog
 {
     private const int Columns = 2;
+    private const float RegularPacksShare = 2.5f;
 
     /// <summary>Ever larger heaps of gold, one for each pack.</summary>
     public static readonly IReadOnlyList<Sprite> ProductSprites =
@@ -13,12 +14,14 @@ internal sealed class ShopLayout : Dialog
     {
         var last = GoldPacks.All.Count - 1;
         Packs = [.. GoldPacks.All.Select((pack, i) => new ProductView(pack, ProductSprites[i], featured: i == last))];
+        var regularRows = Packs.SkipLast(1).Chunk(Columns)
+            .Select(packs => new Row(Space.Medium, Align.Fill).Grow().With(packs));
         AddToHeader(Balance);
         Content = new Column(Space.Medium)
         {
             new Row(Space.Medium, Align.Fill)
             {
-                new Grid(Columns, Space.Medium).Grow(2.5f).With([.. Packs.SkipLast(1)]),
+                new Column(Space.Medium).Grow(RegularPacksShare).With([.. regularRows]),
                 Packs[last],
             },
             new Row(Space.Medium) { StoreState.Grow(), WatchVideo },

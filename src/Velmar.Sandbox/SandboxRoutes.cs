@@ -9,5 +9,6 @@ public static class SandboxRoutes
     public static void Map(IEndpointRouteBuilder routes, string folder)
     {
         new SmsGateway().Map(routes);
+        routes.MapStore(new StoreLedger(Path.Combine(folder, "store.json")));
     }
 }

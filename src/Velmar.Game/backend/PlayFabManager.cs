@@ -46,17 +46,24 @@ internal sealed class PlayFabManager : Node
     /// <summary>The player's own position on the global leaderboard plus one; none without an entry.</summary>
     public int? OwnGlobalRank => null;
 
-    public void GetCurrencyStats()
-    {
-    }
+    private ServerConnection Server => App.Get<ServerConnection>();
+
+    public void GetCurrencyStats() => this.Spawn(async () =>
+        velmarGold = await Server.Send(new GetGold()) is { Succeeded: true } reply ? reply.Value : -1);
 
     /// <summary>Adds gold, and answers whether the server has credited it. The reason is listed only then.</summary>
     /// <param name="onceKey">The server pays a key once per account; a repeat succeeds and pays nothing.</param>
-    public Task<bool> AddVelmarGold(int amount, bool showMessagePanel, string prompt, string? onceKey = null) =>
-        Task.FromResult(false);
+    public async Task<bool> AddVelmarGold(int amount, bool showMessagePanel, string prompt, string? onceKey = null)
+    {
+        // TODO(#4): list the reason, and show the message box.
+        var reply = await Server.Send(new AddGold(amount, onceKey));
+        velmarGold = reply.Succeeded ? reply.Value : velmarGold;
+        return reply.Succeeded;
+    }
 
     /// <summary>The server's clock in UTC; null when it could not be read.</summary>
-    public Task<DateTime?> GetServerTime() => Task.FromResult<DateTime?>(null);
+    public async Task<DateTime?> GetServerTime() =>
+        await Server.Send(new GetServerTime()) is { Succeeded: true } reply ? reply.Value : null;
 
     /// <summary>Reads <see cref="lastDailyReward"/> (zero if never stored), and answers whether that worked.</summary>
     public Task<bool> GetLastDailyReward() => Task.FromResult(false);

@@ -8,3 +8,10 @@ public sealed record LoginResult(string PlayerId, string Token, bool NewlyCreate
 
 /// <summary>Asks for the caller's Velmar Gold.</summary>
 public sealed record GetGold : IRequest<int>;
+
+/// <summary>Adds to the caller's Velmar Gold, and answers with the new balance.</summary>
+/// <param name="OnceKey">A key is paid once per account: a repeat succeeds and pays nothing.</param>
+public sealed record AddGold(int Amount, string? OnceKey = null) : IRequest<int>;
+
+/// <summary>Asks for the server's clock, in UTC.</summary>
+public sealed record GetServerTime : IRequest<DateTime>;

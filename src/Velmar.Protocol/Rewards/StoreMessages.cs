@@ -9,5 +9,5 @@ public sealed record StoreOrder(string ProductId, string Buyer);
 /// <summary>A paid purchase as the app store reports it. The receipt is what the server honours.</summary>
 public sealed record StorePurchase(string Receipt, string ProductId, string Buyer);
 
-/// <summary>Asks the server for the gold of a paid purchase.</summary>
-public sealed record RedeemReceiptRequest(string Receipt);
+/// <summary>Asks the server for the gold of a paid purchase, and answers with the new balance.</summary>
+public sealed record RedeemReceipt(string Receipt) : IRequest<int>;

@@ -9,8 +9,7 @@ internal sealed record Sale(string Receipt, string ProductId, string Buyer);
 /// The sales that are paid and not yet consumed. Like a real store it keeps them across restarts, so a purchase whose
 /// delivery was cut short can still be delivered.
 /// </summary>
-/// <param name="file">Where they are kept; without one they last for the run.</param>
-internal sealed class StoreLedger(string? file)
+internal sealed class StoreLedger(string file)
 {
     private const int ReceiptLength = 48;
 
@@ -38,22 +37,23 @@ internal sealed class StoreLedger(string? file)
         }
     }
 
-    public void Consume(string receipt)
+    /// <returns>Whether the sale is gone, which it also is after a repeat.</returns>
+    public bool Consume(string receipt)
     {
         lock (gate)
         {
             sales.RemoveAll(sale => sale.Receipt == receipt);
             Save();
         }
+
+        return true;
     }
 
     private void Save()
     {
-        if (file is not null)
-        {
-            var draft = file + ".tmp";
-            File.WriteAllText(draft, JsonSerializer.Serialize(sales));
-            File.Move(draft, file, overwrite: true);
-        }
+        var draft = file + ".tmp";
+        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
+        File.WriteAllText(draft, JsonSerializer.Serialize(sales));
+        File.Move(draft, file, overwrite: true);
     }
 }

@@ -9,6 +9,7 @@ internal interface IFeature
         new PlayersFeature(),
         new FunctionsFeature(),
         new ContentFeature(),
+        new RewardsFeature(),
     ];
 
     void AddServices(IServiceCollection services);

@@ -34,7 +34,7 @@ internal sealed class MyIAPManager : Node
     public bool IsInitialized => products is not null;
 
     private static string Buyer => PlayFabManager.Manager!.playFabId;
-    private StoreClient Store => field ??= new StoreClient();
+    private StoreClient Store => field ??= new StoreClient(App);
 
     /// <summary>The store's price, or none while the store is not ready or does not sell the product.</summary>
     public string? GetProductPriceFromStore(string id) =>
@@ -112,7 +112,7 @@ internal sealed class MyIAPManager : Node
             return false;
         }
 
-        if (!await this.Await(Store.RedeemAsync(purchase.Receipt)))
+        if (!(await this.Await(ServerConnection.Current.Send(new RedeemReceipt(purchase.Receipt)))).Succeeded)
         {
             mayOweGold = true;
             return false;

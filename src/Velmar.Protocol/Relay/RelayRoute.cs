@@ -34,4 +34,10 @@ public static class RelayRoute
 
     /// <summary>To a client: the host has gone, or has put it out.</summary>
     public const string Closed = "Closed";
+
+    /// <summary>How often each end speaks when it has nothing to say.</summary>
+    public static TimeSpan KeepAlive => TimeSpan.FromSeconds(5);
+
+    /// <summary>A line that has been silent for this long is down.</summary>
+    public static TimeSpan Silence => TimeSpan.FromSeconds(20);
 }

@@ -10,6 +10,8 @@ internal interface IFeature
         new FunctionsFeature(),
         new ContentFeature(),
         new RewardsFeature(),
+        new LobbiesFeature(),
+        new RelayFeature(),
     ];
 
     void AddServices(IServiceCollection services);

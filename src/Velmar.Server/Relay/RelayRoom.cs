@@ -1,5 +1,4 @@
 using Microsoft.AspNetCore.SignalR;
-using Velmar.Protocol;
 
 namespace Velmar.Server;
 

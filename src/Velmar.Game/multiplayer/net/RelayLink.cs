@@ -9,9 +9,6 @@ namespace Velmar.Game;
 /// <summary>A WebSocket to the relay's hub. No call of the game's thread ever waits for the network.</summary>
 internal sealed class RelayLink : IRelayLink
 {
-    /// <summary>A line that has been silent for this long is down. The relay speaks three times as often.</summary>
-    private static readonly TimeSpan Silence = TimeSpan.FromSeconds(15);
-
     private readonly HubConnection hub;
     private readonly ConcurrentQueue<RelayNotice> inbox = new();
 
@@ -48,8 +45,8 @@ internal sealed class RelayLink : IRelayLink
                 options.SkipNegotiation = true;
                 options.Headers["Authorization"] = $"Bearer {token}";
             })
-            .WithServerTimeout(Silence)
-            .WithKeepAliveInterval(Silence / 3)
+            .WithServerTimeout(RelayRoute.Silence)
+            .WithKeepAliveInterval(RelayRoute.KeepAlive)
             .AddMessagePackProtocol()
             .Build();
         var link = new RelayLink(hub);
@@ -71,6 +68,20 @@ internal sealed class RelayLink : IRelayLink
     public void Send(int target, byte[] packet) => Queue(() => hub.SendAsync(RelayRoute.Send, target, packet));
 
     public void Dismiss(int clientId) => Queue(() => hub.SendAsync(RelayRoute.Dismiss, clientId));
+
+    /// <summary>
+    /// Completes when the relay has passed on everything sent so far, and all that it sent here before has arrived.
+    /// </summary>
+    public Task RoundTrip()
+    {
+        var answered = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
+        Queue(async () =>
+        {
+            await hub.InvokeAsync(RelayRoute.Ping);
+            answered.SetResult();
+        });
+        return Task.WhenAny(answered.Task, Finished);
+    }
 
     public bool TryReceive(out RelayNotice notice) => inbox.TryDequeue(out notice);
 

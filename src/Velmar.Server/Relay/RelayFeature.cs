@@ -1,0 +1,24 @@
+using Microsoft.AspNetCore.Http.Connections;
+
+namespace Velmar.Server;
+
+/// <summary>Carries the packets of a match between its host and its clients.</summary>
+internal sealed class RelayFeature : IFeature
+{
+    private const int LargestPacket = 32 * 1024;
+
+    public void AddServices(IServiceCollection services) => services.AddSingleton<Relays>()
+        .AddSignalR(hub =>
+        {
+            hub.MaximumReceiveMessageSize = LargestPacket;
+            (hub.KeepAliveInterval, hub.ClientTimeoutInterval) = (RelayRoute.KeepAlive, RelayRoute.Silence);
+        })
+        .AddMessagePackProtocol();
+
+    public void Map(IEndpointRouteBuilder routes)
+    {
+        routes.Answer((Relays relays, string player, AllocateRelay request) => relays.Allocate(player, request));
+        routes.Answer((Relays relays, string player, ResolveRelay request) => relays.Resolve(player, request));
+        routes.MapHub<RelayHub>(RelayRoute.Path, hub => hub.Transports = HttpTransportType.WebSockets);
+    }
+}

@@ -18,8 +18,11 @@ public class StageNode(StageMesh? mesh = null)
 
     public Vector3 Scale { get; set; } = Vector3.One;
 
-    /// <summary>Multiplies the colours of the mesh. A faded solid shows only what was added before it.</summary>
+    /// <summary>Multiplies the colours of the mesh.</summary>
     public SKColor Tint { get; set; } = SKColors.White;
+
+    /// <summary>From 0 to 1. Through a faded solid, only what was added to the stage before it shows.</summary>
+    public float Opacity { get; set; } = 1;
 
     /// <summary>How far this node's own mesh shines by itself: 0 is lit by the stage, 1 is at full colour.</summary>
     public float Glow { get; set; }
@@ -59,7 +62,7 @@ public class StageNode(StageMesh? mesh = null)
         }
 
         var world = Local * parentWorld;
-        var tint = parentTint * MeshVertex.ToVector(Tint);
+        var tint = parentTint * MeshVertex.ToVector(Tint) * new Vector4(1, 1, 1, Opacity);
         if (Mesh?.Blend == blend && tint.W > 0)
         {
             items.Add(new StageItem(Mesh, world, tint, Glow));

@@ -77,7 +77,7 @@ internal sealed class TileModel : StageNode
         emblem.Mesh = mark;
         emblem.Tint = colours.Emblem;
         emblem.Rotation = new Vector3(0, colours == Red ? MathF.PI : 0, 0);
-        halo.Tint = colours.Halo.WithAlpha((byte)(Math.Clamp(Shine, 0, 1) * byte.MaxValue));
+        (halo.Tint, halo.Opacity) = (colours.Halo, Shine);
     }
 
     private readonly record struct Colours(SKColor Block, SKColor Emblem, SKColor Halo);

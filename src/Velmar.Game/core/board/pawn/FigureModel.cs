@@ -34,11 +34,15 @@ internal sealed class FigureModel : StageNode
         Animate(0);
     }
 
-    /// <summary>A foot has come down.</summary>
-    public event Action? Stepped;
-
     /// <summary>The stride: 1 while walking and 0 at rest.</summary>
-    public float Forward { get; set; }
+    public float Forward { get; private set; }
+
+    /// <summary>Eases a share of the way into the stride, or out of it.</summary>
+    public void Walk(bool walking, float share) => Forward = Math.Clamp(Forward + (walking ? share : -share), 0, 1);
+
+    /// <summary>Turns a share of the way to a yaw.</summary>
+    public void Turn(float yaw, float share) =>
+        Rotation = new Vector3(0, BoardGeometry.TurnTowards(Rotation.Y, yaw, share), 0);
 
     /// <summary>Hops with both arms up.</summary>
     public void Cheer() => cheerLeft = CheerSeconds;
@@ -47,12 +51,7 @@ internal sealed class FigureModel : StageNode
     {
         age += seconds;
         cheerLeft = MathF.Max(0, cheerLeft - seconds);
-        var before = steps;
-        steps = Forward > 0 ? steps + (seconds * StepsPerSecond) : 0;
-        if ((int)(steps + 0.5f) > (int)(before + 0.5f))
-        {
-            Stepped?.Invoke();
-        }
+        steps = (steps + (seconds * StepsPerSecond)) % 2;
 
         var swing = float.SinPi(steps) * Forward;
         var breath = MathF.Sin(age * 2.2f);

@@ -25,9 +25,10 @@ internal sealed class Traffic : StageNode
         for (var car = 0; car < Cars; car++)
         {
             var way = car % 2 == 0 ? 1 : -1;
-            var lane = new StreetLoop(CityModel.RingRoad - (way * LaneOffset));
+            var lane = new StreetLoop(CityModel.RingRoad - (way * LaneOffset), Level: 0);
             var start = (car + (car % 3 * 0.4f)) / Cars;
-            lane.Place(Children[car], start + (way * laps), way);
+            (Children[car].Position, var yaw) = lane.At(start + (way * laps), way);
+            Children[car].Rotation = new Vector3(0, yaw, 0);
         }
     }
 }

@@ -61,6 +61,9 @@ internal sealed class PlayFabManager : Node
         return reply.Succeeded;
     }
 
+    /// <summary>Spends gold, and answers whether the server took it.</summary>
+    public Task<bool> SubVelmarGold(int amount, bool showMessagePanel) => Task.FromResult(false);
+
     /// <summary>The server's clock in UTC; null when it could not be read.</summary>
     public async Task<DateTime?> GetServerTime() =>
         await Server.Send(new GetServerTime()) is { Succeeded: true } reply ? reply.Value : null;

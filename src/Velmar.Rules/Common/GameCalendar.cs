@@ -10,4 +10,7 @@ public static class GameCalendar
     public const float Quarter = 0.25f;
     public const int InvestorYears = 5;
     public const int TraderYears = 1;
+
+    /// <summary>The years after which an Investor meets market events.</summary>
+    public const int FirstYearOfEvents = 2;
 }

@@ -16,8 +16,7 @@ internal static class SceneCatalogue
         // TODO(#4): the single-play menu.
         scenes.DefineFurnished(SceneNames.Splash, () => [new Backdrop()]);
 
-        // TODO(#5): the board game.
-        scenes.DefineFurnished(SceneNames.GamePlay, () => []);
+        scenes.DefineFurnished(SceneNames.GamePlay, GamePlayScene.Nodes);
 
         // TODO(#7): the tutorial scene.
         scenes.DefineFurnished(SceneNames.Tutorial, () => []);

@@ -115,7 +115,13 @@ internal sealed class BoardManager : Node
 
     protected override void OnCreated() => UpdateStockValues(eventImpact: false);
 
-    protected override void OnEnabled() => Listen(DiceManager.DiceExit, DiceController_DiceExit);
+    protected override void OnEnabled()
+    {
+        Listen(DiceManager.DiceExit, DiceController_DiceExit);
+        Listen(MarketSignals.Current.QuarterCredited, UpdateTiles);
+        Listen(MarketSignals.Current.QuarterEventLoaded, ChangeValueBasedOnEvent);
+        Listen(MarketSignals.Current.FirstEventLoaded, ResetStockValues);
+    }
 
     protected override void OnStart()
     {

@@ -5,7 +5,7 @@ internal sealed class ActivateAI : Node
 {
     private readonly BoardWorld world;
     private readonly Vector3 spot;
-    private readonly Node AI = new();
+    private readonly List<AIPlayerInPlace> AI = [];
 
     public ActivateAI(BoardWorld world, int side)
     {
@@ -21,8 +21,15 @@ internal sealed class ActivateAI : Node
             AI.Add(new AIPlayerInPlace(figure, animationClipNo: side + (talker * 2)));
         }
 
-        Add(AI);
+        Children.Add(AI);
     }
 
-    protected override void OnFrame() => AI.Active = world.IsInView(spot);
+    protected override void OnFrame()
+    {
+        var seen = world.IsInView(spot);
+        foreach (var talker in AI)
+        {
+            talker.Active = seen;
+        }
+    }
 }

@@ -1,0 +1,8 @@
+namespace Velmar.Game;
+
+/// <summary>The hidden tester panel.</summary>
+// TODO(#4)
+internal sealed class TesterTool : Node
+{
+    public static bool IsOn => false;
+}

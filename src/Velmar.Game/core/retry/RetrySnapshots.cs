@@ -1,0 +1,59 @@
+namespace Velmar.Game;
+
+/// <summary>Remembers the journey before each turn and each quarter, and puts it back for a retry.</summary>
+internal sealed class RetrySnapshots(GameManager game)
+{
+    private int wp;
+    private int wpQuarter;
+    private PlayerPortfolio tempQuarterPlayerPortfolio = new();
+
+    private RetryData Stored => game.stockMarketManager.retrydata;
+    private int PawnTile => game.boardManager.player.currentWaypoint;
+
+    /// <summary>Notes the pawn's tile as the last stop and, at a corner, the portfolio as the quarter's.</summary>
+    public void GetRetryData(bool isQuarterCross)
+    {
+        wp = PawnTile;
+        if (isQuarterCross)
+        {
+            (tempQuarterPlayerPortfolio, wpQuarter) = (ObjectHelper.CreateDeepCopy(game.Portfolio), wp);
+        }
+    }
+
+    /// <summary>Fixes what a retry of the coming roll returns to.</summary>
+    public void SaveRetryData()
+    {
+        // A year's inflation and income come after the stop on its corner, and are not undone with the next quarter.
+        if (wp == 0 && game.yearsInSolo > 0)
+        {
+            GetRetryData(isQuarterCross: true);
+        }
+
+        (Stored.lastTurnPortfolio, Stored.lastTurnWayPoint) = (ObjectHelper.CreateDeepCopy(game.Portfolio), wp);
+        Stored.lastQuarterPortfolio = ObjectHelper.CreateDeepCopy(tempQuarterPlayerPortfolio);
+        Stored.lastQuarterWayPoint = wpQuarter;
+    }
+
+    /// <summary>Puts the journey back to the tile that the pawn is walking back to.</summary>
+    public void RestoreRetryData(bool turnRetry)
+    {
+        if (game.onQuaterTile)
+        {
+            game.SavedYear = game.yearsInSolo -= GameCalendar.Quarter;
+        }
+
+        game.stockMarketManager.playerPortfolio =
+            ObjectHelper.CreateDeepCopy(turnRetry ? Stored.lastTurnPortfolio : Stored.lastQuarterPortfolio);
+        game.SetLastWayPoint(PawnTile);
+        if (turnRetry)
+        {
+            // Stepping back over a corner makes the earlier quarter the current one again.
+            (tempQuarterPlayerPortfolio, wpQuarter) = (Stored.lastQuarterPortfolio, Stored.lastQuarterWayPoint);
+        }
+
+        GetRetryData(game.onQuaterTile);
+        game.stockMarketManager.SaveData();
+        MarketSignals.Current.PortfolioBound.Raise();
+        game.uiManager.gamePlay_Panel.ShowData();
+    }
+}

@@ -77,7 +77,7 @@ internal sealed class GameManager : Node, IGameContext
     public OpponentFigure aiBot { get; }
     public QuestionManager questionManager => App.Find<QuestionManager>()!;
     public CFPManager CFPManager => App.Find<CFPManager>()!;
-    public Sprite sharePoster => Art.Poster.Poster;
+    public Sprite sharePoster => Art.Poster.Main;
 
     public bool traderMode { get; set; }
 

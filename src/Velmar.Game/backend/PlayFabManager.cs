@@ -61,6 +61,13 @@ internal sealed class PlayFabManager : Node
         return reply.Succeeded;
     }
 
+    public List<LeaderboardEntry> globallyPlayers { get; } = [];
+    public List<LeaderboardEntry> weeklyGoballyPlayers { get; } = [];
+    public List<LeaderboardEntry> playersAroundPlayer { get; } = [];
+
+    public Task<IReadOnlyDictionary<string, string>?> GetUserData(string playerId, string[] keys) =>
+        Task.FromResult<IReadOnlyDictionary<string, string>?>(null);
+
     /// <summary>Spends gold, and answers whether the server took it.</summary>
     public Task<bool> SubVelmarGold(int amount, bool showMessagePanel) => Task.FromResult(false);
 
@@ -74,3 +81,5 @@ internal sealed class PlayFabManager : Node
     /// <summary>Stores the time of a claim, and answers whether that worked.</summary>
     public Task<bool> SetLastDailyReward(DateTime time) => Task.FromResult(false);
 }
+
+internal sealed record LeaderboardEntry(string PlayFabId, string DisplayName, int Position, int StatValue);

@@ -52,7 +52,11 @@ internal static class GamePlayScene
         // Projects, the quiz and rivals.
         new CFPManager(),
         new QuestionManager(),
+        new Question_Panel(),
+        new Bot_Graph_Panel(),
         new Challeng_panel(),
+        new PlayerVsBot_Panel(),
+        new Leaderboard_Panel(),
 
         // Guidance.
         new MascotExplanation_Panel(),

@@ -22,6 +22,9 @@ internal sealed class UIManager
     public FeedbackPanel feedback_Panel => Find<FeedbackPanel>();
 
     public Challeng_panel challenge_Panel => Find<Challeng_panel>();
+    public PlayerVsBot_Panel playerVsBot_Panel => Find<PlayerVsBot_Panel>();
+    public Question_Panel question_Panel => Find<Question_Panel>();
+    public Leaderboard_Panel leaderboard_Panel => Find<Leaderboard_Panel>();
 
     public MascotExplanation_Panel mascotExplanation_Panel => Find<MascotExplanation_Panel>();
 
@@ -39,11 +42,11 @@ internal sealed class UIManager
     /// <summary>Whether the player is busy in a main panel other than the quarter cards.</summary>
     public bool IsBrowsing => Array.Exists(MainPanels, panel => panel.IsOpen && panel is not QuarterCards_Panel);
 
-    // TODO(#5): the leaderboard and the settings, once they are in the scene.
+    // TODO(#5): the settings, once they are in the scene.
     private Layer[] MainPanels =>
     [
         portfolio_Panel, buySell_Panel, message_Panel, menu_Panel, bearBull_Panel, quarterCards_Panel, graph_Panel,
-        shop_Panel, feedback_Panel, inflationWheel,
+        shop_Panel, feedback_Panel, inflationWheel, leaderboard_Panel,
     ];
 
     private static T Find<T>() where T : Node =>

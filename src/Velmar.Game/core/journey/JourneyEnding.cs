@@ -27,7 +27,7 @@ internal sealed class JourneyEnding(GameManager game)
         Screens.ledgerPanel.ClearLedgerForCurrentGameMode();
         if (game.Mode is { IsSavedJourney: true, Trader: false })
         {
-            // TODO(#6): CFPDataExtractor.Instance.ClearCFPData().
+            game.CFPManager.CFPPanel.ClearCFPData();
         }
     }
 

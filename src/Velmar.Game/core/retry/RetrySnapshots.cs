@@ -7,7 +7,13 @@ internal sealed class RetrySnapshots(GameManager game)
     private int wpQuarter;
     private PlayerPortfolio tempQuarterPlayerPortfolio = new();
 
+    // Unlike the portfolios these are not stored: every retry follows a roll made in the same scene.
+    private ProjectSnapshot? quarterProjects;
+    private ProjectSnapshot? lastQuarterProjects;
+    private ProjectSnapshot? lastTurnProjects;
+
     private RetryData Stored => game.stockMarketManager.retrydata;
+    private CFPDataExtractor Projects => game.CFPManager.CFPPanel;
     private int PawnTile => game.boardManager.player.currentWaypoint;
 
     /// <summary>Notes the pawn's tile as the last stop and, at a corner, the portfolio as the quarter's.</summary>
@@ -17,6 +23,7 @@ internal sealed class RetrySnapshots(GameManager game)
         if (isQuarterCross)
         {
             (tempQuarterPlayerPortfolio, wpQuarter) = (ObjectHelper.CreateDeepCopy(game.Portfolio), wp);
+            quarterProjects = Projects.TakeSnapshot();
         }
     }
 
@@ -32,6 +39,7 @@ internal sealed class RetrySnapshots(GameManager game)
         (Stored.lastTurnPortfolio, Stored.lastTurnWayPoint) = (ObjectHelper.CreateDeepCopy(game.Portfolio), wp);
         Stored.lastQuarterPortfolio = ObjectHelper.CreateDeepCopy(tempQuarterPlayerPortfolio);
         Stored.lastQuarterWayPoint = wpQuarter;
+        (lastTurnProjects, lastQuarterProjects) = (Projects.TakeSnapshot(), quarterProjects);
     }
 
     /// <summary>Puts the journey back to the tile that the pawn is walking back to.</summary>
@@ -44,11 +52,13 @@ internal sealed class RetrySnapshots(GameManager game)
 
         game.stockMarketManager.playerPortfolio =
             ObjectHelper.CreateDeepCopy(turnRetry ? Stored.lastTurnPortfolio : Stored.lastQuarterPortfolio);
+        Projects.Restore((turnRetry ? lastTurnProjects : lastQuarterProjects)!);
         game.SetLastWayPoint(PawnTile);
         if (turnRetry)
         {
             // Stepping back over a corner makes the earlier quarter the current one again.
             (tempQuarterPlayerPortfolio, wpQuarter) = (Stored.lastQuarterPortfolio, Stored.lastQuarterWayPoint);
+            quarterProjects = lastQuarterProjects;
         }
 
         GetRetryData(game.onQuaterTile);

@@ -51,4 +51,6 @@ internal sealed class GamePlay_Panel : Screen
     public void ChallengerPortfolio() { }
 
     public void onAwakeChalleger() { }
+
+    public void QuestionsRewardAnimation() { }
 }

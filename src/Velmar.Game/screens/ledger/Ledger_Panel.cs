@@ -5,4 +5,8 @@ namespace Velmar.Game;
 internal sealed class Ledger_Panel : Panel
 {
     public void ClearLedgerForCurrentGameMode() { }
+
+    public void addActiveTransaction(string description, double amount, bool isInflow) { }
+
+    public void addPassiveTransaction(string description, double amount) { }
 }

@@ -1,0 +1,47 @@
+namespace Velmar.Game;
+
+/// <summary>Shows whoever holds one place of a ranking, and fetches their picture.</summary>
+internal abstract class PlayerRankView(int place) : Box
+{
+    private static readonly Ink[] Medals = [Palette.Gold, Palette.Silver, Palette.Bronze];
+
+    private string? shownPlayer;
+
+    /// <summary>The place, counted from 0.</summary>
+    public int Index => place;
+
+    protected Ink Medal => place < Medals.Length ? Medals[place] : Palette.Quiet;
+    protected Label nameTxt { get; } = new(TextRole.Strong) { Ellipsis = true };
+    protected Label portfolioValueText { get; } = new(TextRole.Strong);
+    protected Picture profilePic { get; } = new(Art.Characters.AvatarDefault) { Cover = true, Radius = Corner.Full };
+
+    /// <param name="player">Null when the place is not taken.</param>
+    public void Bind(LeaderboardEntry? player)
+    {
+        nameTxt.Text = player?.DisplayName ?? "";
+        portfolioValueText.Text = player is null ? "" : Money.ToKMB(player.StatValue);
+        Show(player, isOwn: player?.PlayFabId == PlayFabManager.Manager!.playFabId);
+        if (player?.PlayFabId != shownPlayer)
+        {
+            (shownPlayer, profilePic.Image) = (player?.PlayFabId, null);
+            this.Spawn(() => GetPlayerData(shownPlayer));
+        }
+    }
+
+    protected abstract void Show(LeaderboardEntry? player, bool isOwn);
+
+    private async Task GetPlayerData(string? playerId)
+    {
+        if (playerId is null)
+        {
+            return;
+        }
+
+        const string key = Constants.PlayerKey.AvtarImage;
+        var data = await this.Await(PlayFabManager.Manager!.GetUserData(playerId, [key]));
+        if (playerId == shownPlayer)
+        {
+            profilePic.Image = Avatars.Decode(data?.GetValueOrDefault(key));
+        }
+    }
+}

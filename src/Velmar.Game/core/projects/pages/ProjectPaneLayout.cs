@@ -1,0 +1,67 @@
+namespace Velmar.Game;
+
+/// <summary>The project pane's frame: the introduction, or one page over the controls that turn the pages.</summary>
+internal sealed class ProjectPaneLayout : Dialog
+{
+    private readonly Column pageGroup;
+    private readonly CFPPageIndicatorHandler PageGUI = new();
+    private readonly Stat cashStat;
+
+    public ProjectPaneLayout() : base("Investment projects", Extent.SheetWidth - Extent.Art, closable: true)
+    {
+        Height = Extent.SheetHeight - Extent.Control;
+        AddToHeader(cashStat = new Stat("CASH", Cash, Align.End));
+        tutorials = new Row(Space.Vast)
+        {
+            new Picture(Art.Market.Project).Square(Extent.ArtLarge + Extent.ArtSmall),
+            new Column(Space.Huge)
+            {
+                textBox1,
+                new Row { Justify = Align.End, Children = { autoCompleteBTN, completionButton } },
+            }.Grow(),
+        }.Padded(Space.Large);
+        pageGroup = new Column(Space.Medium)
+        {
+            new Widget().With([.. Pages]).Grow(),
+            new Widget { Previous.At(Engine.Anchor.Left), PageGUI.Centered(), Next.At(Engine.Anchor.Right) },
+        };
+        pageGroup.Active = false;
+        Content = new Widget { tutorials, pageGroup };
+    }
+
+    public Widget tutorials { get; }
+    public Label textBox1 { get; } = new Paragraph(TextRole.Body) { Rich = true };
+    public Button autoCompleteBTN { get; } = new(ButtonRole.Quiet, "Skip") { Name = "skip" };
+    public Button completionButton { get; } = new(ButtonRole.Accent, "See the projects") { Name = "see-projects" };
+    public Label Cash { get; } = new(TextRole.Figure);
+
+    public IReadOnlyList<CFPPageInformation> Pages { get; } =
+        [.. Enumerable.Range(0, ProjectOffers.PerYear).Select(page => new CFPPageInformation(isFirst: page == 0))];
+
+    public Button Previous { get; } = new(ButtonRole.Secondary, "Previous", Icons.CaretLeft) { Name = "previous" };
+    public Button Next { get; } = new(ButtonRole.Primary, "Next project", Icons.CaretRight) { Name = "next" };
+
+    public void ShowIntroduction() =>
+        (tutorials.Active, autoCompleteBTN.Active, pageGroup.Active, cashStat.Active) = (true, true, false, false);
+
+    public void ShowPage(int page, int count)
+    {
+        (tutorials.Active, pageGroup.Active) = (false, false);
+        for (var each = 0; each < Pages.Count; each++)
+        {
+            Pages[each].Active = each == page;
+        }
+
+        (Previous.Active, Next.Active) = (page > 0, page < count - 1);
+        PageGUI.UpdateGUI(page, count);
+        (pageGroup.Active, cashStat.Active) = (true, true);
+    }
+
+    public void ForgetTyping()
+    {
+        foreach (var page in Pages)
+        {
+            page.ResetRowsToDefault();
+        }
+    }
+}

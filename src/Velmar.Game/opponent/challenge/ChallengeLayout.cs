@@ -1,0 +1,74 @@
+namespace Velmar.Game;
+
+/// <summary>The player and the challenger face to face: first as an offer, then, once it is paid, as a match-up.</summary>
+internal sealed class ChallengeLayout : Dialog
+{
+    /// <summary>What a challenge costs, in Velmar Gold.</summary>
+    public const int Fee = 2;
+
+    private const string Terms =
+        "This player stands just above you on the leaderboard. Race their score instead of the computer, "
+        + "and win 4 Velmar Gold if your journey ends higher.";
+
+    private readonly Picture playerImage = new Picture().Square(Extent.Art);
+    private readonly Picture challenegerImage = new Picture().Square(Extent.Art);
+    private readonly Label playerNameTxt = new(TextRole.Figure) { Ellipsis = true };
+    private readonly Label challengerNameText1 = new(TextRole.Figure) { Ellipsis = true };
+    private readonly Pill challengerRankText1 = new("", Palette.Accent, Icons.Ranking) { Anchor = null };
+    private readonly Label challengerPortfolioValue = new(TextRole.Figure) { Color = Palette.Accent };
+    private readonly Spinner waiting = new();
+    private readonly Label message = new Paragraph(TextRole.Body, align: Align.Center);
+
+    public ChallengeLayout() : base(width: Extent.DialogWide - Extent.Art, closable: true) =>
+        Content = new Column(Space.Large)
+        {
+            new Row(Space.Medium, Align.Fill)
+            {
+                Side(playerImage, playerNameTxt, new Pill("YOU", Palette.Teal) { Anchor = null }),
+                new Picture(Art.Opponent.Versus).Square(Extent.ArtSmall).Centered(),
+                Side(challenegerImage, challengerNameText1, waiting, challengerRankText1, challengerPortfolioValue),
+            },
+            message,
+            new Row(Space.Medium) { Justify = Align.Center, Children = { Decline, Accept, Play } },
+        };
+
+    public Button Decline { get; } = new(ButtonRole.Secondary, "Play the computer") { Name = "decline" };
+    public Button Accept { get; } = new(ButtonRole.Accent, $"Accept for {Fee} VG", Icons.Coins) { Name = "accept" };
+    public Button Play { get; } = new(ButtonRole.Accent, "Start the race") { Name = "play" };
+
+    /// <summary>The offer, with the challenger's place still empty.</summary>
+    public void ShowOffer(string playerName, int character)
+    {
+        (Title, message.Text) = ("Take on a challenger?", Terms);
+        (playerNameTxt.Text, playerImage.Sprite) = (playerName, Avatars.Of(character));
+        (challengerNameText1.Text, challenegerImage.Sprite) = ("Finding your rival…", Art.Characters.AvatarDefault);
+        (waiting.Active, challengerRankText1.Active, challengerPortfolioValue.Active) = (true, false, false);
+        (Close.Active, Decline.Active, Accept.Active, Play.Active) = (true, true, true, false);
+        (Close.Interactable, Decline.Interactable, Accept.Interactable) = (true, true, false);
+    }
+
+    public void ShowChallenger(string name, int rank, double value, int character)
+    {
+        (challengerNameText1.Text, challenegerImage.Sprite) = (name, Avatars.Of(character));
+        (challengerRankText1.Label.Text, challengerPortfolioValue.Text) = ($"Rank- {rank}", Money.ToKMB(value));
+        (waiting.Active, challengerRankText1.Active, challengerPortfolioValue.Active) = (false, true, true);
+        Accept.Interactable = true;
+    }
+
+    public void ShowUnreachable()
+    {
+        (waiting.Active, challengerNameText1.Text) = (false, "Not available");
+        message.Text = "Your rival could not be reached. The computer is ready to play you instead.";
+    }
+
+    public void ShowBusy() => Close.Interactable = Decline.Interactable = Accept.Interactable = false;
+
+    public void ShowVersus()
+    {
+        Title = "The race is on";
+        message.Text = $"You have five years to finish above {challengerPortfolioValue.Text}.";
+        (Close.Active, Decline.Active, Accept.Active, Play.Active) = (false, false, false, true);
+    }
+
+    private static Well Side(params Node[] parts) => new Well { new Column(Space.Tiny, Align.Center).With(parts) }.Grow();
+}

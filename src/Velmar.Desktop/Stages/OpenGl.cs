@@ -24,7 +24,8 @@ internal static unsafe class OpenGl
 
         // Skia also asks for EGL functions, and GLX answers any name with a stub that would crash it.
         var finder = OperatingSystem.IsWindows() ? "wglGetProcAddress" : "glXGetProcAddressARB";
-        if (!name.StartsWith("gl", StringComparison.Ordinal) || !NativeLibrary.TryGetExport(Library, finder, out var find))
+        if (!name.StartsWith("gl", StringComparison.Ordinal)
+            || !NativeLibrary.TryGetExport(Library, finder, out var find))
         {
             return 0;
         }

@@ -16,6 +16,7 @@ internal sealed class StageRenderer : IDisposable
     private readonly StageShader shader;
     private readonly ISmoothingTarget target;
     private readonly uint framebuffer;
+    private readonly bool software;
     private (int Width, int Height) size;
     private StageBackdrop backdrop;
     private StageMesh? backdropMesh;
@@ -26,7 +27,7 @@ internal sealed class StageRenderer : IDisposable
         shader = new StageShader(gl);
         framebuffer = gl.GenFramebuffer();
         var driver = gl.GetStringS(StringName.Renderer);
-        var software = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
+        software = SoftwareDrivers.Any(name => driver.Contains(name, StringComparison.OrdinalIgnoreCase));
         target = software ? new EdgeFilterTarget(gl) : new MultisampledTarget(gl);
     }
 
@@ -34,7 +35,7 @@ internal sealed class StageRenderer : IDisposable
     public void Draw(Stage stage, int width, int height)
     {
         frame++;
-        Begin(width, height);
+        Begin(software ? SetupResolution.Cap(width, height) : (width, height));
         shader.Use(stage.Light);
 
         var viewProjection = stage.Camera.ViewProjection((float)width / height);
@@ -57,7 +58,7 @@ internal sealed class StageRenderer : IDisposable
             DrawBackdrop(stage.Backdrop);
         }
 
-        Present();
+        Present(width, height);
         ReleaseIdleMeshes();
     }
 
@@ -90,8 +91,9 @@ internal sealed class StageRenderer : IDisposable
         return mesh.Build();
     }
 
-    private void Begin(int width, int height)
+    private void Begin((int Width, int Height) pass)
     {
+        var (width, height) = pass;
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
         if (size != (width, height))
         {
@@ -109,12 +111,24 @@ internal sealed class StageRenderer : IDisposable
         gl.FrontFace(FrontFaceDirection.Ccw);
     }
 
-    private void Present()
+    private void Present(int width, int height)
     {
         gl.Disable(EnableCap.DepthTest);
         gl.Disable(EnableCap.Blend);
         gl.BindFramebuffer(FramebufferTarget.DrawFramebuffer, 0);
-        target.Present(size.Width, size.Height);
+        gl.Viewport(0, 0, (uint)width, (uint)height);
+        if (size == (width, height))
+        {
+            target.Present(width, height);
+        }
+        else
+        {
+            // Stretching smooths the edges by itself.
+            const ClearBufferMask Colour = ClearBufferMask.ColorBufferBit;
+            gl.BlitFramebuffer(
+                0, 0, size.Width, size.Height, 0, 0, width, height, Colour, BlitFramebufferFilter.Linear);
+        }
+
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, 0);
         gl.DepthMask(true);
         gl.Enable(EnableCap.Blend);

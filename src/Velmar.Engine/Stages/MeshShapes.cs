@@ -122,7 +122,8 @@ public static class MeshShapes
         mesh.Lathe(foot, sides, coat, new(radius, height), new(0, height));
     }
 
-    public static void Cone(this MeshBuilder mesh, Vector3 foot, float radius, float height, Coat coat, int sides = 8) =>
+    public static void Cone(
+        this MeshBuilder mesh, Vector3 foot, float radius, float height, Coat coat, int sides = 8) =>
         mesh.Lathe(foot, sides, coat, new(radius, 0), new(0, height));
 
     public static void Sphere(this MeshBuilder mesh, Vector3 centre, float radius, Coat coat, int sides = 10) =>

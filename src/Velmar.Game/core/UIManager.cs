@@ -3,6 +3,8 @@ namespace Velmar.Game;
 /// <summary>The way to each panel of the game scene. <see cref="GamePlayScene"/> creates them.</summary>
 internal sealed class UIManager
 {
+    private readonly App app = App.Current;
+
     public GamePlay_Panel gamePlay_Panel => Find<GamePlay_Panel>();
     public Ticker_Panel ticker_Panel => Find<Ticker_Panel>();
     public Portfolio_Panel portfolio_Panel => Find<Portfolio_Panel>();
@@ -49,6 +51,6 @@ internal sealed class UIManager
         shop_Panel, feedback_Panel, inflationWheel, leaderboard_Panel,
     ];
 
-    private static T Find<T>() where T : Node =>
-        App.Current.Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
+    private T Find<T>() where T : Node =>
+        app.Find<T>() ?? throw new InvalidOperationException($"The scene has no {typeof(T).Name}.");
 }

@@ -29,6 +29,23 @@ internal sealed class FramesBenchmark : IBenchmark
         var drawn = window.FramesDrawn;
         Repeat(Frames, () => Show(player, window));
         figures.Print("still_redraws", window.FramesDrawn - drawn);
+
+        TimeTheBoard(figures, window);
+    }
+
+    /// <summary>The HUD over the board while the die tumbles, the tiles rise and the pawn walks.</summary>
+    private static void TimeTheBoard(Figures figures, GameWindow window)
+    {
+        using var player = Player.InJourney(place: 1);
+        var times = Time(() =>
+        {
+            // Not through the player's own step, which would wait for the server as no real frame does.
+            player.Do(player.Game.uiManager.gamePlay_Panel.RollDice);
+            player.App.Step();
+            window.Present(player.App);
+        });
+        figures.Print("board_ms", Figures.Percentile(times, 0.5));
+        figures.Print("board_p95_ms", Figures.Percentile(times, 0.95));
     }
 
     private static void DrawNothing()

@@ -7,7 +7,7 @@ internal static class JourneyShortcuts
 {
     extension(Player)
     {
-        /// <summary>A returning player at the board, with whatever screen the game greets them with still open.</summary>
+        /// <summary>A returning player at the board, with any screen that greets them still open.</summary>
         /// <param name="year">The years played, in quarters.</param>
         /// <param name="place">How many tiles past that quarter's corner the pawn stands.</param>
         /// <param name="arrange">Changes the record before the game scene reads it.</param>
@@ -32,12 +32,13 @@ internal static class JourneyShortcuts
             return player;
         }
 
-        /// <summary>A player whose pawn has just stopped on the corner that completes some years, in quarters.</summary>
+        /// <summary>A player who has just stopped on the corner that completes some years, in quarters.</summary>
         /// <remarks>The quarter cards open a second later. A whole number of years is a year end.</remarks>
         public static Player AtCorner(
             float year, bool trader = false, Action<PlayerItems>? arrange = null, PlayerOptions? options = null)
         {
-            var player = Player.InJourney(trader, year - GameCalendar.Quarter, Track.QuarterLength - 1, arrange, options);
+            const int LastPlace = Track.QuarterLength - 1;
+            var player = Player.InJourney(trader, year - GameCalendar.Quarter, LastPlace, arrange, options);
             player.Roll(1);
             return player;
         }
@@ -49,7 +50,7 @@ internal static class JourneyShortcuts
 
         public PlayerPortfolio Portfolio => player.Game.Portfolio;
 
-        /// <summary>Clicks the die, loaded with a number if one is given, and waits until the pawn has stopped.</summary>
+        /// <summary>Clicks the die, loaded with a number if one is given, and waits for the stop.</summary>
         public void Roll(int number = 0)
         {
             player.Click("die");
@@ -66,7 +67,7 @@ internal static class JourneyShortcuts
             player.EnterJourney(trader);
         }
 
-        /// <summary>Logs in as this computer's guest, who has finished the guided game, without the login screen.</summary>
+        /// <summary>Logs in as this computer's guest, past the guided game, without the login screen.</summary>
         public void LogInQuietly()
         {
             var server = player.App.Get<ServerConnection>();

@@ -1,6 +1,6 @@
 namespace Velmar.Game;
 
-/// <summary>One game's events of the board, the die and the pawn. Each is published by the class that raises it.</summary>
+/// <summary>One game's events of the board, the die and the pawn. Their raisers publish them.</summary>
 internal sealed class BoardEvents
 {
     public Signal DiceEnter { get; } = new();

@@ -83,7 +83,7 @@ internal sealed class BoardManager : Node
         }
     }
 
-    /// <summary>Colours the tile that the pawn is passing. The start tile keeps the sign it was last shown with.</summary>
+    /// <summary>Colours the tile that the pawn is passing. The start tile keeps its last sign.</summary>
     public void ColorTiles()
     {
         if (player.Tile > 0)

@@ -16,7 +16,8 @@ internal sealed class YearProgressDisplay : Card
     {
         Radius = Corner.Full;
         var caption = new Label(TextRole.Caption, "YEAR") { TextAlign = Align.Center };
-        Add(fillImage.With(new Column(-Space.Small) { caption, text }.Padded(new Insets(0, Space.Tiny, 0, 0)).Centered()));
+        var face = new Column(-Space.Small) { caption, text }.Padded(new Insets(0, Space.Tiny, 0, 0));
+        Add(fillImage.With(face.Centered()));
     }
 
     protected override void OnFixedStep()

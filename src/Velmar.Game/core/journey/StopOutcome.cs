@@ -2,7 +2,7 @@ using static Velmar.Game.GameManager;
 
 namespace Velmar.Game;
 
-/// <summary>What follows when the pawn comes to rest: the market's move, the quarter's turn and the next roll.</summary>
+/// <summary>What follows when the pawn stops: the market's move, the quarter's turn and the next roll.</summary>
 internal sealed class StopOutcome(GameManager game) : Node
 {
     private const double DieDelay = 1;

@@ -136,7 +136,7 @@ internal sealed class Retry_panel : Screen<RetryLayout>
         });
     }
 
-    /// <summary>The journey is put back at once, so that quitting during the walk loses nothing that was paid for.</summary>
+    /// <summary>The journey is put back at once, so that quitting during the walk does not lose the retry.</summary>
     private void WalkBack(bool quarterRetry)
     {
         var data = game.stockMarketManager.retrydata;

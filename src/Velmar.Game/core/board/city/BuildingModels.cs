@@ -36,17 +36,16 @@ internal static class BuildingModels
             Entrance(mesh, 0.74f, 0.3f, wall);
             for (var strip = 0; strip < 6; strip++)
             {
-                var (left, right) = (-0.39f + (strip * 0.13f), -0.26f + (strip * 0.13f));
+                var (left, right) = (Vector3.UnitX * (strip - 3) * 0.13f, Vector3.UnitX * (strip - 2) * 0.13f);
                 var cloth = (strip % 2 == 0 ? stripe : CityPaints.White) with { Glow = 0.4f };
-                mesh.Face(cloth, new(left, 0.26f, 0.56f), new(right, 0.26f, 0.56f), new(right, 0.36f, 0.37f), new(left, 0.36f, 0.37f));
+                Vector3 hem = new(0, 0.26f, 0.56f), seam = new(0, 0.36f, 0.37f);
+                mesh.Face(cloth, hem + left, hem + right, seam + right, seam + left);
             }
 
             for (var slope = 0; slope < 4; slope++)
             {
-                using (mesh.Turned(slope))
-                {
-                    mesh.Face(stripe.Dimmed(0.85f), new(-0.43f, 0.62f, 0.43f), new(0.43f, 0.62f, 0.43f), new(0, 0.95f, 0));
-                }
+                using var turn = mesh.Turned(slope);
+                mesh.Face(stripe.Dimmed(0.85f), new(-0.43f, 0.62f, 0.43f), new(0.43f, 0.62f, 0.43f), new(0, 0.95f, 0));
             }
         }
 

@@ -66,7 +66,8 @@ internal static class CityModel
     {
         var mesh = city.Solids;
         mesh.Slab(new(0, 0, BlockCentre), new(PlazaWidth, Kerb, BlockDepth), 0.25f, 0.02f, CityPaints.Pavement);
-        mesh.Slab(new(BlockCentre, 0, BlockCentre), new(BlockDepth, Kerb, BlockDepth), 0.25f, 0.02f, CityPaints.Pavement);
+        var block = new Vector3(BlockDepth, Kerb, BlockDepth);
+        mesh.Slab(new(BlockCentre, 0, BlockCentre), block, 0.25f, 0.02f, CityPaints.Pavement);
         mesh.Box(new(0.25f, 0, Promenade + 0.03f), new((Promenade * 2) + 0.06f, Kerb, 0.5f), CityPaints.Pavement);
 
         for (var dash = -7; dash <= 7; dash++)

@@ -37,7 +37,8 @@ internal static class CityPaints
 
     public static readonly IReadOnlyList<Coat> Walls =
     [
-        Coat.Of(0xA78BFA), Coat.Of(0x5CCFE0), Coat.Of(0xF6C08B), Coat.Of(0x7099FF), Coat.Of(0xE6E6FF), Coat.Of(0xF78FB3),
+        Coat.Of(0xA78BFA), Coat.Of(0x5CCFE0), Coat.Of(0xF6C08B),
+        Coat.Of(0x7099FF), Coat.Of(0xE6E6FF), Coat.Of(0xF78FB3),
     ];
 
     public static readonly IReadOnlyList<Coat> Leaves =
@@ -45,7 +46,8 @@ internal static class CityPaints
 
     public static readonly IReadOnlyList<Coat> Brights =
     [
-        Coat.Of(0xFF5D73), Coat.Of(0xFFCE00), Coat.Of(0x3D9BFF), Coat.Of(0x36D9A8), Coat.Of(0xFF9248), Coat.Of(0xC38BFF),
+        Coat.Of(0xFF5D73), Coat.Of(0xFFCE00), Coat.Of(0x3D9BFF),
+        Coat.Of(0x36D9A8), Coat.Of(0xFF9248), Coat.Of(0xC38BFF),
     ];
 
     public static readonly IReadOnlyList<Coat> Skins =

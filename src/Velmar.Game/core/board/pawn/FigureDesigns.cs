@@ -42,8 +42,8 @@ internal static class FigureDesigns
             mesh.Sphere(new(side * 0.285f, -0.02f, 0), 0.055f, skin, sides: 6);
         }
 
-        mesh.Stroke(
-            new(0, -0.11f, 0.258f), 0.02f, Lips, [new(-0.06f, 0.015f), new(-0.025f, -0.01f), new(0.025f, -0.01f), new(0.06f, 0.015f)]);
+        Vector2[] smile = [new(-0.06f, 0.015f), new(-0.025f, -0.01f), new(0.025f, -0.01f), new(0.06f, 0.015f)];
+        mesh.Stroke(new(0, -0.11f, 0.258f), 0.02f, Lips, smile);
     }
 
     /// <summary>A cap of hair, tipped back to clear the brow.</summary>
@@ -78,7 +78,8 @@ internal static class FigureDesigns
         // The braid falls over the shoulder that faces the camera.
         for (var knot = 0; knot < 6; knot++)
         {
-            var place = new Vector3(-0.22f + (knot * 0.014f), -0.13f - (knot * 0.085f), -0.06f + (MathF.Sqrt(knot) * 0.115f));
+            var place = new Vector3(-0.22f, -0.13f, -0.06f)
+                + new Vector3(knot * 0.014f, knot * -0.085f, MathF.Sqrt(knot) * 0.115f);
             mesh.Sphere(place, 0.085f - (knot * 0.007f), knot == 5 ? CityPaints.Gold : Hair, sides: 7);
         }
     }

@@ -66,7 +66,7 @@ internal sealed class FigureModel : StageNode
         {
             var side = (limb * 2) - 1;
             legs[limb].Rotation = new Vector3(side * swing * 0.7f, 0, 0);
-            arms[limb].Rotation = new Vector3(side * swing * -0.8f, 0, side * (0.16f + (breath * 0.02f) + (cheer * 2.3f)));
+            arms[limb].Rotation = side * new Vector3(swing * -0.8f, 0, 0.16f + (breath * 0.02f) + (cheer * 2.3f));
         }
     }
 
@@ -81,13 +81,14 @@ internal sealed class FigureModel : StageNode
     {
         design.Dress(mesh);
         using var slim = mesh.At(Vector3.Zero, scale: new Vector3(1, 1, 0.8f));
-        mesh.Lathe(
-            Vector3.Zero, 12, design.Top, [new(0.19f, 0.35f), new(0.215f, 0.44f), new(0.21f, 0.72f), new(0.16f, 0.82f), new(0, 0.87f)]);
+        Vector2[] trunk = [new(0.19f, 0.35f), new(0.215f, 0.44f), new(0.21f, 0.72f), new(0.16f, 0.82f), new(0, 0.87f)];
+        mesh.Lathe(Vector3.Zero, 12, design.Top, trunk);
     }
 
     private static void Arm(MeshBuilder mesh, FigureDesign design)
     {
-        mesh.Lathe(Vector3.Zero, 8, design.Top, new(0.058f, -0.28f), new(0.07f, -0.02f), new(0.05f, 0.04f), new(0, 0.06f));
+        Vector2[] sleeve = [new(0.058f, -0.28f), new(0.07f, -0.02f), new(0.05f, 0.04f), new(0, 0.06f)];
+        mesh.Lathe(Vector3.Zero, 8, design.Top, sleeve);
         mesh.Sphere(new(0, -0.31f, 0), 0.064f, design.Hands, sides: 7);
     }
 

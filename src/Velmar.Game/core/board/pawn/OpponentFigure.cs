@@ -4,7 +4,7 @@ namespace Velmar.Game;
 internal sealed class OpponentFigure : Node
 {
     private const float Size = 0.72f;
-    private const float TilesBehind = 0.7f;
+    private const float TilesBehind = 1.5f;
     private const float LapsPerSecond = 1.1f / Track.Length;
     private const float Agility = 0.12f;
 

@@ -23,7 +23,7 @@ internal sealed class TileMeshes
     {
         var light = CityPaints.Light;
         mesh.Haze(Vector3.UnitY * (TileHeight + 0.02f), new Vector2(Width), Corner, 0.3f, light.Faded(0.4f), false);
-        mesh.Beam(Vector3.UnitY * TileHeight, new(Width, 0.55f, Width), Corner, light.Faded(0.3f));
+        mesh.Beam(Vector3.UnitY * TileHeight, new(Width, 0.3f, Width), Corner, light.Faded(0.25f));
     });
 
     private static StageMesh Build(MeshBlend blend, Action<MeshBuilder> draw)

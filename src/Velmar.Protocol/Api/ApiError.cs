@@ -17,4 +17,7 @@ public enum ErrorCode
     Conflict,
     InsufficientFunds,
     TooManyRequests,
+
+    /// <summary>The contest section's token is missing, or is no longer honoured.</summary>
+    PhoneNotVerified,
 }

@@ -10,7 +10,7 @@ internal sealed class RefusalException(ErrorCode code, string message) : Excepti
         ErrorCode.Unreachable => StatusCodes.Status502BadGateway,
         ErrorCode.InvalidRequest => StatusCodes.Status400BadRequest,
         ErrorCode.NotLoggedIn => StatusCodes.Status401Unauthorized,
-        ErrorCode.Forbidden => StatusCodes.Status403Forbidden,
+        ErrorCode.Forbidden or ErrorCode.PhoneNotVerified => StatusCodes.Status403Forbidden,
         ErrorCode.NotFound => StatusCodes.Status404NotFound,
         ErrorCode.TooManyRequests => StatusCodes.Status429TooManyRequests,
         _ => StatusCodes.Status409Conflict,

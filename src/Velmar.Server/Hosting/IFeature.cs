@@ -12,6 +12,7 @@ internal interface IFeature
         new RewardsFeature(),
         new LobbiesFeature(),
         new RelayFeature(),
+        new EarnFeature(),
     ];
 
     void AddServices(IServiceCollection services);

@@ -38,10 +38,11 @@ public static class ServerCommands
             await arguments.InvocationConfiguration.Output.WriteLineAsync($"Listening on {server.Address}");
             await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
         });
+        EarnOperator.Commands.ToList().ForEach(serve.Add);
         return serve;
     }
 
-    private static ServerOptions OptionsFrom(ParseResult arguments) => new(arguments.GetValue(Data)!)
+    internal static ServerOptions OptionsFrom(ParseResult arguments) => new(arguments.GetValue(Data)!)
     {
         Database = arguments.GetValue(Connection),
         Logging = logging => logging.AddSimpleConsole(),

@@ -1,0 +1,96 @@
+using System.Globalization;
+using System.Security.Cryptography;
+using Microsoft.AspNetCore.DataProtection;
+
+namespace Velmar.Server;
+
+/// <summary>Proves that a player holds a phone number. A code is short, so its tries and sends are few.</summary>
+internal sealed class OneTimePasswords(
+    DocumentStore store,
+    EarnAccounts accounts,
+    SmsGateway sms,
+    IDataProtectionProvider protection,
+    IOptions<EarnSettings> settings,
+    TimeProvider clock)
+{
+    public const int TriesPerCode = 5;
+    public const int SendsPerHour = 5;
+    private const int SendsPerDay = 15;
+
+    // A player may mistype a number or share a device, but may not text the phone book.
+    private const int NumbersPerPlayer = 3;
+    private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(5);
+
+    private readonly IDataProtector protector = protection.CreateProtector("Velmar.OneTimePasswords");
+
+    public async Task<CodeSent> Send(string playerId, SendCode request)
+    {
+        var phone = Checked(request.Phone);
+        if (request.SignUpEmail is { } email)
+        {
+            await accounts.CheckFree(phone, Contact.IsEmail(email) ? email : throw EarnRefusals.InvalidEmail);
+        }
+
+        var testCode = settings.Value.TESTING_OTP is { Length: > 0 } fixedCode ? fixedCode : null;
+        var code = testCode ?? RandomNumberGenerator.GetInt32(1000, 10_000).ToString(CultureInfo.InvariantCulture);
+        await store.Transact(async documents =>
+        {
+            await CountSend(documents, playerId, NumbersPerPlayer);
+            await CountSend(documents, phone, allowance: 1);
+            var pending = new PendingCode(protector.Protect(code), clock.GetUtcNow() + Lifetime, TriesPerCode);
+            await documents.Set(Collections.OneTimePasswords[phone], pending);
+            return true;
+        });
+        return testCode is null ? new(await sms.SendCode(phone, code), TestMode: false) : new("OK", TestMode: true);
+    }
+
+    /// <summary>Trades the right code, once, for a token that is bound to its number.</summary>
+    public async Task<EarnLogin> Verify(string playerId, VerifyCode request)
+    {
+        var phone = Checked(request.Phone);
+        var path = Collections.OneTimePasswords[phone];
+
+        // The refusal comes after the transaction, or the spent try would be rolled back with it.
+        var login = await store.Transact(async documents =>
+        {
+            var pending = await documents.Get<PendingCode>(path);
+            if (pending is not { TriesLeft: > 0 } || pending.Expires <= clock.GetUtcNow())
+            {
+                return null;
+            }
+
+            if (protector.Unprotect(pending.Code) != request.Code)
+            {
+                await documents.Set(path, pending with { TriesLeft = pending.TriesLeft - 1 });
+                return null;
+            }
+
+            await documents.Delete(path);
+            var token = await EarnTokens.Issue(documents, new(playerId, phone));
+            return new EarnLogin(token, await documents.Exists(Collections.Users[phone]));
+        });
+        return login ?? throw EarnRefusals.WrongCode;
+    }
+
+    private static string Checked(string phone) =>
+        Contact.IsPhoneNumber(phone) ? phone : throw EarnRefusals.InvalidPhone;
+
+    private async Task CountSend(DocumentSession documents, string key, int allowance)
+    {
+        var now = clock.GetUtcNow();
+        var log = await documents.Get<SendLog>(Collections.CodesSent[key]) ?? new([]);
+        log.Times.RemoveAll(time => time <= now.AddDays(-1));
+        if (log.Times.Count >= SendsPerDay * allowance
+            || log.Times.Count(time => time > now.AddHours(-1)) >= SendsPerHour * allowance)
+        {
+            throw EarnRefusals.TooManyCodes;
+        }
+
+        log.Times.Add(now);
+        await documents.Set(Collections.CodesSent[key], log);
+    }
+
+    private sealed record PendingCode(string Code, DateTimeOffset Expires, int TriesLeft);
+
+    private sealed record SendLog(List<DateTimeOffset> Times);
+}

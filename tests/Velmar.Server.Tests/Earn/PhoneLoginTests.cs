@@ -1,0 +1,86 @@
+namespace Velmar.Server.Tests;
+
+public sealed class PhoneLoginTests
+{
+    private const string Asha = "9000000001";
+    private const string Ravi = "9000000002";
+
+    [Fact]
+    public async Task A_code_works_once_for_its_own_number_for_five_minutes_until_another_is_sent()
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.NewPlayer();
+        await player.Ask(new SendCode(Asha));
+        var expired = await server.CodeTextedTo(Asha);
+        server.Clock.Advance(TimeSpan.FromMinutes(5));
+        await player.Refusal(new VerifyCode(Asha, expired));
+
+        await player.Ask(new SendCode(Asha));
+        var code = await server.CodeTextedTo(Asha);
+        await player.Refusal(new VerifyCode(Ravi, code));
+        var tries = await EarnShortcuts.AtOnce(4, _ => player.Try(new VerifyCode(Asha, code)));
+
+        Assert.False(Assert.Single(tries, reply => reply.Succeeded).Value!.HasAccount);
+    }
+
+    [Fact]
+    public async Task Guesses_and_sends_run_out()
+    {
+        await using var server = await TestServer.Start(("Earn:TESTING_OTP", "4321"));
+        var player = await server.NewPlayer();
+
+        var sends = await EarnShortcuts.AtOnce(8, _ => player.Try(new SendCode(Asha)));
+        await EarnShortcuts.AtOnce(OneTimePasswords.TriesPerCode, _ => player.Refusal(new VerifyCode(Asha, "0000")));
+
+        Assert.Equal(OneTimePasswords.SendsPerHour, sends.Count(sent => sent.Succeeded));
+        await player.Refusal(new VerifyCode(Asha, "4321"));
+        server.Clock.Advance(TimeSpan.FromHours(1));
+        Assert.True((await player.Ask(new SendCode(Asha))).TestMode);
+        await player.Ask(new VerifyCode(Asha, "4321"));
+    }
+
+    [Fact]
+    public async Task A_second_sign_up_takes_neither_an_account_nor_its_address()
+    {
+        await using var server = await TestServer.Start();
+        await server.SignedUp(Asha, rupees: 100, email: "asha@example.com");
+        var again = await server.Verified(Asha);
+        var ravi = await server.Verified(Ravi);
+
+        Assert.Equal("Phone Number Already in Use!", (await again.Refusal(SignUp("new@example.com"))).Message);
+        Assert.Equal("Phone Number Already in Use!", (await ravi.Refusal(new SendCode(Asha, "x@y.zz"))).Message);
+        Assert.Equal("Email Already in Use!", (await ravi.Refusal(SignUp("ASHA@example.com"))).Message);
+        Assert.Equal(ErrorCode.InvalidRequest, (await ravi.Refusal(SignUp("../USERS/x@example.com"))).Code);
+        Assert.Equal(ErrorCode.NotFound, (await ravi.Refusal(new GetAccount())).Code);
+        Assert.Equal(100, (await again.Account()).TotalBalance);
+    }
+
+    [Fact]
+    public async Task Namesakes_who_gave_no_address_get_distinct_ones()
+    {
+        await using var server = await TestServer.Start();
+        var email = Contact.EmailFromName("Asha K");
+
+        var first = await server.SignedUp(Asha, email: email);
+        var second = await server.SignedUp(Ravi, email: email);
+
+        Assert.Equal(email, (await first.Account()).Email);
+        Assert.NotEqual(email, (await second.Account()).Email);
+    }
+
+    [Fact]
+    public async Task A_token_serves_only_its_own_player_and_only_until_the_logout()
+    {
+        await using var server = await TestServer.Start();
+        var asha = await server.SignedUp(Asha);
+        var thief = await server.NewPlayer();
+
+        Assert.Equal(ErrorCode.PhoneNotVerified, (await thief.Refusal(new GetAccount())).Code);
+        thief.Headers[EarnHeaders.Token] = asha.Headers[EarnHeaders.Token];
+        Assert.Equal(ErrorCode.PhoneNotVerified, (await thief.Refusal(new GetAccount())).Code);
+        await asha.Ask(new EarnLogOut());
+        Assert.Equal(ErrorCode.PhoneNotVerified, (await asha.Refusal(new GetAccount())).Code);
+    }
+
+    private static CreateAccount SignUp(string email) => new("Someone", email, "Male");
+}

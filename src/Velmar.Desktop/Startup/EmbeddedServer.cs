@@ -18,6 +18,8 @@ internal sealed class EmbeddedServer(
         Logging = logging => logging.Services.AddSingleton<ILoggerProvider>(new SharedLog(log)),
     })));
 
+    private bool stopped;
+
     /// <summary>The first use starts the server.</summary>
     public Task<VelmarServer> Started => server.Value;
 
@@ -29,8 +31,9 @@ internal sealed class EmbeddedServer(
 
     public void Dispose()
     {
-        if (server.IsValueCreated)
+        if (server.IsValueCreated && !stopped)
         {
+            stopped = true;
             Task.Run(async () => await (await Started).DisposeAsync()).GetAwaiter().GetResult();
         }
     }

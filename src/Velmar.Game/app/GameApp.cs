@@ -39,6 +39,7 @@ internal static class GameApp
 
         new VirtualKeyboard(),
         new Internet_Panel(),
+        new LocationFinder(),
         new SaveFailureNotice(),
 
         new DeveloperJump(),

@@ -77,7 +77,9 @@ internal sealed class EarnFeature : IFeature
         routes.AnswerHolder((HelpDesk desk, EarnCaller who, ListHelpReports _) => desk.Own(who));
         routes.AnswerHolder((EventCounters counters, EarnCaller _, GetEventCounts _) => counters.Read());
         routes.AnswerHolder((EventCounters counters, EarnCaller _, CountEvent ask) => counters.Count(ask));
-        routes.AnswerHolder((AttributionPosts posts, EarnCaller who, PostAttribution ask) => posts.Send(who, ask));
+        routes.MapRequest(async (HttpContext http, PostAttribution ask) =>
+            await http.RequestServices.GetRequiredService<AttributionPosts>()
+                .Send(await http.Holder(), $"{http.Connection.RemoteIpAddress}", ask));
 
         routes.Answer((TesterActions tester, string player, GetTesterRight _) => tester.IsTester(player));
         routes.AnswerHolder((TesterActions tester, EarnCaller who, TesterCredit ask) => tester.Credit(who, ask));

@@ -9,11 +9,10 @@ internal static class EarnRoutes
         where TService : notnull
         where TRequest : IEarnRequest<TAnswer> =>
         routes.MapRequest(async (HttpContext http, TRequest request) =>
-        {
-            var services = http.RequestServices;
-            var caller = await services.GetRequiredService<EarnTokens>().Check(http.User.PlayerId(), http.EarnToken());
-            return await handle(services.GetRequiredService<TService>(), caller, request);
-        });
+            await handle(http.RequestServices.GetRequiredService<TService>(), await http.Holder(), request));
+
+    public static Task<EarnCaller> Holder(this HttpContext http) =>
+        http.RequestServices.GetRequiredService<EarnTokens>().Check(http.User.PlayerId(), http.EarnToken());
 
     public static string EarnToken(this HttpContext http) => http.Request.Headers[EarnHeaders.Token].ToString();
 }

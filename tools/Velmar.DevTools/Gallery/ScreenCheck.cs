@@ -56,6 +56,7 @@ internal static class ScreenCheck
 
     private static IEnumerable<string> Strays(List<Widget> widgets, SKRect frame) => widgets
         .Where(widget => widget is Control or Label { Text.Length: > 0 } && !IsInWindow(widget))
+        .Where(widget => widget.Ancestor<Layer>() is not { FillsWindow: true })
         .Where(widget => !frame.Grown(Tolerance).Contains(widget is Label label ? Inked(label) : widget.Bounds))
         .Select(widget => $"{Describe(widget)} is off the canvas");
 

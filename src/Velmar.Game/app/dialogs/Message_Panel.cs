@@ -75,8 +75,7 @@ internal sealed class Message_Panel : Panel<MessageLayout>
         CancelDelayedCalls();
         loadingAnim.IsOpen = true;
         After(LocationCheckSeconds, () => loadingAnim.IsOpen = false);
-
-        // TODO(#10): LocationFinder.InitLocationServices, and call this when the location dialog closes.
+        LocationFinder.Manager?.InitLocationServices();
     }
 
     protected override void OnCreated() => Parent!.Add(loadingAnim);

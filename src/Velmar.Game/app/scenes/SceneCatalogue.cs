@@ -24,8 +24,7 @@ internal static class SceneCatalogue
         // TODO(#7): the learn section.
         scenes.DefineFurnished(SceneNames.Learn, () => [new Backdrop()]);
 
-        // TODO(#10): the contest section.
-        scenes.DefineFurnished(SceneNames.Earn, () => [new Backdrop(), new GameTransition(), new DarkModeManager()]);
+        scenes.DefineFurnished(SceneNames.Earn, EarnScene.Build);
     }
 
     /// <summary>Defines a scene with the shared screen services created ahead of its own nodes.</summary>

@@ -112,6 +112,7 @@ internal class Button : Pressable
         else
         {
             painter.Box(Area, Radius, Fill.Faded(DisabledAlpha));
+            painter.Outline(Area, Radius, Palette.Hairline, Extent.Hairline);
         }
 
         if (ShowsFocus)

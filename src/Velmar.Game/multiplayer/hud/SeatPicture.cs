@@ -7,14 +7,6 @@ internal sealed class SeatPicture : Picture
 
     public Standing Standing
     {
-        set => Sprite = value switch
-        {
-            { IsBot: true } => Art.Characters.AvatarOpponent,
-            { Character: 0 } => Art.Characters.Avatar0,
-            { Character: 1 } => Art.Characters.Avatar1,
-            { Character: 2 } => Art.Characters.Avatar2,
-            { Character: 3 } => Art.Characters.Avatar3,
-            _ => Art.Characters.AvatarDefault,
-        };
+        set => Sprite = value.IsBot ? Art.Characters.AvatarOpponent : CharacterArt.Face(value.Character);
     }
 }

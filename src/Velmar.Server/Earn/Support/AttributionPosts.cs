@@ -21,14 +21,14 @@ internal sealed class AttributionPosts(
     Ledger ledger, OutsideServices outside, IOptions<AttributionSettings> settings, ILogger<AttributionPosts> log)
 {
     /// <returns>Whether the service took the post.</returns>
-    public async Task<bool> Send(EarnCaller caller, PostAttribution request)
+    public async Task<bool> Send(EarnCaller caller, string ip, PostAttribution request)
     {
         if (settings.Value is not { Endpoint.Length: > 0 } service)
         {
             return false;
         }
 
-        var body = Body(service.AppToken, request, await ledger.Read(caller.AccountId));
+        var body = Body(service.AppToken, ip, request, await ledger.Read(caller.AccountId));
         using var post = new HttpRequestMessage(HttpMethod.Post, service.Endpoint)
         {
             Headers = { { "x-api-key", service.ApiKey } },
@@ -48,14 +48,14 @@ internal sealed class AttributionPosts(
     }
 
     /// <summary>The service's two forms list the name and the number in opposite orders.</summary>
-    public static string Body(string appToken, PostAttribution request, User user)
+    private static string Body(string appToken, string ip, PostAttribution request, User user)
     {
         var body = new JsonObject
         {
             ["app_token"] = appToken,
             ["tr_id"] = request.InstallId,
             ["event_id"] = request.EventId,
-            ["ip"] = request.Ip,
+            ["ip"] = ip,
             ["param1"] = request.Value,
         };
         if (request.Revenue is { } revenue)

@@ -1,0 +1,56 @@
+namespace Velmar.Game;
+
+/// <summary>The wallet's side of the gateway: deposits that arrived, withdrawals and the history.</summary>
+internal sealed class MoneyCommands(FirebaseManager gateway)
+{
+    private int historyReads;
+
+    public bool InvoiceDataLoading => historyReads > 0;
+
+    /// <summary>The history, newest first. A failed read leaves it empty.</summary>
+    public List<InvoiceDetailsData> AllInvoiceData { get; private set; } = [];
+
+    /// <summary>Announces rupees that the server has credited to the deposits, and shows the new balance.</summary>
+    public async Task AddMoneyAmount(int amount)
+    {
+        await gateway.GetUserData();
+        LeagueNotificationManager.Manager?.CashDepoistNotifcation();
+        TrackierManager.PurchaseCountEvent();
+        FirebaseAnaylticsManager.LogEvent("PurchaseEvent", ("Value", amount));
+        FirebaseAnaylticsManager.LogEvent("PurchaseCountEvent");
+    }
+
+    /// <summary>Files a withdrawal: the debit, the pending mark and the history record are one transaction.</summary>
+    /// <returns>The record's id, or null when the request was refused, which the player has then been told.</returns>
+    public async Task<string?> DeductWinning(int amount) =>
+        (await gateway.Command(new Withdraw(Guid.NewGuid(), amount))).Value?.Result;
+
+    public async Task<List<InvoiceDetailsData>> GetTranscationDetails()
+    {
+        historyReads++;
+        var reply = await gateway.Send(new GetHistory());
+        historyReads--;
+        return AllInvoiceData = reply.Value ?? [];
+    }
+
+    /// <summary>The withdraw button: opens the withdrawal screen, or says what is in the way.</summary>
+    public void WithDrawCash()
+    {
+        var gate = Withdrawals.Gate(gateway.myPlayer);
+        if (gate == WithdrawalGate.Open)
+        {
+            CashFlowController.instance?.ShowWithdrawScreen();
+            return;
+        }
+
+        Toast.Show(EarnMessages.For(gate));
+        if (gate != WithdrawalGate.Pending)
+        {
+            OPEN_KYC();
+        }
+    }
+
+    public void OPEN_KYC() => VerificationPanel.instance?.ShowPanelON();
+
+    public void AddCash() => CashFlowController.instance?.OpenAddCashScreen();
+}

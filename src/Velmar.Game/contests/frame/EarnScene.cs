@@ -1,0 +1,39 @@
+namespace Velmar.Game;
+
+/// <summary>The contest section: a phone-shaped app in the middle of the window.</summary>
+internal static class EarnScene
+{
+    public static IEnumerable<Node> Build()
+    {
+        var gateway = new FirebaseManager();
+        return
+        [
+            new Backdrop(),
+            new GameTransition(),
+            new DarkModeManager(),
+            new LeagueBotManager(),
+            new SmsBanner(),
+            gateway,
+            new EarnFrame(gateway.Login, SignedIn()),
+        ];
+    }
+
+    /// <summary>Everything that needs an account. It exists from the start and becomes active at the sign-in.</summary>
+    private static Widget SignedIn() => new()
+    {
+        new HomeController(
+            new VQ_Panel_Controller(),
+            new MyContest_Panel_Controller(),
+            new WalletPage(),
+            new ProfileScreenController()),
+        new LeagueNotificationManager(),
+        new CashFlowController(),
+        new VerificationPanel(),
+        new TranscationHistoryController(),
+        new HelpSupportInfo_Controller(),
+        new InfoSetting_Controller(),
+        new ReferAndEarn(),
+        new ReferralEarnSubmit(),
+        new InviteCreator(),
+    };
+}

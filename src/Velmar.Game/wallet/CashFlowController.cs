@@ -1,0 +1,12 @@
+namespace Velmar.Game;
+
+/// <summary>Switches between the wallet's screens.</summary>
+// TODO(#12)
+internal sealed class CashFlowController : Node
+{
+    public static CashFlowController? instance => App.Current.Find<CashFlowController>();
+
+    public void OpenAddCashScreen() { }
+
+    public void ShowWithdrawScreen() { }
+}

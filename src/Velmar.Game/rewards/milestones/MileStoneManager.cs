@@ -69,6 +69,19 @@ internal sealed class MileStoneManager : Node
         Detect.SignedInWithFacebook();
     }
 
+    public async Task ProfitEarnedMileStone()
+    {
+        const int gold = ProfitBonus.Gold;
+        foreach (var bonus in ProfitBonus.Due(RewardPayments.Record, Portfolio))
+        {
+            if (await RewardPayments.PayGoldAsync(gold, $"profit:{bonus.Percent}", $"{bonus.Title}: {gold} VG"))
+            {
+                bonus.Paid(RewardPayments.Record) = true;
+                Toast.Show($"{bonus.Title} - {gold} Velmar Gold", ToastIcons.profitImage);
+            }
+        }
+    }
+
     protected override void OnStart() => Run(UpdatePlaytime());
 
     // Whole seconds: after a few hours the record's single-precision total is too coarse to take a frame's length.

@@ -7,7 +7,6 @@ internal sealed class Shop_Panel : Panel<ShopLayout>
     private const int RewardCash = 1000;
 
     private readonly MyIAPManager store = new();
-    private readonly Message_Panel message = new();
     private readonly GetYourVgAnimation getYourGameCash;
     private readonly Box shopLoading = new()
     {
@@ -56,9 +55,6 @@ internal sealed class Shop_Panel : Panel<ShopLayout>
         market.SaveData();
     }
 
-    // Beside the shop rather than in it, so that it is still seen once the shop has closed.
-    protected override void OnCreated() => Parent!.Add(message);
-
     private void AddProducts()
     {
         Layout.StoreState.Text =
@@ -87,7 +83,7 @@ internal sealed class Shop_Panel : Panel<ShopLayout>
             var text = status == IAPStatus.Pending
                 ? "Your purchase is safe. The gold will arrive as soon as the server answers."
                 : "We are not able to proceed with your purchase. Please try again";
-            message.ShowPanel(text, BoxType.MessageBox, "Done");
+            App.Find<Message_Panel>()!.ShowPanel(text, BoxType.MessageBox, "Done");
         }
     }
 

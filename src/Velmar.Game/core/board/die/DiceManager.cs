@@ -24,6 +24,7 @@ internal sealed class DiceManager : Node
             if (!game.IsMultiplayer)
             {
                 game.Portfolio.increaseTurn();
+                game.MileStoneManager.AfterMarketHourMilestone();
             }
 
             game.uiManager.portfolio_Panel.traderTimerRunning = false;

@@ -32,6 +32,8 @@ internal static class GameApp
     [
         new PlayerManager(),
         new PlayFabManager(),
+        new GoogleManager(),
+        new AnalyticsManager(),
         new SessionLog(),
 
         new SoundManager(),

@@ -1,27 +1,137 @@
+using System.Globalization;
+using System.Text.Json;
 using Microsoft.Extensions.Logging;
+using static Velmar.Game.Constants;
 
 namespace Velmar.Game;
 
-/// <summary>The game's gateway to its server.</summary>
-// TODO(#4)
+/// <summary>
+/// The game's gateway to its server, for the whole run. It names what the screens may ask for and hands the work to
+/// <see cref="AccountSession"/>, <see cref="UserDataWriter"/>, <see cref="GoldPurse"/> and <see cref="Rankings"/>. A
+/// task of <c>bool</c> tells whether the server agreed.
+/// </summary>
 internal sealed class PlayFabManager : Node
 {
+    private readonly UserDataWriter writer = new();
+    private readonly GoldPurse purse = new();
+    private readonly Rankings rankings = new();
+
+    public PlayFabManager() => Children.Add([Session, writer, purse, rankings, new ConnectionWatch()]);
+
     public static PlayFabManager? Manager => App.Current.Find<PlayFabManager>();
 
+    public AccountSession Session { get; } = new();
+
+    /// <summary>Empty until a login succeeds.</summary>
+    public string playFabId { get; set; } = "";
+
     public string playerName { get; set; } = "";
+    public bool FbLinked { get; set; }
+    public bool GoogleLinked { get; set; }
 
-    /// <summary>False when the server is on another computer and this one has no network.</summary>
-    public bool HasNetwork => true;
+    /// <summary>Whether the server answered when it was last asked.</summary>
+    public bool HasNetwork => Server.IsReachable;
 
-    // TODO(#4): send what PrepareStore returns.
-    public void UpdatePlayerData(string[] keys) => PlayerManager.Manager?.PrepareStore(keys);
+    /// <inheritdoc cref="GoldPurse.Balance"/>
+    public int velmarGold { get => purse.Balance; set => purse.Balance = value; }
 
-    public void UpdateEventData() => UpdatePlayerData([Constants.PlayerKey.CurrentEvent]);
+    /// <inheritdoc cref="GoldPurse.Reasons"/>
+    public List<string> listOfVgObtained => purse.Reasons;
+
+    public List<LeaderboardEntry> globallyPlayers => rankings.AllTimeTop;
+    public List<LeaderboardEntry> weeklyGoballyPlayers => rankings.WeeklyTop;
+    public List<LeaderboardEntry> playersAroundPlayer => rankings.Neighbours;
+    public int playerRankGlobally => rankings.AllTimePosition ?? 0;
+    public int playerRankWeekly => rankings.WeeklyPosition ?? 0;
+    public int totalPlayers => rankings.PlayerCount;
+
+    /// <summary>The player's own position on the global leaderboard plus one; none without an entry.</summary>
+    public int? OwnGlobalRank => rankings.AllTimePosition + 1;
+
+    public DateTime lastDailyReward { get; set; }
+
+    private ServerConnection Server => App.Get<ServerConnection>();
+
+    /// <summary>Loads everything that the game needs after a login, and reports each of its six steps.</summary>
+    public async Task<bool> GetServerData(Action stepDone)
+    {
+        var records = LoadContentAndRecords(stepDone);
+        var ranks = rankings.Load(records, stepDone);
+        await Task.WhenAll(rankings.GetTotalPlayer(), GetLastDailyReward());
+        return await records & await ranks;
+    }
+
+    /// <summary>Reads any player's user data; null when it could not be read. No keys ask for all of it.</summary>
+    public async Task<Dictionary<string, string>?> GetUserData(string playerId, params string[] keys) =>
+        (await Server.Send(new GetUserData(playerId, keys))).Value;
+
+    /// <summary>Saves on this computer at once, and on the server as soon as it can be done.</summary>
+    public void UpdatePlayerData(string[] keys) => this.Spawn(() => StorePlayerData(keys));
+
+    /// <inheritdoc cref="UpdatePlayerData"/>
+    public Task<bool> StorePlayerData(params string[] keys) =>
+        writer.Store(PlayerManager.Manager?.PrepareStore(keys) ?? []);
+
+    public void UpdateEventData() => UpdatePlayerData([PlayerKey.CurrentEvent]);
+
+    /// <summary>Renames the account; the reply says why a name was refused.</summary>
+    public async Task<Reply<string>> UpdatePlayerDisplayName(string userName)
+    {
+        var reply = await Server.Send(new SetDisplayName(userName));
+        playerName = reply.Value ?? playerName;
+        return reply;
+    }
+
+    /// <summary>Ranks the Investor portfolio, then reads both leaderboards again.</summary>
+    /// <param name="flagPercentile">Whether a toast then tells the player how many others they are ahead of.</param>
+    public void UpdateStatistics(bool flagPercentile = false) => this.Spawn(() => rankings.Update(flagPercentile));
+
+    public int PlayerRankGlobally() => playerRankGlobally + 1;
+
+    public float GetPercentile(int playerRank) => rankings.GetPercentile(playerRank);
+
+    public void GetCurrencyStats() => this.Spawn(purse.Read);
+
+    /// <summary>Adds gold. The reason, if there is one, is listed once the server has credited it.</summary>
+    /// <param name="onceKey">The server pays a key once per account; a repeat succeeds and pays nothing.</param>
+    public Task<bool> AddVelmarGold(int amount, bool showMessagePanel, string prompt, string? onceKey = null) =>
+        purse.Add(amount, showMessagePanel, prompt, onceKey);
+
+    /// <summary>Spends gold. The server refuses an overdraft.</summary>
+    public Task<bool> SubVelmarGold(int amount, bool showMessagePanel) => purse.Spend(amount, showMessagePanel);
+
+    /// <summary>Empties <see cref="listOfVgObtained"/> and its file.</summary>
+    public void ClearVgObtained() => purse.ClearReasons();
+
+    /// <summary>The server's clock in UTC; null when it could not be read.</summary>
+    public async Task<DateTime?> GetServerTime() =>
+        await Server.Send(new GetServerTime()) is { Succeeded: true } reply ? reply.Value : null;
+
+    /// <summary>Reads <see cref="lastDailyReward"/>, which is zero if it was never stored.</summary>
+    public async Task<bool> GetLastDailyReward()
+    {
+        if (await GetUserData(playFabId, InternalKey.LastDailyReward) is not { } data)
+        {
+            return false;
+        }
+
+        var stored = data.Record<StoreDateTime>(InternalKey.LastDailyReward)?.DateTime;
+        lastDailyReward = DateTime.TryParse(stored, CultureInfo.InvariantCulture, out var time) ? time : default;
+        return true;
+    }
+
+    public async Task<bool> SetLastDailyReward(DateTime time)
+    {
+        var text = RecordJson.Write(new StoreDateTime { DateTime = time.ToString(CultureInfo.InvariantCulture) });
+        var stored = await writer.StoreOnce(InternalKey.LastDailyReward, text);
+        lastDailyReward = stored ? time : lastDailyReward;
+        return stored;
+    }
 
     /// <summary>Calls a function of the server and returns its JSON; null, once logged, when the call failed.</summary>
     public async Task<string?> CallFunction(string name, object? arguments)
     {
-        var reply = await ServerConnection.Current.Send(ExecuteFunction.With(name, arguments));
+        var reply = await Server.Send(ExecuteFunction.With(name, arguments));
         if (reply.Error is { } error)
         {
             App.Log.LogWarning("The function {Name} failed: {Error}", name, error);
@@ -32,54 +142,47 @@ internal sealed class PlayFabManager : Node
 
     /// <inheritdoc cref="CallFunction(string, object?)"/>
     public async Task<T?> CallFunction<T>(string name, object? arguments = null) where T : class =>
-        await CallFunction(name, arguments) is { } json ? System.Text.Json.JsonSerializer.Deserialize<T>(json) : null;
+        await CallFunction(name, arguments) is { } json ? JsonSerializer.Deserialize<T>(json) : null;
 
-    public string playFabId { get; set; } = "";
-
-    /// <summary>The last balance read; -1 while it is not known.</summary>
-    public int velmarGold { get; set; } = -1;
-
-    public List<string> listOfVgObtained { get; } = [];
-
-    public DateTime lastDailyReward { get; set; }
-
-    /// <summary>The player's own position on the global leaderboard plus one; none without an entry.</summary>
-    public int? OwnGlobalRank => null;
-
-    private ServerConnection Server => App.Get<ServerConnection>();
-
-    public void GetCurrencyStats() => this.Spawn(async () =>
-        velmarGold = await Server.Send(new GetGold()) is { Succeeded: true } reply ? reply.Value : -1);
-
-    /// <summary>Adds gold, and answers whether the server has credited it. The reason is listed only then.</summary>
-    /// <param name="onceKey">The server pays a key once per account; a repeat succeeds and pays nothing.</param>
-    public async Task<bool> AddVelmarGold(int amount, bool showMessagePanel, string prompt, string? onceKey = null)
+    /// <summary>Drops the token and whatever was read for its account, so that none of it reaches the next one.</summary>
+    public void ForgetAllCredentials()
     {
-        // TODO(#4): list the reason, and show the message box.
-        var reply = await Server.Send(new AddGold(amount, onceKey));
-        velmarGold = reply.Succeeded ? reply.Value : velmarGold;
-        return reply.Succeeded;
+        (Server.Token, playFabId, playerName, FbLinked, GoogleLinked) = (null, "", "", false, false);
+        writer.Forget();
+        purse.Forget();
+        rankings.Forget();
     }
 
-    public List<LeaderboardEntry> globallyPlayers { get; } = [];
-    public List<LeaderboardEntry> weeklyGoballyPlayers { get; } = [];
-    public List<LeaderboardEntry> playersAroundPlayer { get; } = [];
+    private async Task<bool> LoadContentAndRecords(Action stepDone)
+    {
+        var (title, userData) = (Server.Send(new GetTitleData()), GetUserData(playFabId));
+        if ((await title).Value is not { } content)
+        {
+            return false;
+        }
 
-    public Task<IReadOnlyDictionary<string, string>?> GetUserData(string playerId, string[] keys) =>
-        Task.FromResult<IReadOnlyDictionary<string, string>?>(null);
+        PlayerManager.Manager!.GetTitleData(content);
+        stepDone();
+        if (await userData is not { } data)
+        {
+            return false;
+        }
 
-    /// <summary>Spends gold, and answers whether the server took it.</summary>
-    public Task<bool> SubVelmarGold(int amount, bool showMessagePanel) => Task.FromResult(false);
+        // Whichever records exist are taken first, so the write that completes an account never replaces one of them.
+        PlayerManager.Manager.GetPlayerAndBotData(playFabId, data);
+        string[] records = [PlayerKey.PlayerItems, BotKey.BotItems, PlayerKey.CurrentEvent];
+        if (!records.All(data.ContainsKey) && !await StorePlayerData([.. records, PlayerKey.AvtarImage]))
+        {
+            return false;
+        }
 
-    /// <summary>The server's clock in UTC; null when it could not be read.</summary>
-    public async Task<DateTime?> GetServerTime() =>
-        await Server.Send(new GetServerTime()) is { Succeeded: true } reply ? reply.Value : null;
+        stepDone();
+        return true;
+    }
 
-    /// <summary>Reads <see cref="lastDailyReward"/> (zero if never stored), and answers whether that worked.</summary>
-    public Task<bool> GetLastDailyReward() => Task.FromResult(false);
-
-    /// <summary>Stores the time of a claim, and answers whether that worked.</summary>
-    public Task<bool> SetLastDailyReward(DateTime time) => Task.FromResult(false);
+    /// <summary>The stored form of the time of the last daily reward.</summary>
+    private sealed class StoreDateTime
+    {
+        public string DateTime = "";
+    }
 }
-
-internal sealed record LeaderboardEntry(string PlayFabId, string DisplayName, int Position, int StatValue);

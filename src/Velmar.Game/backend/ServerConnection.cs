@@ -18,6 +18,9 @@ internal sealed class ServerConnection(App app, Func<Task<Uri>> locate) : IDispo
     /// <summary>The logged-in player's token. It is never stored or logged.</summary>
     public string? Token { get; set; }
 
+    /// <summary>Whether the server answered when it was last asked, with whatever answer.</summary>
+    public bool IsReachable { get; private set; } = true;
+
     public Task<Uri> Address => address.Value;
 
     /// <summary>For whatever is not one of our requests, such as the sandbox's pages. It sends no token.</summary>
@@ -40,6 +43,9 @@ internal sealed class ServerConnection(App app, Func<Task<Uri>> locate) : IDispo
         return app.Track(Task.Run(() => Exchange<T>(message, request.GetType().Name)));
     }
 
+    /// <summary>Asks for nothing, to bring <see cref="IsReachable"/> up to date.</summary>
+    public Task Knock() => Send(new GetServerTime());
+
     public void Dispose() => Http.Dispose();
 
     private async Task<Reply<T>> Exchange<T>(HttpRequestMessage message, string name)
@@ -48,6 +54,7 @@ internal sealed class ServerConnection(App app, Func<Task<Uri>> locate) : IDispo
         {
             message.RequestUri = new(await Address, message.RequestUri!);
             using var answer = await Http.SendAsync(message);
+            IsReachable = true;
             if (answer.IsSuccessStatusCode)
             {
                 return new(await answer.Content.ReadFromJsonAsync<T>(Api.Json), null);
@@ -61,6 +68,7 @@ internal sealed class ServerConnection(App app, Func<Task<Uri>> locate) : IDispo
             when (error is HttpRequestException or OperationCanceledException or JsonException or IOException
                 or ObjectDisposedException)
         {
+            IsReachable = false;
             app.Log.LogWarning("{Request} got no answer: {Reason}", name, error.Message);
             return new(default, Unreachable);
         }

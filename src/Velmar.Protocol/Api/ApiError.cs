@@ -20,4 +20,7 @@ public enum ErrorCode
 
     /// <summary>The contest section's token is missing, or is no longer honoured.</summary>
     PhoneNotVerified,
+
+    /// <summary>The identity to be linked belongs to another player.</summary>
+    LinkedAccountAlreadyClaimed,
 }

@@ -13,5 +13,8 @@ public sealed record GetGold : IRequest<int>;
 /// <param name="OnceKey">A key is paid once per account: a repeat succeeds and pays nothing.</param>
 public sealed record AddGold(int Amount, string? OnceKey = null) : IRequest<int>;
 
+/// <summary>Takes from the caller's Velmar Gold, and answers with the new balance. An overdraft is refused.</summary>
+public sealed record SpendGold(int Amount) : IRequest<int>;
+
 /// <summary>Asks for the server's clock, in UTC.</summary>
 public sealed record GetServerTime : IRequest<DateTime>;

@@ -9,6 +9,19 @@ internal static class GoldBalances
     public static Task<int> GoldOf(this VelmarDb db, string playerId) =>
         db.Set<PlayerRow>().Where(player => player.Id == playerId).Select(player => player.Gold).FirstOrDefaultAsync();
 
+    /// <returns>The new balance.</returns>
+    public static async Task<int> SpendGold(this VelmarDb db, string playerId, int amount)
+    {
+        if (amount < 0)
+        {
+            throw new RefusalException(ErrorCode.InvalidRequest, "That is not an amount of gold that can be spent.");
+        }
+
+        return await db.TryChangeGold(playerId, -amount)
+            ? await db.GoldOf(playerId)
+            : throw new RefusalException(ErrorCode.InsufficientFunds, "You don't have enough Velmar Gold.");
+    }
+
     /// <summary>Adds or takes gold within the caller's transaction.</summary>
     /// <returns>False, with nothing changed, on an overdraft or an overflow.</returns>
     public static async Task<bool> TryChangeGold(this VelmarDb db, string playerId, int change)

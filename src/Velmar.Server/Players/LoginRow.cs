@@ -5,6 +5,10 @@ namespace Velmar.Server;
 /// <summary>One way into an account: who the player is to a provider, or the hash of their device's secret.</summary>
 internal sealed class LoginRow
 {
+    public const string Device = "device";
+    public const string Google = "google";
+    public const string Facebook = "facebook";
+
     public required string Provider { get; init; }
 
     public required string Subject { get; init; }

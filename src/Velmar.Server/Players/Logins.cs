@@ -10,7 +10,7 @@ internal sealed class Logins(Database database, SessionTokens tokens)
     private const int ShortestSecret = 32;
 
     public Task<LoginResult> WithDevice(LoginWithDevice request) => request.Secret.Length >= ShortestSecret
-        ? LogIn("device", Hash(request.Secret), request.CreateAccount)
+        ? LogIn(LoginRow.Device, Hash(request.Secret), request.CreateAccount)
         : throw new RefusalException(ErrorCode.InvalidRequest, "The device's secret is too short.");
 
     /// <summary>Logs in someone whom <paramref name="provider"/> has vouched for.</summary>

@@ -7,8 +7,8 @@ internal static class SceneCatalogue
     {
         scenes.DefineFurnished(SceneNames.Start, () => [new Backdrop(), new LoadingStart_Panel(), new LoadingErrorPanel(), new GameLoader()]);
 
-        // TODO(#4): the login screen.
-        scenes.DefineFurnished(SceneNames.Welcome, () => [new Backdrop(), .. BundleLoader.ForMenus()]);
+        scenes.DefineFurnished(SceneNames.Welcome, () =>
+            [new Backdrop(), new Login_Panel(), new UpdateName_Panel(), .. BundleLoader.ForMenus()]);
 
         // TODO(#4): the home hub.
         scenes.DefineFurnished(SceneNames.Welcome2, () => [new Backdrop()]);

@@ -1,0 +1,46 @@
+namespace Velmar.Game;
+
+/// <summary>Tells the player when the server stops answering, and keeps knocking until it is back.</summary>
+internal sealed class ConnectionWatch : Node
+{
+    private const float SecondsBetweenKnocks = 2;
+
+    private readonly Signal restored = new();
+    private bool waiting;
+
+    public static Signal Restored => App.Current.Find<ConnectionWatch>()!.restored;
+
+    private ServerConnection Server => App.Get<ServerConnection>();
+
+    protected override void OnFrame()
+    {
+        if (!waiting && !Server.IsReachable)
+        {
+            this.Spawn(WaitForServer);
+        }
+    }
+
+    private async Task WaitForServer()
+    {
+        waiting = true;
+        Tell("The server can't be reached. Your progress is kept on this computer.", ToastIcons.bugImage);
+        while (!Server.IsReachable)
+        {
+            await this.Delay(SecondsBetweenKnocks);
+            await Server.Knock();
+        }
+
+        waiting = false;
+        Tell("Connected again.", ToastIcons.tickImage);
+        restored.Raise();
+    }
+
+    // The login screen has words of its own for this.
+    private static void Tell(string message, Sprite icon)
+    {
+        if (Login_Panel.panel is null)
+        {
+            Toast.Show(message, icon, forced: true);
+        }
+    }
+}

@@ -1,0 +1,16 @@
+using System.Buffers.Text;
+
+namespace Velmar.Game;
+
+/// <summary>A player's round picture: the one they stored, or a stand-in while there is none that can be read.</summary>
+internal sealed class AvatarPicture : Picture
+{
+    public AvatarPicture(float size) : base(Art.Characters.AvatarDefault) =>
+        (Width, Height, Radius, Cover) = (size, size, Corner.Full, true);
+
+    /// <summary>The picture's file as Base64 text, or empty.</summary>
+    public string Encoded
+    {
+        set => Image = Base64.IsValid(value) ? Decode(Convert.FromBase64String(value)) : null;
+    }
+}

@@ -1,0 +1,34 @@
+namespace Velmar.DevTools;
+
+/// <summary>Shortcuts along the road from the start of the game to its menus.</summary>
+internal static class PlayerLogin
+{
+    public const string UsualName = "Asha Rao";
+
+    extension(Player)
+    {
+        /// <summary>A new guest who has given a name and stands in the hub, past the mascot's introductions.</summary>
+        public static Player AtHub(PlayerOptions? options = null, string name = UsualName)
+        {
+            var player = new Player(options);
+            player.App.Preferences.SetInt(Constants.PreferenceKey.WelcomeTutorial, 1);
+            player.App.Preferences.SetInt(Constants.PreferenceKey.SplashTutorial, 1);
+            player.GiveName(name);
+            player.WaitForScene(SceneNames.Welcome2);
+            player.Settle();
+            return player;
+        }
+    }
+
+    extension(Player player)
+    {
+        public PlayFabManager Backend => player.Find<PlayFabManager>();
+
+        public void GiveName(string name)
+        {
+            player.WaitUntil(() => player.CanClick("name"));
+            player.Type("name", name);
+            player.Click("confirm-name");
+        }
+    }
+}

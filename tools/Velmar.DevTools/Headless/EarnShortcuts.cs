@@ -14,11 +14,7 @@ internal static class EarnShortcuts
         public static Player AtEarn(PlayerOptions? options = null)
         {
             var visitor = Player.Showing(() => [], options);
-            var login = visitor.Ask(new LoginWithDevice($"{Guid.NewGuid():N}", CreateAccount: true));
-            visitor.App.Get<ServerConnection>().Token = login.Token;
-            visitor.Find<PlayFabManager>().playFabId = login.PlayerId;
-            visitor.Find<PlayerManager>().GetTitleData(visitor.Ask(new GetTitleData()));
-            visitor.Do(() => PlayFabManager.Manager!.GetCurrencyStats());
+            visitor.LogInQuietly();
             visitor.OpenEarn();
             return visitor;
         }
@@ -92,14 +88,6 @@ internal static class EarnShortcuts
             {
                 player.Finish(() => player.Gateway.Send(new TesterCredit(Guid.NewGuid(), amount, asWinning)));
             }
-        }
-
-        /// <summary>Starts some of the game's work and steps until it has ended.</summary>
-        public T Finish<T>(Func<Task<T>> work)
-        {
-            var task = player.Get(work);
-            player.WaitUntil(() => task.IsCompleted);
-            return task.GetAwaiter().GetResult();
         }
 
         private T Ask<T>(IRequest<T> request) => player.Finish(() => ServerConnection.Current.Send(request)).Value!;

@@ -1,5 +1,3 @@
-using Velmar.Protocol;
-
 namespace Velmar.DevTools;
 
 /// <summary>Takes a headless player straight to a place in a single-play journey, and moves their pawn.</summary>
@@ -67,24 +65,6 @@ internal static class JourneyShortcuts
             player.EnterJourney(trader);
         }
 
-        /// <summary>Logs in as this computer's guest, past the guided game, without the login screen.</summary>
-        public void LogInQuietly()
-        {
-            var server = player.App.Get<ServerConnection>();
-            var login = player.Ask(new LoginWithDevice(player.App.Devices.DeviceId, CreateAccount: true));
-            server.Token = login.Token;
-            var titleData = player.Ask(new GetTitleData());
-            player.Do(() =>
-            {
-                player.App.Preferences.SetInt(Constants.PreferenceKey.Tutorial, 1);
-                DataManager.GameplayLoaded = true;
-                (PlayFabManager.Manager!.playFabId, PlayFabManager.Manager.playerName) = (login.PlayerId, "Asha");
-                PlayerManager.Manager!.GetTitleData(titleData);
-                PlayerManager.Manager.GetPlayerAndBotData(login.PlayerId, new Dictionary<string, string>());
-                PlayFabManager.Manager.GetCurrencyStats();
-            });
-        }
-
         /// <summary>Loads the game scene in a mode, and waits for the tiles to settle.</summary>
         public void EnterJourney(bool trader)
         {
@@ -92,13 +72,6 @@ internal static class JourneyShortcuts
             player.App.Preferences.SetString(Constants.PreferenceKey.SinglePlayerMode, mode);
             player.App.Scenes.Load(SceneNames.GamePlay);
             player.Wait(2);
-        }
-
-        private T Ask<T>(IRequest<T> request)
-        {
-            var reply = player.Get(() => ServerConnection.Current.Send(request));
-            player.WaitUntil(() => reply.IsCompleted);
-            return reply.Result.Value ?? throw new PlayerStuckException(player, $"{request} was refused.");
         }
     }
 }

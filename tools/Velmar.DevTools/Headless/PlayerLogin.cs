@@ -24,6 +24,27 @@ internal static class PlayerLogin
     {
         public PlayFabManager Backend => player.Find<PlayFabManager>();
 
+        /// <summary>Logs in as this computer's guest, past the guided game, without the login screen.</summary>
+        public void LogInQuietly(string name = "Asha")
+        {
+            player.App.Preferences.SetInt(Constants.PreferenceKey.Tutorial, 1);
+            player.Do(() => DataManager.GameplayLoaded = true);
+            player.Finish(async () =>
+            {
+                await player.Backend.Session.GuestLogin(createAccount: true);
+                await player.Backend.UpdatePlayerDisplayName(name);
+                return await player.Backend.GetServerData(() => { });
+            });
+        }
+
+        /// <summary>Starts work inside the game, and plays on until it is done.</summary>
+        public T Finish<T>(Func<Task<T>> work)
+        {
+            var task = player.Get(work);
+            player.WaitUntil(() => task.IsCompleted);
+            return task.GetAwaiter().GetResult();
+        }
+
         public void GiveName(string name)
         {
             player.WaitUntil(() => player.CanClick("name"));

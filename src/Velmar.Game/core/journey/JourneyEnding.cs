@@ -3,20 +3,13 @@ namespace Velmar.Game;
 /// <summary>Brings a single-play journey to its report, and clears it away for the next.</summary>
 internal sealed class JourneyEnding(GameManager game)
 {
-    private const string SignInReminderFile = "/SignInRewardReminder.txt";
-    private const string GoldEarnedFile = "/listOfVgObtained.json";
-
     private UIManager Screens => game.uiManager;
 
     /// <summary>Empties the list of the Velmar Gold that the journey has earned.</summary>
     public static void ForgetGoldEarned(PlayerItems record)
     {
-        PlayFabManager.Manager?.listOfVgObtained.Clear();
+        PlayFabManager.Manager?.ClearVgObtained();
         record.vgEarnedIngame = 0;
-        if (App.Current.Data.Exists(GoldEarnedFile))
-        {
-            App.Current.Data.WriteLater(GoldEarnedFile, "{}");
-        }
     }
 
     public void TerminateGame()
@@ -48,7 +41,7 @@ internal sealed class JourneyEnding(GameManager game)
         }
         else
         {
-            game.App.Data.WriteLater(SignInReminderFile, "1");
+            RewardMarker.SignInReminder.IsDue = true;
             ShowReport(askForRating: true);
         }
     }

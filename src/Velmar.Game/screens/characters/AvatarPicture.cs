@@ -1,5 +1,3 @@
-using System.Buffers.Text;
-
 namespace Velmar.Game;
 
 /// <summary>A player's round picture: the one they stored, or a stand-in while there is none that can be read.</summary>
@@ -11,6 +9,6 @@ internal sealed class AvatarPicture : Picture
     /// <summary>The picture's file as Base64 text, or empty.</summary>
     public string Encoded
     {
-        set => Image = Base64.IsValid(value) ? Decode(Convert.FromBase64String(value)) : null;
+        set => Image = Avatars.Decode(value);
     }
 }

@@ -12,7 +12,7 @@ internal sealed class ConnectionWatch : Node
 
     private ServerConnection Server => App.Get<ServerConnection>();
 
-    protected override void OnFrame()
+    protected override void OnLateFrame()
     {
         if (!waiting && !Server.IsReachable)
         {
@@ -35,10 +35,10 @@ internal sealed class ConnectionWatch : Node
         restored.Raise();
     }
 
-    // The login screen has words of its own for this.
+    // The login screen has words of its own for this, and so has whoever is showing a toast.
     private static void Tell(string message, Sprite icon)
     {
-        if (Login_Panel.panel is null)
+        if (Login_Panel.panel is null && NotificationWithImage_Panel.Panel is { IsOpen: false })
         {
             Toast.Show(message, icon, forced: true);
         }

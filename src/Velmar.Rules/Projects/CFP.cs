@@ -14,6 +14,7 @@ public record CFP
     [JsonPropertyOrder(-2)]
     public int id { get; init; }
 
+    /// <summary>A title, and from the second line on the story.</summary>
     [JsonPropertyOrder(-2)]
     public string project { get; init; } = "";
 
@@ -38,6 +39,12 @@ public record CFP
 
     public string totalInflows { get; init; } = "";
     public string inOutFlow { get; init; } = "";
+
+    [JsonIgnore]
+    public string Title => project.Split('\n', 2)[0];
+
+    [JsonIgnore]
+    public string Story => project.Split('\n', 2)[^1];
 
     [JsonIgnore]
     public double Price => Parse(initialInvestment);

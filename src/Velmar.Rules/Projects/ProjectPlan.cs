@@ -3,6 +3,7 @@ namespace Velmar.Rules;
 /// <summary>A project as it is written in the content, from which each year's offers are made.</summary>
 public sealed record ProjectPlan(
     int Id,
+    string Title,
     string Story,
     double Price,
     IReadOnlyList<double> Returns,
@@ -18,7 +19,7 @@ public sealed record ProjectPlan(
     public CFP OfferIn(int year) => new()
     {
         id = year * IdsPerYear + Id,
-        project = Story,
+        project = $"{Title}\n{Story}",
         initialInvestment = CFP.Format(Price),
         year1 = ReturnText(0),
         year2 = ReturnText(1),

@@ -19,7 +19,7 @@ internal sealed class QuizLayout : Dialog
             new Label(TextRole.Title, "Quiz time"),
             new Paragraph(
                 TextRole.Body,
-                $"Now and then the market asks you a question. Pick the right one of two answers before the clock "
+                "Now and then the market asks you a question. Pick the right one of two answers before the clock "
                 + $"runs out, and {Prize} is added to your cash. A wrong answer costs nothing.",
                 Align.Center),
             Start,

@@ -40,7 +40,7 @@ internal static class ContentCheck
         {
             var subject = $"Project {plan.Id}";
             problems.Require(plan.Id is > 0 and < ProjectPlan.IdsPerYear, subject, "the id is out of range");
-            problems.RequireText(subject, "needs a story", plan.Story);
+            problems.RequireText(subject, "needs a title and a story", plan.Title, plan.Story);
             problems.Require(plan.Returns.Count is > 0 and <= CFP.MaxYears, subject, "must run one to five years");
             problems.Require(plan.Price > 0 && plan.Returns.All(amount => amount > 0), subject, "amounts are positive");
             problems.Require(plan.Returns.Sum() > plan.Price, subject, "must pay back more than it costs");

@@ -28,7 +28,7 @@ internal sealed class CFPPageInformation : Widget
     {
         if (project != offer)
         {
-            (offer, story.panelText) = (project, project.project);
+            (offer, story.panelText) = (project, project.Story);
             ResetRowsToDefault();
         }
     }

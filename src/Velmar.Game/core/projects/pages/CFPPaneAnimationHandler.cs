@@ -5,7 +5,7 @@ internal sealed class CFPPaneAnimationHandler : Panel<ProjectPaneLayout>
 {
     private const string Introduction =
         "Each year you are offered a few <b>cash-flow projects</b>, or CFPs. You pay once, and the project pays you "
-        + "back at the start of each new year, whatever the market does.\n"
+        + "back at the start of each new year, whatever the market does.\n\n"
         + "Every project has one year in which it may fail. Its payments then stop, and whatever is recovered goes to "
         + "its lenders, not to you. Weigh the returns against that chance.";
 

@@ -8,11 +8,13 @@ internal sealed class ProjectPageLayout : Widget
     private const int HighRisk = 25;
 
     private readonly Picture picture = new Picture().Square(Extent.Art + Space.Huge);
-    private readonly Label title = new(TextRole.Figure);
+    private readonly Label title = new(TextRole.Title) { Color = Palette.Accent };
+    private readonly Pill duration = new("", Palette.Teal, Icons.ClockCountdown);
     private readonly Pill risk = new("", Palette.Green);
     private readonly Label chance = new(TextRole.Title);
     private readonly Label failureYear = new(TextRole.Small);
     private readonly Label failPercent = new(TextRole.Title);
+    private readonly Label investmentAmount = new(TextRole.Strong);
     private readonly Label total = new(TextRole.Strong);
     private readonly Column returns = new(Space.Small);
     private readonly List<Label> figures = [];
@@ -22,7 +24,7 @@ internal sealed class ProjectPageLayout : Widget
         var story = new Row(Space.Large)
         {
             picture,
-            new Column(Space.Small) { new Row(Space.Small) { title, risk }, description }.Grow(),
+            new Column(Space.Small) { title, new Row(Space.Small) { duration, risk }, description }.Grow(),
         };
         var dangers = new Row(Space.Medium, Align.Fill)
         {
@@ -31,10 +33,11 @@ internal sealed class ProjectPageLayout : Widget
         };
         var cashFlow = new Column(Space.Small)
         {
-            new Label(TextRole.Caption, "WHAT IT PAYS YOU"),
+            new DetailRow("You pay now", investmentAmount),
+            new Divider(),
             returns.Grow(),
             new Divider(),
-            new DetailRow("If all goes well", total),
+            new DetailRow("You get, if all goes well", total),
             investButton,
             investedButton,
         };
@@ -46,7 +49,9 @@ internal sealed class ProjectPageLayout : Widget
         Add(Confetti);
     }
 
-    public Label description { get; } = new Paragraph(TextRole.Body) { MinHeight = Extent.Art, VerticalAlign = Align.Start };
+    public Label description { get; } =
+        new Paragraph(TextRole.Body) { MinHeight = Extent.Art, VerticalAlign = Align.Start };
+
     public CircularFill Recovery { get; } = new();
     public Confetti Confetti { get; } = new();
     public Button investButton { get; } = new(ButtonRole.Buy) { Name = "invest" };
@@ -66,11 +71,12 @@ internal sealed class ProjectPageLayout : Widget
             >= MediumRisk => (Art.Projects.Growing, "MEDIUM RISK", Palette.Orange),
             _ => (Art.Projects.Steady, "LOW RISK", Palette.Green),
         };
-        title.Text = $"{amounts.Count}-year project";
+        (title.Text, duration.Label.Text) = (offer.Title, amounts.Count == 1 ? "1 YEAR" : $"{amounts.Count} YEARS");
         (chance.Text, failureYear.Text) = ($"{offer.probLoss}%", $"in its year {offer.failureYear}");
         (failPercent.Text, failPercent.Revealed) = ($"{offer.recoveryMin}-{offer.recoveryMax}%", null);
         Recovery.Value = Recovery.targetFillAmount = (offer.recoveryMin + offer.recoveryMax) / 2f / 100;
         (total.Text, total.Revealed) = (Money.N0(amounts.Take(yearsLeft).Sum()), null);
+        investmentAmount.Text = $"-{Money.N0(offer.Price)}";
         investButton.Text = $"Invest {Money.N0(offer.Price)}";
 
         figures.Clear();

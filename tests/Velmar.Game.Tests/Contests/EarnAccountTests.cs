@@ -121,6 +121,20 @@ public sealed class EarnAccountTests
         Assert.True(gateway.CheckIfPlayerHasRewardedContest(contest.ContestID));
     }
 
+    [Theory]
+    [InlineData("ashaverma@MAIL.example", false)]
+    [InlineData("someone@else.example", true)]
+    public void A_testers_funnel_is_left_out_of_the_attribution_but_not_their_money(string tester, bool reported)
+    {
+        using var player = Player.InEarn(new() { Settings = { ["Attribution:TestersEmails:0"] = tester } });
+
+        player.Do(() => TrackierManager.PurchaseEvent("T1", 50));
+        player.Step();
+
+        var events = player.App.Data.ReadText(AnalyticsSink.FileName)!;
+        Assert.Equal((reported, true), (events.Contains("\"SignUp\""), events.Contains("\"Purchase\"")));
+    }
+
     [Fact]
     public void Without_a_server_nothing_is_reported_as_done_and_no_spinner_stays()
     {

@@ -15,10 +15,12 @@ internal sealed class EarnClient
     /// <summary>The server's present moment in the device's zone, by which contests start and end.</summary>
     public DateTime Now => Local(app.Clock.GetUtcNow() + serverAhead);
 
-    private string Token => practiceToken ?? app.Preferences.GetString(TokenKey);
+    private ProtectedStorage Storage => new(app.Data);
+
+    private string Token => practiceToken ?? Storage.Unprotect(app.Preferences.GetString(TokenKey));
 
     /// <summary>Keeps a verified number's token for later runs. It is useless without the player's login.</summary>
-    public void Keep(string? token) => app.Preferences.SetString(TokenKey, token ?? "");
+    public void Keep(string? token) => app.Preferences.SetString(TokenKey, token is null ? "" : Storage.Protect(token));
 
     public void UseForThisRun(string? token) => practiceToken = token;
 

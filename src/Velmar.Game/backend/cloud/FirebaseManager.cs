@@ -8,6 +8,9 @@ internal sealed class FirebaseManager : Node
 {
     private const float LongestLoading = 6;
 
+    private static readonly ApiError StillWaiting = new(ErrorCode.Conflict, "Still waiting for the server…");
+
+    private readonly HashSet<Type> commandsUnderWay = [];
     private readonly EarnOverlay overlay = new();
     private Job? loadingTimer;
 
@@ -108,9 +111,17 @@ internal sealed class FirebaseManager : Node
     /// <summary>Sends what the player asked for, under the spinner. A refusal is told in a toast.</summary>
     public async Task<Reply<T>> Command<T>(IEarnRequest<T> request)
     {
+        // A slow answer outlasts the spinner, and a second press must not buy a second time.
+        if (!commandsUnderWay.Add(request.GetType()))
+        {
+            Toast.Show(StillWaiting.Message);
+            return new(default, StillWaiting);
+        }
+
         LoadingON();
         var reply = await Send(request);
         LoadingOFF();
+        commandsUnderWay.Remove(request.GetType());
         if (reply.Error is { } error)
         {
             Toast.Show(error.Message);

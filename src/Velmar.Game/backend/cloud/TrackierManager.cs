@@ -78,5 +78,5 @@ internal static class TrackierManager
     }
 
     private static void Record(string eventName, (string Name, object Value)[] data) =>
-        FirebaseAnaylticsManager.LogEvent(IdOf(eventName), data);
+        AnalyticsSink.Write("attribution", IdOf(eventName), data);
 }

@@ -1,6 +1,6 @@
 namespace Velmar.Game;
 
-/// <summary>Asks a new guest for a name. It stays until the server has accepted one.</summary>
+/// <summary>Asks for a name. For a new guest it stays until the server has accepted one.</summary>
 internal sealed class UpdateName_Panel : Panel
 {
     private const int Shortest = 5;
@@ -9,6 +9,7 @@ internal sealed class UpdateName_Panel : Panel
     private readonly TextField updateNameField = new("Your name") { Name = "name", CharacterLimit = Longest };
     private readonly Label errorMsg = new(TextRole.Small) { Color = Palette.FallText, Height = Extent.Icon };
     private readonly Button selectBt = new(ButtonRole.Accent, "Let's go") { Name = "confirm-name" };
+    private readonly Button keepName = new(ButtonRole.Quiet, "Cancel") { Name = "cancel", AnswersBack = true };
 
     public UpdateName_Panel()
     {
@@ -19,12 +20,14 @@ internal sealed class UpdateName_Panel : Panel
             updateNameField.With(new NameCharacterLimiter()),
             errorMsg,
             selectBt,
+            keepName,
         };
         Body.Add(new Dialog
         {
             Content = new Row(Space.Large) { new Picture(Art.Mascot.Wave) { Width = Extent.ArtLarge }, form.Grow() },
         });
         DefaultControl = selectBt;
+        keepName.Clicked += OffPanel;
         selectBt.Clicked += () => this.Spawn(SelectClick);
         updateNameField.Changed += _ => Check(explain: false);
         updateNameField.EditEnded += _ => OnFinishInput();
@@ -40,6 +43,7 @@ internal sealed class UpdateName_Panel : Panel
         if (Open())
         {
             (updateNameField.Text, errorMsg.Text, selectBt.Interactable) = ("", "", false);
+            keepName.Active = Login_Panel.panel is null;
             updateNameField.Focus();
         }
     }

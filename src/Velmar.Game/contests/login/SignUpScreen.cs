@@ -29,7 +29,7 @@ internal sealed class SignUpScreen : LoginForm
         hasInvite.Changed += ShowInviteInput;
         Fields.Children.Add(
         [
-            new FormField("Name", name),
+            new FormField("Name", name.With(new NameCharacterLimiter())),
             new FormField("Mobile number", phone, "+91"),
             new FormField("E-mail", email),
             new Column(Space.Tiny) { hasInvite, invite },

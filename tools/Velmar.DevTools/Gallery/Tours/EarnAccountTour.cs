@@ -13,6 +13,12 @@ internal sealed class EarnAccountTour : ITour
         player.Click("Mumbai");
         player.Settle();
         gallery.Shoot("location-settings", player);
+
+        using var offline = Player.AtEarn();
+        offline.App.Preferences.SetString(Constants.PreferenceKey.EarnUserID, EarnShortcuts.Phone);
+        offline.OwnServer.Dispose();
+        offline.OpenEarn();
+        gallery.Shoot("earn-unreachable", offline);
     }
 
     private static void Walk(Gallery gallery, bool dark)

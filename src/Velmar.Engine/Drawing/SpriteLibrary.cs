@@ -38,6 +38,9 @@ public sealed partial class SpriteLibrary : IDisposable
         return size;
     }
 
+    /// <summary>A new bitmap of a sprite at the size of its view box.</summary>
+    public SKImage Render(Sprite sprite) => Render(sprite, new SKSizeI((int)SizeOf(sprite).X, (int)SizeOf(sprite).Y));
+
     public void Dispose()
     {
         sizes.Clear();

@@ -47,7 +47,11 @@ internal static class GamePlayScene
         new InflationWheelPanel(),
         new Graph_Panel(),
         new YearEnterScreen_Panel(),
+        new YearEndBonusScreen(),
+        new SurpriseEvent_Panel(),
         new FeedbackPanel(),
+        new FeedbackTutorial_Panel(),
+        new LeagueContestLeaderboardPanel(),
 
         // Projects, the quiz and rivals.
         new CFPManager(),

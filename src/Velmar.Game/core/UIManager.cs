@@ -21,7 +21,11 @@ internal sealed class UIManager
     public InflationWheelPanel inflationWheel => Find<InflationWheelPanel>();
     public Graph_Panel graph_Panel => Find<Graph_Panel>();
     public YearEnterScreen_Panel yearEnterScreen => Find<YearEnterScreen_Panel>();
+    public YearEndBonusScreen yearEndBonusScreen => Find<YearEndBonusScreen>();
+    public SurpriseEvent_Panel surpriseEvent_Panel => Find<SurpriseEvent_Panel>();
     public FeedbackPanel feedback_Panel => Find<FeedbackPanel>();
+    public FeedbackTutorial_Panel feedbackTutorial_Panel => Find<FeedbackTutorial_Panel>();
+    public LeagueContestLeaderboardPanel LeagueContestLeaderboardPanel => Find<LeagueContestLeaderboardPanel>();
 
     public Challeng_panel challenge_Panel => Find<Challeng_panel>();
     public PlayerVsBot_Panel playerVsBot_Panel => Find<PlayerVsBot_Panel>();

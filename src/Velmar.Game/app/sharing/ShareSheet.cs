@@ -6,6 +6,7 @@ namespace Velmar.Game;
 internal sealed class ShareSheet : Panel<ShareLayout>
 {
     private string shared = "";
+    private string fileName = "";
 
     public ShareSheet() : base(Layers.Message)
     {
@@ -19,14 +20,20 @@ internal sealed class ShareSheet : Panel<ShareLayout>
 
     public static ShareSheet Current => App.Current.Find<ShareSheet>()!;
 
-    public void ShowPanel(string subject, string text, string link = "", SKImage? picture = null, Action? onShared = null)
+    public void ShowPanel(
+        string subject,
+        string text,
+        string link = "",
+        SKImage? picture = null,
+        Action? onShared = null,
+        string pictureName = "share")
     {
         if (!Open())
         {
             return;
         }
 
-        (shared, Shared) = ($"{text}\n{link}".Trim(), onShared);
+        (shared, fileName, Shared) = ($"{text}\n{link}".Trim(), pictureName, onShared);
         (Layout.Title, Layout.Text.Text, Layout.Preview.Image) = (subject, shared, picture);
         Layout.Preview.Active = Layout.Save.Active = picture is not null;
     }
@@ -40,7 +47,7 @@ internal sealed class ShareSheet : Panel<ShareLayout>
 
     private async Task SaveAsync()
     {
-        if (await this.Await(PhotoGallery.SaveAsync(Layout.Preview.Image!, "share")) is { } path)
+        if (await this.Await(PhotoGallery.SaveAsync(Layout.Preview.Image!, fileName)) is { } path)
         {
             Toast.Show($"Saved to {path}", ToastIcons.tickImage, forced: true);
             Shared?.Invoke();

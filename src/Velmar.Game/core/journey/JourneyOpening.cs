@@ -3,9 +3,6 @@ namespace Velmar.Game;
 /// <summary>Sets up a new journey, or takes a saved one up where it was left.</summary>
 internal sealed class JourneyOpening(GameManager game) : Node
 {
-    /// <summary>0 from the opening of a year's wheel until its result is shown.</summary>
-    public const string InflationWheelShown = "InflationWheelShown";
-
     private const int MostOpeningTraderTurns = 10;
     private const int FewestQuestions = 2;
     private const int MostQuestions = 3;
@@ -142,7 +139,7 @@ internal sealed class JourneyOpening(GameManager game) : Node
     private void ResumeYearEnd()
     {
         Screens.yearEnterScreen.closeMethod = game.SinglePlayerQuarterFlow;
-        if (App.Preferences.GetInt(InflationWheelShown, fallback: 1) == 0)
+        if (App.Preferences.GetInt(InflationWheelPanel.ShownKey, fallback: 1) == 0)
         {
             Screens.inflationWheel.ShowInflationWheel();
         }

@@ -12,7 +12,7 @@ internal sealed class PeekLayout : Dialog
     private readonly Label totalPortfolioAmount = new(TextRole.Title);
     private readonly Label time = new(TextRole.Figure) { TextAlign = Align.Center };
     private readonly ProgressRing fillImage1 = new(Extent.ControlLarge);
-    private readonly AllocationPie pieChartObj = new();
+    private readonly AllocationChart pieChartObj = new();
 
     public PeekLayout() : base("The opponent's portfolio", closable: true)
     {

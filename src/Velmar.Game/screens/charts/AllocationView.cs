@@ -1,11 +1,13 @@
 namespace Velmar.Game;
 
-/// <summary>A row of a pie's legend: the slice's colour, name and value.</summary>
+/// <summary>A row of the pie's legend. Choosing it enlarges its slice.</summary>
 internal sealed class AllocationView : Tile
 {
+    private readonly Wedge pieCircle;
+
     public AllocationView(PieChartValue slice, Wedge wedge)
     {
-        (Name, pieCircle, Padding) = (slice.name, wedge, Insets.Symmetric(Space.Medium, Space.Tiny + Space.Hair));
+        (Name, pieCircle, Padding) = (slice.name, wedge, Insets.Symmetric(Space.Medium, Space.Small));
         Add(new Row(Space.Small)
         {
             new Box { Fill = slice.color, Radius = Corner.Full }.Square(Extent.IconSmall),
@@ -14,7 +16,9 @@ internal sealed class AllocationView : Tile
         });
     }
 
-    public Wedge pieCircle { get; }
-
-    public void onToggleSelect(bool selected) => (Selected, pieCircle.Selected) = (selected, selected);
+    public void onToggleSelect(bool selected)
+    {
+        Selected = selected;
+        pieCircle.Enlarge(selected);
+    }
 }

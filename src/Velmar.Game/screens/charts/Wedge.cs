@@ -1,40 +1,41 @@
 namespace Velmar.Game;
 
-/// <summary>One slice of a pie, labelled with its share if there is room.</summary>
-internal sealed class Wedge : Widget
+/// <summary>One slice of an allocation pie, with its share written on it if there is room.</summary>
+internal sealed class Wedge(Ink color) : Widget
 {
-    public const float SelectedSize = 560;
+    private const float RestingSize = 550f / 650;
+    private const float SmallestLabelled = 7;
+    private const float LabelRadius = 0.72f;
 
-    private const float NormalSize = SelectedSize * 550 / 650;
-    private const float FullTurn = 360;
+    private TextLayout? percentageText;
+    private float start;
+    private float sweep;
 
-    /// <summary>A slice of this many per cent, or fewer, has no label.</summary>
-    private const float LargestUnlabelled = 7;
+    private float Reach { get; set => SetLook(ref field, value); } = RestingSize;
 
-    /// <summary>How far from the centre the label stands, as a share of the radius.</summary>
-    private const float LabelReach = 0.68f;
-
-    private readonly Ink color;
-    private readonly float start;
-    private readonly float share;
-
-    /// <param name="start">Where the slice begins, as a share of the circle.</param>
-    public Wedge(Ink color, float start, float share)
+    /// <param name="angle">Where the slice begins, in degrees clockwise from the top.</param>
+    public void Bind(float percentage, float angle)
     {
-        (this.color, this.start, this.share) = (color, start, share);
-        var percentage = share * 100;
-        var middle = (start + (share / 2)) * MathF.Tau;
-        var reach = share < 1 ? LabelReach * NormalSize / 2 : 0;
-        Add(new Label(TextRole.SmallStrong, $"{Money.Plain(Math.Round(percentage, 1))}%")
-        {
-            Color = Palette.Night,
-            Active = percentage > LargestUnlabelled,
-            Offset = reach * new Vector2(MathF.Sin(middle), -MathF.Cos(middle)),
-        }.Centered());
+        (start, sweep) = (angle, percentage * 360 / 100);
+        percentageText = percentage > SmallestLabelled
+            ? new TextLayout($"{Money.Plain(Math.Round(percentage, 1))}%", TextRole.SmallStrong)
+            : null;
     }
 
-    public bool Selected { get; set => SetLook(ref field, value); }
+    public void Enlarge(bool large) =>
+        this.Count(Reach, large ? 1 : RestingSize, Motion.Panel, reach => Reach = (float)reach);
 
-    protected override void Draw(Painter painter) =>
-        painter.Wedge(Size / 2, (Selected ? SelectedSize : NormalSize) / 2, start * FullTurn, share * FullTurn, color);
+    protected override void Draw(Painter painter)
+    {
+        var (center, radius) = (Size / 2, Math.Min(Size.X, Size.Y) / 2 * Reach);
+        painter.Wedge(center, radius, start, sweep, color);
+        if (sweep < 360)
+        {
+            painter.Line(center, Geometry.Polar(center, radius, start), Palette.Card, Extent.Line);
+            painter.Line(center, Geometry.Polar(center, radius, start + sweep), Palette.Card, Extent.Line);
+        }
+
+        percentageText?.Draw(
+            painter, Geometry.Polar(center, radius * LabelRadius, start + (sweep / 2)) - (percentageText.Size / 2), Palette.Night);
+    }
 }

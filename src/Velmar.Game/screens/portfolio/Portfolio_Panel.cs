@@ -9,6 +9,10 @@ internal sealed class Portfolio_Panel : Panel
 
     public override void ShowPanel() { }
 
+    public void OpenPurchase(Product product) { }
+
+    public void SurpiseEventPanel() { }
+
     public void ShowPanelDelay(double seconds) { }
 
     public void StartTradeModeTimer(int val) { }

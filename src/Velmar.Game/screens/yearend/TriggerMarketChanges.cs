@@ -1,0 +1,49 @@
+namespace Velmar.Game;
+
+/// <summary>Applies the year's inflation to the player's holdings, and says what it did to each product.</summary>
+internal sealed class TriggerMarketChanges : Column
+{
+    private readonly Label inflationEffect = new(TextRole.Title) { Color = Palette.Accent };
+    private readonly Dictionary<InflationLine, Label> details = [];
+
+    public TriggerMarketChanges() : base(Space.Small) =>
+        Children.Add([inflationEffect, Lines(InflationRules.Commodities), Lines(InflationRules.Sectors)]);
+
+    public void InflationImpact(int infRate)
+    {
+        var market = StockMarketManager.Manager!;
+        var hadEffect = InflationRules.Apply(market.playerPortfolio, infRate);
+        InflationRules.NoteBestScore(market.Record, market.Game.yearsInSolo);
+        market.SaveData();
+
+        ResetInflation();
+        inflationEffect.Text = hadEffect ? $"Inflation went {Way(infRate)} by {Money.Plain(infRate)}%" : "No Inflation Effect";
+        foreach (var (line, label) in details)
+        {
+            if (hadEffect && market.playerPortfolio.FindByName(line.Name) is not null)
+            {
+                var change = line.Factor * infRate;
+                label.Text = $"<sprite index={(change > 0 ? 1 : 0)}> {line.Name} went {Way(change)} by {Money.Plain(change)} % ";
+                label.Color = change > 0 ? Palette.RiseText : Palette.FallText;
+            }
+        }
+    }
+
+    public void ResetInflation()
+    {
+        foreach (var (line, label) in details)
+        {
+            (label.Text, label.Color) = ($"No effect on {line.Name}", Palette.Quiet);
+        }
+    }
+
+    private static string Way(int change) => change < 1 ? "down" : "up";
+
+    private Well Lines(IEnumerable<InflationLine> lines) => new()
+    {
+        new Grid(2, Space.Small)
+        {
+            Children = { lines.Select(line => details[line] = new Label(TextRole.Small) { Rich = true }) },
+        },
+    };
+}

@@ -1,0 +1,65 @@
+namespace Velmar.Rules;
+
+/// <summary>A product that feels inflation, and how many times the rate its result line reports.</summary>
+public readonly record struct InflationLine(string Name, int Factor);
+
+/// <summary>What a year's inflation does to the player's holdings. The opponent is spared.</summary>
+public static class InflationRules
+{
+    public const int LowestRate = -5;
+    public const int HighestRate = 6;
+
+    private static readonly string[] Equities = ["Penny", "Small Cap", "Mid Cap", "Large Cap"];
+
+    /// <summary>The wheel's segments, clockwise, with rises and falls mixed.</summary>
+    public static IReadOnlyList<int> WheelRates { get; } = [1, -3, 4, -1, 6, -4, 2, 0, 5, -2, 3, -5];
+
+    public static IReadOnlyList<InflationLine> Commodities { get; } =
+        [new("Gold", 1), new("Silver", 1), new("Copper", 1), new("Crude Oil", 1)];
+
+    /// <summary>The factors tell how each sector answers inflation. The holding itself moves by the plain rate.</summary>
+    public static IReadOnlyList<InflationLine> Sectors { get; } =
+    [
+        new("Agriculture ETF", 2),
+        new("Banking ETF", -2),
+        new("Infrastructure ETF", -2),
+        new("Automobile ETF", -2),
+        new("Information Technology ETF", 2),
+        new("Consumer Electronics ETF", -2),
+        new("FMCG ETF", 2),
+        new("Pharmaceuticals ETF", 2),
+        new("Oil & Gas ETF", 2),
+        new("Forex", -1),
+    ];
+
+    /// <summary>Moves the listed products by a rate in per cent, and says whether inflation had any effect.</summary>
+    public static bool Apply(PlayerPortfolio portfolio, int rate)
+    {
+        if (rate == 0 || portfolio.assetHoldings.Count == 0)
+        {
+            return false;
+        }
+
+        foreach (var holding in portfolio.assetHoldings.Where(holding => FeelsInflation(holding.name)))
+        {
+            portfolio.updateChangeValueList(holding.id, holding.InflationImpactOnValue(rate));
+            holding.InflationImpactOnPrice(rate);
+        }
+
+        portfolio.AddCashBalanceGraph();
+        portfolio.AddPortfolioGraph();
+        return true;
+    }
+
+    /// <summary>At the end of the fifth year, notes the Investor's total if it is the best so far.</summary>
+    public static void NoteBestScore(PlayerItems record, float years)
+    {
+        if (years == GameCalendar.InvestorYears)
+        {
+            record.highestScore = Math.Max(record.highestScore, record.portfolio.TotalScore);
+        }
+    }
+
+    private static bool FeelsInflation(string name) =>
+        Equities.Contains(name) || Commodities.Concat(Sectors).Any(line => line.Name == name);
+}

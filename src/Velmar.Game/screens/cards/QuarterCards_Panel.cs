@@ -151,7 +151,7 @@ internal sealed class QuarterCards_Panel : JourneyPanel<QuarterCardsLayout>
     protected override void OnEnabled() => Listen(GameManager.EndGame, GameManager_EndGame);
 
     /// <summary>From the second year on, an Investor's draws come from the market events.</summary>
-    private static void NoteEventsReached() => 
+    private static void NoteEventsReached() =>
         Record.showingEvents |= !Game.traderMode && Years >= GameCalendar.FirstYearOfEvents;
 
     private static void GoOn()

@@ -30,7 +30,7 @@ internal sealed class SurpriseEvent_Panel : JourneyPanel<SurpriseLayout>
         }
 
         pending = App.Random.Pick(surprise.cards);
-        Layout.Fill(surprise, pending, IsGood(pending));
+        Layout.Show(surprise, pending, IsGood(pending));
         ShowPanel(piggyBreak: true);
     }
 

@@ -29,7 +29,7 @@ internal sealed class SurpriseLayout : Dialog
     public Button Trade { get; } = new(ButtonRole.Accent, "Open my portfolio", Icons.Timer) { Name = "surprise-trade" };
     public Button Done { get; } = new(ButtonRole.Primary, "Continue") { Name = "continue", AnswersBack = true };
 
-    public void Fill(Event surprise, QuarterCards.QuarterCard card, bool good)
+    public void Show(Event surprise, QuarterCards.QuarterCard card, bool good)
     {
         var (color, sign, arrow) = card.IsNegative ? ("<color=#FF0000>", "-", 0) : ("<color=#00FF00>", "+", 1);
         (eventStatement.Text, resultText.Text) = (surprise.statement, card.situation);

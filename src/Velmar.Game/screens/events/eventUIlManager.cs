@@ -87,7 +87,7 @@ internal sealed class eventUIlManager : Layer
     private void Show(int page)
     {
         (onscreenTutorialNum, IsOpen) = (page, true);
-        (title.Text, text.Text, _, bubble.Anchor) = tuts[page];
+        (title.Text, text.Text, bubble.Anchor) = (tuts[page].Title, tuts[page].Text, tuts[page].Place);
     }
 
     private sealed record Page(string Title, string Text, Widget? Target, Anchor Place);

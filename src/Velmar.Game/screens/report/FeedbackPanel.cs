@@ -45,7 +45,7 @@ internal sealed class FeedbackPanel : JourneyPanel<ReportLayout>
         else if (Open())
         {
             flagPercentile = IsOnline || !Game.botPlaying ? 0 : Portfolio.TotalScore > Opponent.TotalScore ? 1 : 2;
-            PlayFabManager.Manager?.UpdateStatistics();
+            PlayFabManager.Manager?.UpdateStatistics(flagPercentile == 1);
             Fill();
         }
     }

@@ -1,0 +1,75 @@
+namespace Velmar.Rules.Tests;
+
+public sealed class YearEndTests
+{
+    [Theory]
+    [InlineData(-10, 0)]
+    [InlineData(999_999.99, 100_000)]
+    [InlineData(1_000_000, 75_000)]
+    [InlineData(50_000_000, 1_250_000.02)]
+    public void The_income_shrinks_as_the_total_grows(double total, double paid) =>
+        Assert.Equal(paid, Money.Round(YearIncome.On(total)));
+
+    [Theory]
+    [InlineData(90_000, 0, 0)]
+    [InlineData(109_000, 0, 1)]
+    [InlineData(110_900, 1, 1)]
+    [InlineData(120_500, 2, 2)]
+    [InlineData(121_500, 2, 3)]
+    [InlineData(190_000, 3, 3)]
+    public void A_year_and_a_journey_pay_gold_by_their_own_tables_and_only_once(double total, int forYear, int forJourney)
+    {
+        var (midway, finished, opponent) = (Grown(total), Grown(total), new BotPortfolio());
+        var (record, opponentStart) = (new PlayerItems(), opponent.TotalScore);
+
+        Assert.Equal([forYear, 0], [YearIncome.Announce(midway, opponent, 1), YearIncome.Announce(midway, opponent, 1)]);
+        Assert.Equal(Money.Round(opponentStart * 1.1), opponent.TotalScore);
+        Assert.Equal(forJourney, JourneyReport.Settle(record, finished, opponent, 1));
+        Assert.Null(JourneyReport.Settle(record, finished, opponent, 1));
+    }
+
+    [Fact]
+    public void Inflation_moves_listed_products_by_the_plain_rate_and_nothing_else()
+    {
+        var gold = Holding("Gold", PlayerPortfolio.AssetType.Commodities);
+        var banks = Holding("Banking ETF", PlayerPortfolio.AssetType.ETF);
+        var fund = Holding("Index Fund", PlayerPortfolio.AssetType.MutualFunds);
+
+        Assert.True(InflationRules.Apply(new PlayerPortfolio { assetHoldings = [gold, banks, fund] }, -3));
+
+        Assert.Equal((970, 97, 970, 1000), (gold.currentValue, gold.price, banks.investment, fund.investment));
+        Assert.Equal(Enumerable.Range(-5, 12), InflationRules.WheelRates.Order());
+    }
+
+    [Fact]
+    public void Cash_does_not_win_a_journey()
+    {
+        var record = new PlayerItems { ContinusWinAgainstBot = 2 };
+        var opponent = new BotPortfolio { assetHoldings = [new() { currentValue = 1 }] };
+
+        JourneyReport.Settle(record, Grown(500_000), opponent, 1);
+
+        Assert.Equal((0, 0), (record.Wins, record.ContinusWinAgainstBot));
+    }
+
+    [Theory]
+    [InlineData(new float[0], null, null)]
+    [InlineData(new[] { 1250.5f }, "0 (+1250.5)", null)]
+    [InlineData(new[] { -300f, -5f }, null, "0 (-300)")]
+    [InlineData(new[] { 310.05f, 7f }, "0 (+310.05)", "1 (+7)")]
+    public void The_best_and_the_worst_asset(float[] gains, string? best, string? worst)
+    {
+        List<AssetValueChange> changes = [.. gains.Select((gain, i) => new AssetValueChange { AssetName = $"{i}", value = gain })];
+        Assert.Equal((best, worst), (JourneyReport.Best(changes), JourneyReport.Worst(changes)));
+    }
+
+    [Fact]
+    public void A_losing_journey_is_drawn_falling() => Assert.Equal(
+        [(0f, 100), (0.5f, 80), (1f, 61)], JourneyReport.Curve([(0, 100), (0.25f, 90), (0.5f, 80), (1, 60)], 1, 61));
+
+    private static PlayerPortfolio Grown(double total) =>
+        new() { totalCash = total, quaterTotalValues = [new() { quarter = 0, totalValue = 100_000 }] };
+
+    private static PlayerPortfolio.AssetHoldings Holding(string name, PlayerPortfolio.AssetType type) =>
+        new() { name = name, assetType = type, price = 100, currentValue = 1000, investment = 1000 };
+}

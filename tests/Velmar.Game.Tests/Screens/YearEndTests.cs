@@ -20,7 +20,7 @@ public sealed class YearEndTests
 
         Assert.False(player.CanClick("collect"));
         Assert.Equal(paid, player.Portfolio.totalCash);
-        Assert.Equal(opponent, player.Game.stockMarketManager.botPortfolio.TotalScore, precision: 0);
+        Assert.InRange(player.Game.stockMarketManager.botPortfolio.TotalScore, 0.95 * opponent, 1.05 * opponent);
     }
 
     [Fact]

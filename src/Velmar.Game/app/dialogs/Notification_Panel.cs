@@ -16,7 +16,7 @@ internal class Notification_Panel : Layer
     {
         (IsOpen, IgnoresPointer) = (false, true);
         Line = new Row(Space.Tiny) { notificationMsg };
-        Add(card.At(Engine.Anchor.Top, new Insets(Space.Medium, Space.Vast + Space.Tiny, Space.Medium)).With(Line));
+        Add(card.At(Engine.Anchor.Top, new Insets(Space.Medium, Space.Tiny, Space.Medium)).With(Line));
         notificationAnim = new Animator(this).Define(Clip, Seconds, Pose, () => IsOpen = false);
     }
 

@@ -1,7 +1,7 @@
 namespace Velmar.Game;
 
 /// <summary>Shows whoever holds one place of a ranking, and fetches their picture.</summary>
-internal abstract class PlayerRankView(int place) : Box
+internal abstract class PlayerRankView(int place, float pictureSize) : Box
 {
     private static readonly Ink[] Medals = [Palette.Gold, Palette.Silver, Palette.Bronze];
 
@@ -13,7 +13,7 @@ internal abstract class PlayerRankView(int place) : Box
     protected Ink Medal => place < Medals.Length ? Medals[place] : Palette.Quiet;
     protected Label nameTxt { get; } = new(TextRole.Strong) { Ellipsis = true };
     protected Label portfolioValueText { get; } = new(TextRole.Strong);
-    protected Picture profilePic { get; } = new(Art.Characters.AvatarDefault) { Cover = true, Radius = Corner.Full };
+    protected AvatarPicture profilePic { get; } = new(pictureSize);
 
     /// <param name="player">Null when the place is not taken.</param>
     public void Bind(LeaderboardEntry? player)
@@ -23,7 +23,7 @@ internal abstract class PlayerRankView(int place) : Box
         Show(player, isOwn: player?.PlayFabId == PlayFabManager.Manager!.playFabId);
         if (player?.PlayFabId != shownPlayer)
         {
-            (shownPlayer, profilePic.Image) = (player?.PlayFabId, null);
+            (shownPlayer, profilePic.Encoded) = (player?.PlayFabId, "");
             this.Spawn(() => GetPlayerData(shownPlayer));
         }
     }
@@ -41,7 +41,7 @@ internal abstract class PlayerRankView(int place) : Box
         var data = await this.Await(PlayFabManager.Manager!.GetUserData(playerId, [key]));
         if (playerId == shownPlayer)
         {
-            profilePic.Image = Avatars.Decode(data?.GetValueOrDefault(key));
+            profilePic.Encoded = data?.GetValueOrDefault(key) ?? "";
         }
     }
 }

@@ -8,13 +8,13 @@ internal sealed class PodiumPlace : PlayerRankView
 
     private readonly Column winner;
 
-    public PodiumPlace(int place) : base(place)
+    public PodiumPlace(int place) : base(place, Extent.ArtSmall)
     {
         portfolioValueText.Color = Medal;
         winner = new Column(Space.Tiny, Align.Center)
         {
             new Picture(Art.Market.Crown) { Active = place == 0 }.Square(Extent.Control),
-            new Box { Fill = Medal, Radius = Corner.Full, Padding = Space.Hair }.With(profilePic.Square(Extent.ArtSmall)),
+            new Box { Fill = Medal, Radius = Corner.Full, Padding = Space.Hair }.With(profilePic),
             nameTxt,
             portfolioValueText,
         };

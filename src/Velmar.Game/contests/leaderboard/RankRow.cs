@@ -6,7 +6,7 @@ internal sealed class RankRow : PlayerRankView
     private readonly ProgressBar bar = new() { Width = Extent.ArtSmall + Space.Large, Fill = Palette.ActionFill };
     private readonly Pill highlightBar = new("YOU", Palette.Accent);
 
-    public RankRow(int place) : base(place)
+    public RankRow(int place) : base(place, Extent.ControlSmall)
     {
         (Radius, Padding, Fill) = (Corner.Small, Insets.Symmetric(Space.Medium, Space.Tiny), Palette.Raised.Faded(0.6f));
         (portfolioValueText.TextAlign, portfolioValueText.Width) = (Align.End, Extent.ArtSmall + Space.Large);
@@ -14,7 +14,7 @@ internal sealed class RankRow : PlayerRankView
         Add(new Row(Space.Small)
         {
             new Label(TextRole.Strong, $"{place + 1}.") { Color = Medal, Width = Extent.IconLarge },
-            profilePic.Square(Extent.ControlSmall),
+            profilePic,
             new Row(Space.Small) { nameTxt.Grow(), highlightBar }.Grow(),
             bar,
             portfolioValueText,

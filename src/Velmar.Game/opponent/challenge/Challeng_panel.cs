@@ -67,13 +67,14 @@ internal sealed class Challeng_panel : Panel<ChallengeLayout>
     public void AcceptChallenge() => this.Spawn(async () =>
     {
         Layout.ShowBusy();
-        if (Backend.velmarGold >= ChallengeLayout.Fee && await this.Await(Backend.SubVelmarGold(ChallengeLayout.Fee, false)))
+        var canPay = Backend.velmarGold >= ChallengeLayout.Fee;
+        if (canPay && await this.Await(Backend.SubVelmarGold(ChallengeLayout.Fee, showMessagePanel: false)))
         {
             Layout.ShowVersus();
             return;
         }
 
-        Toast.Show("Velmar Gold not sufficient!", ToastIcons.VGImage);
+        Toast.Show(canPay ? "The challenge could not be started." : "Velmar Gold not sufficient!", ToastIcons.VGImage);
         CloseClick();
     });
 

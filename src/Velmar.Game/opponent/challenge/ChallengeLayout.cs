@@ -40,7 +40,7 @@ internal sealed class ChallengeLayout : Dialog
     public void ShowOffer(string playerName, int character)
     {
         (Title, message.Text) = ("Take on a challenger?", Terms);
-        (playerNameTxt.Text, playerImage.Sprite) = (playerName, Avatars.Of(character));
+        (playerNameTxt.Text, playerImage.Sprite) = (playerName, CharacterArt.Face(character));
         (challengerNameText1.Text, challenegerImage.Sprite) = ("Finding your rival…", Art.Characters.AvatarDefault);
         (waiting.Active, challengerRankText1.Active, challengerPortfolioValue.Active) = (true, false, false);
         (Close.Active, Decline.Active, Accept.Active, Play.Active) = (true, true, true, false);
@@ -49,7 +49,7 @@ internal sealed class ChallengeLayout : Dialog
 
     public void ShowChallenger(string name, int rank, double value, int character)
     {
-        (challengerNameText1.Text, challenegerImage.Sprite) = (name, Avatars.Of(character));
+        (challengerNameText1.Text, challenegerImage.Sprite) = (name, CharacterArt.Face(character));
         (challengerRankText1.Label.Text, challengerPortfolioValue.Text) = ($"Rank- {rank}", Money.ToKMB(value));
         (waiting.Active, challengerRankText1.Active, challengerPortfolioValue.Active) = (false, true, true);
         Accept.Interactable = true;

@@ -121,6 +121,7 @@ public class ProjectPlayTests
     private static void Retry(Player player, bool quarter)
     {
         var retry = player.Find<Retry_panel>();
+        player.Do(retry.StartTimer);
         player.Do(quarter ? retry.RetryQuarter : retry.RetryTurn);
         player.WaitUntil(() => retry.retrying);
         player.WaitUntil(() => !retry.retrying);

@@ -1,0 +1,88 @@
+using Velmar.DevTools;
+
+namespace Velmar.Game.Tests;
+
+public class RivalTests
+{
+    private static readonly Rival[] Field =
+    [
+        new("Meera", 900_000, Picture: "not a picture"),
+        new("Kabir", 150_000, Character: 99),
+        new("Tenzin", 50_000),
+    ];
+
+    [Fact]
+    public void The_neighbour_above_can_be_challenged_for_two_gold_and_stays_the_rival_on_resuming()
+    {
+        using var player = Player.AmongRivals(Field, gold: 2);
+        Assert.True(player.Sees("Kabir") && player.Sees("Rank- 2"));
+
+        player.Click("accept");
+        player.Click("play");
+        player.QuitAndResume();
+
+        var challenge = player.Find<Challeng_panel>();
+        Assert.Equal(0, player.Backend.velmarGold);
+        Assert.False(player.Game.botPlaying || challenge.IsOpen);
+        Assert.Equal(
+            ("Kabir", 150_000, "none"),
+            player.Get(() => (challenge.challengerName, challenge.ChallengerPortfolioValue, challenge.ChallengerMpa)));
+    }
+
+    [Theory]
+    [InlineData(150_000, true, 1)]
+    [InlineData(150_000, false, 5)]
+    [InlineData(50_000, true, 5)]
+    public void Without_the_fee_or_a_challenger_nothing_is_paid_and_the_computer_plays(int score, bool known, int gold)
+    {
+        using var player = Player.AmongRivals([new("Kabir", score, HasRecord: known)], gold);
+
+        player.TryClick("accept");
+        player.Settle();
+        player.TryClick("decline");
+
+        Assert.Equal(gold, player.Backend.velmarGold);
+        Assert.True(player.Game.botPlaying);
+        Assert.False(player.Find<Challeng_panel>().IsOpen);
+    }
+
+    [Fact]
+    public void Both_leaderboards_rank_everyone_and_mark_the_player()
+    {
+        using var player = Player.AmongRivals(Field);
+        var board = player.Find<Leaderboard_Panel>();
+        player.Do(player.Find<Challeng_panel>().OffPanel);
+        player.Do(board.ShowPanel);
+
+        foreach (var tab in new[] { "global", "weekly" })
+        {
+            player.Click(tab);
+            var rows = PlayerEyes.Visible(board).OfType<RankRow>().Select(row => string.Join(
+                ' ', PlayerEyes.Visible(row).OfType<Label>().SkipLast(1).Select(label => label.Text)));
+
+            Assert.Equal(["1. Meera", "2. Kabir", "3. Asha YOU", "4. Tenzin"], rows);
+        }
+
+        Assert.True(player.Sees("Remaining Time\n4D 14H 59M"));
+    }
+
+    [Fact]
+    public void A_look_at_the_opponent_lasts_five_seconds_and_the_next_costs_more()
+    {
+        using var player = Player.InJourney(place: 2);
+        var peek = player.Find<Bot_Graph_Panel>();
+        player.Finish(() => player.Backend.SubVelmarGold(player.Backend.velmarGold - 29, false));
+
+        player.Do(peek.ShowPanel);
+        player.Click("see-portfolio");
+        player.Wait(4.5);
+        Assert.True(player.Sees("Equity"));
+        player.Wait(1);
+        Assert.False(peek.IsOpen);
+
+        player.Do(peek.ShowPanel);
+        player.Click("see-portfolio");
+        Assert.Equal(19, player.Backend.velmarGold);
+        Assert.True(player.Find<Shop_Panel>().IsOpen);
+    }
+}

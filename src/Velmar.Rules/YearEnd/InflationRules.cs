@@ -32,6 +32,10 @@ public static class InflationRules
         new("Forex", -1),
     ];
 
+    /// <summary>Every product that feels inflation. The catalogues must hold them all.</summary>
+    public static IReadOnlyList<string> ProductNames { get; } =
+        [.. Equities, .. Commodities.Concat(Sectors).Select(line => line.Name)];
+
     /// <summary>Moves the listed products by a rate in per cent, and says whether inflation had any effect.</summary>
     public static bool Apply(PlayerPortfolio portfolio, int rate)
     {
@@ -40,7 +44,7 @@ public static class InflationRules
             return false;
         }
 
-        foreach (var holding in portfolio.assetHoldings.Where(holding => FeelsInflation(holding.name)))
+        foreach (var holding in portfolio.assetHoldings.Where(holding => ProductNames.Contains(holding.name)))
         {
             portfolio.updateChangeValueList(holding.id, holding.InflationImpactOnValue(rate));
             holding.InflationImpactOnPrice(rate);
@@ -59,7 +63,4 @@ public static class InflationRules
             record.highestScore = Math.Max(record.highestScore, record.portfolio.TotalScore);
         }
     }
-
-    private static bool FeelsInflation(string name) =>
-        Equities.Contains(name) || Commodities.Concat(Sectors).Any(line => line.Name == name);
 }

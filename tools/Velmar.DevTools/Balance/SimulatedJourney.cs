@@ -12,8 +12,6 @@ internal readonly record struct JourneyResult(double Total, double OpponentTotal
 /// </summary>
 internal sealed class SimulatedJourney
 {
-    private const int FirstYearWithEvents = 2;
-
     private readonly ContentLibrary content;
     private readonly Strategy strategy;
     private readonly Random random;
@@ -101,7 +99,7 @@ internal sealed class SimulatedJourney
         market.EffectOfCardSituation(QuarterCards.DrawsFromEvent(game.Record.showingEvents, game.Mode.Trader, years)
             ? content.Deck.GetRandomCardFromEvent(game.CurrentEvent, random)
             : content.Deck.GetRandomCard(random));
-        game.Record.showingEvents |= years >= FirstYearWithEvents;
+        game.Record.showingEvents |= years >= GameCalendar.FirstYearOfEvents;
         if (game.Step == 0 && !game.Mode.Trader)
         {
             EndYear(paysIncome: years < length);
@@ -113,7 +111,7 @@ internal sealed class SimulatedJourney
         difficulty = EventDifficulty.Adapt(difficulty, game.Portfolio, game.BotPortfolio);
         game.CurrentEvent = picker.RandomEvent(game.CurrentEvent.id, (Difficulty)difficulty);
         game.CurrentEvent.DrawActualSentiment(random);
-        if (game.Record.showingEvents || years >= FirstYearWithEvents)
+        if (game.Record.showingEvents || years >= GameCalendar.FirstYearOfEvents)
         {
             tileRates.Bias(tiles, game.Step, game.CurrentEvent.greenTileProbablility);
         }
@@ -121,17 +119,11 @@ internal sealed class SimulatedJourney
 
     private void EndYear(bool paysIncome)
     {
-        var rate = random.Between(-5, 6);
-        foreach (var holding in game.Portfolio.assetHoldings)
-        {
-            holding.InflationImpactOnValue(rate);
-            holding.InflationImpactOnPrice(rate);
-        }
-
+        InflationRules.Apply(game.Portfolio, random.Pick(InflationRules.WheelRates));
         if (paysIncome)
         {
-            game.Portfolio.AddCash(game.Portfolio.TotalScore * 0.1);
-            game.BotPortfolio.AddCash(game.BotPortfolio.TotalScore * 0.1);
+            game.Portfolio.AddCash(YearIncome.On(game.Portfolio.TotalScore));
+            game.BotPortfolio.AddCash(YearIncome.On(game.BotPortfolio.TotalScore));
         }
     }
 }

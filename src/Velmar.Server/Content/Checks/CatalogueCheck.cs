@@ -12,19 +12,6 @@ internal static class CatalogueCheck
     /// <summary>A stake pays its inflow at every green stop, some forty times a journey.</summary>
     private const float MostCashInFlow = 1;
 
-    /// <summary>The products that inflation finds by name.</summary>
-    private static readonly (AssetType Type, string[] Names)[] NamedProducts =
-    [
-        (AssetType.Equity, ["Penny", "Small Cap", "Mid Cap", "Large Cap"]),
-        (AssetType.Commodities, ["Gold", "Silver", "Copper", "Crude Oil"]),
-        (AssetType.Forex, ["Forex"]),
-        (AssetType.ETF,
-        [
-            "Agriculture ETF", "Banking ETF", "Infrastructure ETF", "Automobile ETF", "Information Technology ETF",
-            "Consumer Electronics ETF", "FMCG ETF", "Pharmaceuticals ETF", "Oil & Gas ETF",
-        ]),
-    ];
-
     public static void Run(Catalogues catalogues, Problems problems)
     {
         problems.RequireUnique(catalogues.All.Select(product => product.id), "Product ids");
@@ -39,12 +26,9 @@ internal static class CatalogueCheck
             }
         }
 
-        foreach (var (type, names) in NamedProducts)
+        foreach (var name in InflationRules.ProductNames)
         {
-            foreach (var name in names)
-            {
-                problems.Require(catalogues.FindByName(type, name)?.assetType == type, name, "inflation needs it");
-            }
+            problems.Require(catalogues.All.Any(product => product.name == name), name, "inflation needs it");
         }
 
         foreach (var kind in Enum.GetValues<AssetType>().Where(AssetTypes.IsFund))

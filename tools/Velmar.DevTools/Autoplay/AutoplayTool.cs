@@ -1,0 +1,56 @@
+using System.CommandLine;
+using System.Diagnostics;
+
+namespace Velmar.DevTools;
+
+/// <summary><c>autoplay</c>: plays whole games without a window, through the real controls and server.</summary>
+internal sealed class AutoplayTool : IDevTool
+{
+    public Command CreateCommand()
+    {
+        var modes = Discovery.All<IAutoplayMode>().ToDictionary(mode => mode.Name);
+        var name = new Option<string>("--mode") { DefaultValueFactory = _ => "investor" };
+        name.AcceptOnlyFromAmong([.. modes.Keys]);
+        var games = new Option<int>("--games") { DefaultValueFactory = _ => 1 };
+        var seed = new Option<int>("--seed")
+        {
+            Description = "The first game's seed; each further game takes the next.",
+            DefaultValueFactory = _ => 1,
+        };
+        var chaos = new Option<bool>("--chaos") { Description = "Also click at random, and quit and resume." };
+        var trace = new Option<bool>("--trace") { Description = "Print every move." };
+        var command = new Command("autoplay", "Plays whole games and reports their faults.")
+        {
+            name, games, seed, chaos, trace,
+        };
+        command.SetAction(parsed => Play(
+            modes[parsed.GetRequiredValue(name)],
+            [
+                .. Enumerable.Range(parsed.GetValue(seed), parsed.GetValue(games))
+                    .Select(each => new AutoplayPlan(each, parsed.GetValue(chaos), parsed.GetValue(trace))),
+            ]));
+        return command;
+    }
+
+    private static int Play(IAutoplayMode mode, AutoplayPlan[] plans)
+    {
+        var faults = 0;
+        plans.InParallel(plan =>
+        {
+            var start = Stopwatch.GetTimestamp();
+            try
+            {
+                var outcome = mode.Play(plan);
+                Console.WriteLine($"seed={plan.Seed} {outcome} seconds={Stopwatch.GetElapsedTime(start).TotalSeconds:0.0}");
+            }
+            catch (Exception fault)
+            {
+                Interlocked.Increment(ref faults);
+                var replay = $"--mode {mode.Name} --seed {plan.Seed}{(plan.Chaos ? " --chaos" : "")}";
+                Console.WriteLine($"FAULT, replayed by: scripts/dev autoplay {replay}\n{fault}");
+            }
+        });
+        Console.WriteLine($"games={plans.Length} finished={plans.Length - faults} faults={faults}");
+        return faults == 0 ? 0 : 1;
+    }
+}

@@ -1,0 +1,13 @@
+namespace Velmar.DevTools;
+
+/// <summary>How one game is to be played. The same plan plays the same game.</summary>
+internal sealed record AutoplayPlan(int Seed, bool Chaos = false, bool Trace = false);
+
+/// <summary>A kind of game that <c>autoplay --mode</c> can play.</summary>
+internal interface IAutoplayMode
+{
+    string Name { get; }
+
+    /// <summary>Plays one game to its end and sums it up in a few "key=value" words. A fault is thrown.</summary>
+    string Play(AutoplayPlan plan);
+}

@@ -13,4 +13,5 @@ public sealed record GetEventCounts : IEarnRequest<EventsData>;
 public sealed record CountEvent(Event_Type Type, int Value) : IEarnRequest<EventsData>;
 
 /// <summary>Has the server report a movement of money to the attribution service, whose key it holds.</summary>
-public sealed record PostAttribution(string InstallId, string EventId, string Value, double? Revenue) : IEarnRequest<bool>;
+public sealed record PostAttribution(string InstallId, string EventId, string Value, double? Revenue)
+    : IEarnRequest<bool>;

@@ -1,3 +1,4 @@
+using System.Buffers;
 using System.Runtime.InteropServices;
 
 namespace Velmar.Engine;
@@ -16,8 +17,9 @@ public sealed class StageRasterizer
     private StageRasterizer(int width, int height)
     {
         (this.width, this.height) = (width, height);
-        pixels = new uint[width * height];
-        depths = new float[width * height];
+        pixels = ArrayPool<uint>.Shared.Rent(width * height);
+        depths = ArrayPool<float>.Shared.Rent(width * height);
+        Array.Clear(depths);
     }
 
     /// <summary>Fills the canvas's rectangle from its origin to the given size.</summary>
@@ -28,6 +30,8 @@ public sealed class StageRasterizer
         painter.Paint(stage);
         var info = new SKImageInfo(painter.width, painter.height, SKColorType.Rgba8888, SKAlphaType.Opaque);
         using var image = SKImage.FromPixelCopy(info, MemoryMarshal.AsBytes(painter.pixels.AsSpan()));
+        ArrayPool<uint>.Shared.Return(painter.pixels);
+        ArrayPool<float>.Shared.Return(painter.depths);
         canvas.DrawImage(image, SKRect.Create(width, height), new SKSamplingOptions(SKFilterMode.Linear));
     }
 

@@ -13,6 +13,7 @@ public abstract class TextInput(TextStyle style) : Control
     private Job? blinking;
     private bool caretLit;
     private float scroll;
+    private bool isJustEntered;
 
     public event Action<string>? Changed;
 
@@ -28,6 +29,9 @@ public abstract class TextInput(TextStyle style) : Control
     public string Placeholder { get; set => SetLook(ref field, value); } = "";
     public int CharacterLimit { get => editor.Limit; set => editor.Limit = value; }
     public ContentType ContentType { get => editor.ContentType; set => editor.ContentType = value; }
+    /// <summary>Whether the click that enters the field selects its text, so that typing replaces a preset.</summary>
+    public bool SelectsOnFocus { get; init; }
+
     public Align TextAlign { get; set => SetLook(ref field, value); }
     public Brush TextColor { get; set => SetLook(ref field, value); } = style.Color;
     public Ink CaretColor { get; set => SetLook(ref field, value); } = style.Color.Top;
@@ -98,6 +102,7 @@ public abstract class TextInput(TextStyle style) : Control
     protected internal override void OnKeyboardFocus(bool focused)
     {
         RestartBlinking();
+        isJustEntered = focused && !App.Input.IsNavigating;
         if (!focused)
         {
             EditEnded?.Invoke(Text);
@@ -110,7 +115,9 @@ public abstract class TextInput(TextStyle style) : Control
 
     protected internal override bool OnPointerDown(Pointer pointer)
     {
-        Edit(pointer.Clicks > 1 ? editor.SelectAll : () => editor.MoveTo(IndexAt(pointer), select: false));
+        var selectsAll = pointer.Clicks > 1 || (SelectsOnFocus && isJustEntered);
+        isJustEntered = false;
+        Edit(selectsAll ? editor.SelectAll : () => editor.MoveTo(IndexAt(pointer), select: false));
         return true;
     }
 

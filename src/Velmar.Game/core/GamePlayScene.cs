@@ -37,6 +37,7 @@ internal static class GamePlayScene
         new Portfolio_Panel(),
         new BuySell_Panel(),
         new BearBull_Panel(),
+        new BullBearLimit_Panel(),
         new Ledger_Panel(),
         new Menu_Panel(),
         new TraderWelcome_Panel(),

@@ -1,8 +1,52 @@
 namespace Velmar.Game;
 
-/// <summary>The mascot's explanation of the bull and bear meter.</summary>
-// TODO(#6)
+/// <summary>The mascot's one-off explanation of the bull/bear meter, in two pages.</summary>
 internal sealed class MascotExplanation_Panel : Panel
 {
-    public override void ShowPanel() { }
+    private readonly Picture picture = new Picture().Square(Extent.ArtLarge);
+    private readonly Paragraph words = new(TextRole.Body) { Rich = true };
+    private readonly Button next = new(ButtonRole.Primary) { Name = "explanation-next", Width = Extent.ArtLarge };
+    private bool isOnLastPage;
+
+    public MascotExplanation_Panel()
+    {
+        var dialog = new Dialog("Bulls and bears", Extent.Dialog + Extent.Art, closable: true)
+        {
+            Content = new Row(Space.Huge, Align.Fill)
+            {
+                picture,
+                new Column(Space.Medium) { words.Grow(), next.At(Engine.Anchor.Right) }.Grow(),
+            },
+        };
+        (ClosesAtEndGame, DefaultControl) = (true, next);
+        dialog.Close.Clicked += OffPanel;
+        next.Clicked += () => (isOnLastPage ? (Action)OffPanel : bearBullClick)();
+        Body.Add(dialog);
+    }
+
+    public override void ShowPanel()
+    {
+        if (Open())
+        {
+            var game = GameManager.Manager!;
+            game.uiManager.menu_Panel.OffPanel();
+            game.Record.bullBearIntroShow = true;
+            game.stockMarketManager.SaveData();
+            mascotClick();
+        }
+    }
+
+    public void mascotClick()
+    {
+        (picture.Sprite, next.Text, isOnLastPage) = (Art.Mascot.Explain, "Next", false);
+        words.Text = "A market that keeps rising is a <color=green>bull market</color>. One that keeps falling is a "
+            + "<color=red>bear market</color>. Wouldn't you like to know which one you are walking into?";
+    }
+
+    public void bearBullClick()
+    {
+        (picture.Sprite, next.Text, isOnLastPage) = (Art.Market.Meter, "Got it", true);
+        words.Text = $"Press {Markup.Inline(Icons.Gauge)} <color=#FFCE00>Bull/Bear</color> beside the board, and the "
+            + "meter reads the mood of the rest of the quarter. Your first look each year is free.";
+    }
 }

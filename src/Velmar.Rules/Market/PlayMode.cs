@@ -19,6 +19,9 @@ public readonly record struct PlayMode(
     /// <summary>The count of turns left does not move.</summary>
     public bool PinsTurns => Guided || Contest;
 
+    /// <summary>Trading at a stop is against the clock, which then rolls the die.</summary>
+    public bool HasTradeTimer => Trader && !Multiplayer && !Guided;
+
     /// <summary>Whether the catalogues show what the current event does to their products.</summary>
     public bool ShowsEvents(PlayerItems record) =>
         record.showingEvents || record.surpriseEvents || Trader || Multiplayer || TutorialScene;

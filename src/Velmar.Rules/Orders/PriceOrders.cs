@@ -19,6 +19,9 @@ public sealed class PriceOrders(IMarketContext context, TradeDesk desk)
 
     private PlayerPortfolio Portfolio => context.Portfolio;
 
+    /// <summary>Whether a price or a loss can be an order's mark.</summary>
+    public static bool IsMark(float mark) => float.IsFinite(mark) && mark >= 0;
+
     /// <summary>Leaves an order on the product with the id <paramref name="assetName"/>.</summary>
     /// <returns>False for an order that could never be carried out, such as a quantity below 1.</returns>
     public bool CreateEvent(
@@ -35,13 +38,13 @@ public sealed class PriceOrders(IMarketContext context, TradeDesk desk)
         var checkGreater = currentPrice < markedPrice;
         switch (priceEventType)
         {
-            case PriceEventType.PriceAlert when float.IsFinite(markedPrice):
+            case PriceEventType.PriceAlert when IsMark(markedPrice):
                 order.SetPriceAlert(assetName, assetType, markedPrice, checkGreater);
                 break;
-            case PriceEventType.StopLoss when float.IsFinite(markedLoss):
+            case PriceEventType.StopLoss when IsMark(markedLoss):
                 order.SetStopLoss(assetName, assetType, markedLoss);
                 break;
-            case PriceEventType.LimitOrder when float.IsFinite(markedPrice) && CanFill(assetType, markedQuantity):
+            case PriceEventType.LimitOrder when IsMark(markedPrice) && CanFill(assetType, markedQuantity):
                 order.SetLimitOrder(assetName, assetType, markedPrice, markedQuantity, limitOrderType, checkGreater);
                 break;
             default:

@@ -82,6 +82,15 @@ public sealed class PlayerPortfolio
     /// <summary>Adds turns or takes them away. The count is pinned in tutorial and contest games.</summary>
     public void AddTurns(int turns, bool pinned) => totalTurnLeft = pinned ? PinnedTurns : totalTurnLeft + turns;
 
+    /// <summary>Turns never run out: a spent count starts again.</summary>
+    public void TopUpTurns(bool pinned)
+    {
+        if (totalTurnLeft <= 0)
+        {
+            AddTurns(StartingTurns, pinned);
+        }
+    }
+
     public AssetHoldings? Find(string id) => assetHoldings.Find(holding => holding.id == id);
 
     public AssetHoldings? FindByName(string name) => assetHoldings.Find(holding => holding.name == name);

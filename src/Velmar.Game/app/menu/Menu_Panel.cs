@@ -1,5 +1,115 @@
+using System.Globalization;
+
 namespace Velmar.Game;
 
-/// <summary>The in-game menu.</summary>
-// TODO(#5)
-internal sealed class Menu_Panel : Panel;
+/// <summary>The menu behind the mascot's button: the ways out of a game, and the screens beside it.</summary>
+internal sealed class Menu_Panel : Panel<GameMenuLayout>
+{
+    public Menu_Panel()
+    {
+        ClosesAtEndGame = true;
+        Body.Children.Insert(0, new Backstop(OffPanel));
+        Layout.Close.Clicked += OffPanel;
+        Layout.bearbullButton.Clicked += BearBullClick;
+        Layout.leaderboardButton.Clicked += LeaderboardClick;
+        Layout.Settings.Clicked += SettingClick;
+        Layout.tutorialGameBt.Clicked += LoadTutorial;
+        Layout.exitGameBt.Clicked += ExitClick;
+        Layout.restartButton.Clicked += () =>
+            Confirm("Restart the journey?", "Your progress in this journey will be lost.", RestartClick);
+        Layout.leaveGameBt.Clicked += () => Confirm("Leave the match?", "You will not be able to come back.", LeaveGame);
+    }
+
+    private static GameManager Game => GameManager.Manager!;
+
+    private static HudLayout Hud => Game.uiManager.gamePlay_Panel.Layout;
+
+    public override void ShowPanel()
+    {
+        var mode = Game.Mode;
+        Layout.exitGameBt.Active = Layout.tutorialGameBt.Active = !mode.Multiplayer;
+        Layout.leaveGameBt.Active = mode.Multiplayer;
+        Layout.restartButton.Active = !mode.Multiplayer && !mode.Contest;
+        Layout.leaderboardButton.Active = mode.IsSavedJourney;
+        Open();
+    }
+
+    public void MascotClick()
+    {
+        if (IsOpen && !IsClosing)
+        {
+            OffPanel();
+        }
+        else
+        {
+            ShowPanel();
+        }
+    }
+
+    public void BearBullClick() => LeaveFor(Game.uiManager.bearBull_Panel);
+
+    public void SettingClick() => LeaveFor(App.Find<Settings_Panel>());
+
+    public void LeaderboardClick() => LeaveFor(Game.uiManager.leaderboard_Panel);
+
+    /// <summary>A contest allows one look at the meter.</summary>
+    public void SetBullBearButtonOFF()
+    {
+        if (Game.IsContest && FirebaseScoreManager.Manager is { BullBearIndexUsed: true })
+        {
+            Layout.bearbullButton.Interactable = Hud.Meter.Active = false;
+        }
+    }
+
+    public static void ExitClick() => Exit(Game.IsContest ? SceneNames.Welcome2 : SceneNames.Splash);
+
+    public void LeaveGame()
+    {
+        OffPanel();
+        Exit(SceneNames.Splash);
+    }
+
+    public void LoadTutorial()
+    {
+        App.Scenes.Load(SceneNames.Tutorial);
+        var now = App.Clock.GetLocalNow().DateTime.ToString(CultureInfo.InvariantCulture);
+        FirebaseAnaylticsManager.LogEvent("Tutorial_begin", ("type", "Requested"), ("DateTime", now));
+        FirebaseAnaylticsManager.LogScreenView(SceneNames.Splash);
+    }
+
+    public void RestartClick()
+    {
+        if (!Game.IsMultiplayer)
+        {
+            Game.TerminateGame();
+            App.Scenes.Reload();
+        }
+    }
+
+    /// <summary>The menu slides in from the left, in place of the standings.</summary>
+    protected override void Pose(float shown)
+    {
+        Scrim.Alpha = Body.Alpha = shown;
+        Layout.Offset = new Vector2((shown - 1) * Extent.Art, 0);
+        Hud.Ranking.Alpha = 1 - shown;
+    }
+
+    private static void Exit(string scene)
+    {
+        App.Current.Scenes.Load(scene);
+        FirebaseAnaylticsManager.LogScreenView(scene);
+    }
+
+    private void LeaveFor(Panel? next)
+    {
+        OffPanel();
+        next?.ShowPanel();
+    }
+
+    private void Confirm(string question, string consequence, Action confirmed)
+    {
+        var box = App.Find<Confirmation_Box>()!;
+        box.ShowPanel(question, consequence);
+        box.ConfirmMethod = confirmed;
+    }
+}

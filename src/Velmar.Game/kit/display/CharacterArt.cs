@@ -3,6 +3,8 @@ namespace Velmar.Game;
 /// <summary>The pictures of the four characters, by number.</summary>
 internal static class CharacterArt
 {
+    public const int Count = 4;
+
     public static Sprite Face(int character) => character switch
     {
         0 => Art.Characters.Avatar0,

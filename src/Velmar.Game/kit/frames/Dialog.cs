@@ -33,6 +33,9 @@ internal class Dialog : Card
         set => slot.Children.Replace([value]);
     }
 
+    /// <summary>Puts a picture before the title.</summary>
+    public void LeadHeader(Widget widget) => header.Children.Insert(0, widget);
+
     /// <summary>Puts figures or tools between the title and the close button.</summary>
     public void AddToHeader(Widget widget) => header.Children.Insert(header.Children.Count - 1, widget);
 }

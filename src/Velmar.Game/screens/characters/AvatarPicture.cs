@@ -1,3 +1,5 @@
+using SkiaSharp;
+
 namespace Velmar.Game;
 
 /// <summary>A player's round picture: the one they stored, or a stand-in while there is none that can be read.</summary>
@@ -9,6 +11,13 @@ internal sealed class AvatarPicture : Picture
     /// <summary>The picture's file as Base64 text, or empty.</summary>
     public string Encoded
     {
-        set => Image = Avatars.Decode(value);
+        set => Image = Decode(value);
+    }
+
+    /// <summary>A stored picture; null when the text is empty, not Base64 or not an image.</summary>
+    public static SKImage? Decode(string base64)
+    {
+        var bytes = new byte[base64.Length];
+        return Convert.TryFromBase64String(base64, bytes, out var length) ? Decode(bytes[..length]) : null;
     }
 }

@@ -5,7 +5,7 @@ internal sealed class PortfolioListView : Box
 {
     public PortfolioListView()
     {
-        (Radius, Edge, Padding) = (Corner.Small, Palette.Hairline, Insets.Symmetric(Space.Small, Space.Tiny));
+        (Radius, EdgeWidth, Padding) = (Corner.Small, Extent.Line - 1, Insets.Symmetric(Space.Small, Space.Small));
         IsLocalPlayer = false;
         Add(new Row(Space.Small) { rankText, avatar, playerName.Grow(), portfoliovalueText });
     }
@@ -24,7 +24,11 @@ internal sealed class PortfolioListView : Box
     public bool IsLocalPlayer
     {
         get;
-        set => (field, Fill) = (value, value ? Palette.ActionFill : Palette.CardFill);
+        set
+        {
+            (field, Fill) = (value, value ? Palette.Raised : Ink.None);
+            (Edge, rankText.Color) = value ? (Palette.Gold, Palette.Gold) : (Ink.None, Palette.Quiet);
+        }
     }
 
     public void ShowTotal(double total, bool animate = true)

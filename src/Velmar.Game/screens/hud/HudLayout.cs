@@ -1,0 +1,73 @@
+namespace Velmar.Game;
+
+/// <summary>The display over the board: figures in the corners, tools down the sides, and the middle left free.</summary>
+internal sealed class HudLayout : Widget
+{
+    public HudLayout()
+    {
+        Padding = new Insets(Space.Large, HoldingsTicker.StripHeight + Space.Small, Space.Large, Space.Large);
+        var mascot = Menu.Button.Icon.Square(Extent.Control - Space.Small);
+        mascot.Tint = Palette.White;
+        Gold = new Row(Space.Tiny) { new VGStatsDisplay(), Shop };
+        Ranking = new Widget { Standings };
+        Children.Add(
+        [
+            new Column(Space.Medium, Align.Start)
+            {
+                Ranking,
+                new Column(Space.Tiny) { Menu, Events, Ledger },
+            }.At(Engine.Anchor.TopLeft),
+            new Column(Space.Small, Align.End)
+            {
+                new Row(Space.Medium) { SkipTutorial, TradeClock, MatchClock, Gold, new YearProgressDisplay() },
+                new Column(Space.Tiny) { Meter, Projects, Peek, PowerCards, Chat, Camera }
+                    .Padded(new Insets(Right: Space.Small)),
+            }.At(Engine.Anchor.TopRight),
+            Purse.At(Engine.Anchor.BottomLeft),
+            DieCorner.At(Engine.Anchor.BottomRight),
+            RewardFlight,
+        ]);
+    }
+
+    /// <summary>The place of the standings, which an online match fills with its own ranking.</summary>
+    public Widget Ranking { get; }
+
+    public HudStandings Standings { get; } = new();
+
+    public HudPurse Purse { get; } = new();
+
+    public DieCorner DieCorner { get; } = new();
+
+    public HudTool Menu { get; } = new("menu", "Menu", Art.Mascot.Avatar);
+
+    public HudTool Events { get; } = new("events", "Events", Icons.Newspaper);
+
+    public HudTool Ledger { get; } = new("ledger", "Ledger", Icons.Receipt);
+
+    public HudTool Meter { get; } = new("meter", "Bull/Bear", Icons.Gauge);
+
+    public HudTool Projects { get; } = new("projects", "Projects", Icons.Buildings);
+
+    public HudTool Peek { get; } = new("peek", "Peek", Icons.Eye);
+
+    public HudTool PowerCards { get; } = new("Powers", new PowerCardButton());
+
+    public HudTool Chat { get; } = new("Chat", new MatchChatButton());
+
+    public HudTool Camera { get; } = new("reset-camera", "Camera", Icons.CameraRotate);
+
+    /// <summary>The balance of Velmar Gold with the shop's button.</summary>
+    public Row Gold { get; }
+
+    public IconButton Shop { get; } =
+        new(Icons.Plus, ButtonRole.Primary, Extent.ControlSmall) { Name = "shop", Radius = Corner.Full };
+
+    public Button SkipTutorial { get; } =
+        new(ButtonRole.Secondary, "Skip tutorial", Icons.SkipForward) { Name = "skip-tutorial", Compact = true };
+
+    public TradeClock TradeClock { get; } = new() { Name = "board-trade-clock" };
+
+    public MatchClock MatchClock { get; } = new();
+
+    public QuizRewardFlight RewardFlight { get; } = new();
+}

@@ -1,0 +1,65 @@
+namespace Velmar.Game;
+
+/// <summary>The player's total against that of the computer, a challenger or a contest's leader.</summary>
+internal sealed class HudStandings : Card
+{
+    public const string OpponentName = "Opponent";
+
+    private const float CardWidth = 456;
+
+    private readonly PortfolioOrdering ordering;
+    private readonly TextColors textColors;
+
+    public HudStandings() : base(Space.Tiny)
+    {
+        Width = CardWidth;
+        Add(ordering = new PortfolioOrdering(playerPortFolio, botPortFolio));
+        textColors = new TextColors([playerPortFolio.portfoliovalueText], [botPortFolio.portfoliovalueText]);
+    }
+
+    public PortfolioListView playerPortFolio { get; } = new() { IsLocalPlayer = true };
+
+    public PortfolioListView botPortFolio { get; } = new();
+
+    public void ShowPlayerPicture()
+    {
+        var store = PlayerManager.Manager!;
+        playerPortFolio.avatar.Sprite = CharacterArt.Face(store.playerItems.currentPlayer);
+        playerPortFolio.avatar.Image = AvatarPicture.Decode(store.avtarImage);
+    }
+
+    public void Show(GameManager game, bool animate)
+    {
+        var bot = game.stockMarketManager.botPortfolio;
+        playerPortFolio.playerName.Text =
+            game.IsContest ? PlayerManager.Manager!.currentPlayerName : PlayFabManager.Manager!.playerName;
+        playerPortFolio.ShowTotal(game.Portfolio.TotalScore, animate);
+        botPortFolio.Active = !game.tutorialMode;
+        textColors.SetTextColors(game.Portfolio.changeValue, bot.changeValue);
+        if (game.IsContest)
+        {
+            var contest = FirebaseScoreManager.Manager;
+            var topScore = contest?.TopScorer?.Score ?? 0;
+            ShowRival(contest?.TopScorer?.Name ?? "", topScore, Art.Characters.AvatarDefault, animate);
+            ordering.Contest = contest is { myPlayerRank: > 0 and var rank }
+                ? new ContestStanding(rank, game.Portfolio.TotalScore > topScore)
+                : null;
+        }
+        else if (game.botPlaying || game.traderMode)
+        {
+            ShowRival(OpponentName, bot.TotalScore, Art.Characters.AvatarOpponent, animate);
+        }
+        else
+        {
+            var challenge = game.uiManager.challenge_Panel;
+            var face = CharacterArt.Face(challenge.AvatarImage);
+            ShowRival(challenge.challengerName, challenge.ChallengerPortfolioValue, face, animate);
+        }
+    }
+
+    private void ShowRival(string name, double total, Sprite face, bool animate)
+    {
+        (botPortFolio.playerName.Text, botPortFolio.avatar.Sprite) = (name, face);
+        botPortFolio.ShowTotal(total, animate);
+    }
+}

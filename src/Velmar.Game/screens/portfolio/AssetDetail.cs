@@ -1,0 +1,55 @@
+namespace Velmar.Game;
+
+/// <summary>The selected product: what it is, what the player holds of it, and the buttons to trade it.</summary>
+internal sealed class AssetDetail : Well
+{
+    private const float PaneWidth = 464;
+
+    private readonly Picture picture = new Picture().Square(Extent.ControlLarge);
+    private readonly Label className = new(TextRole.Small);
+    private readonly Column content;
+
+    public AssetDetail()
+    {
+        (Width, Radius) = (PaneWidth, Corner.Medium);
+        Add(content = new Column(Space.Medium)
+        {
+            new Row(Space.Small) { picture, new Column { titleTxt, className }.Grow() },
+            descriptionTxt.Grow(),
+            new Divider(),
+            new Column { new Stat("YOUR HOLDING", currentValueTxt), currentPercentageTxt },
+            new Row(Space.Small) { Buy.Grow(), Sell.Grow() },
+        });
+    }
+
+    public Label titleTxt { get; } = new(TextRole.Figure);
+
+    public Paragraph descriptionTxt { get; } = new(TextRole.Small) { VerticalAlign = Align.Start };
+
+    public TextAnimationView currentValueTxt { get; } = new(TextRole.Display) { Name = "holding-value" };
+
+    public TextAnimationView currentPercentageTxt { get; } = new(TextRole.Strong) { Name = "holding-change" };
+
+    public Button Buy { get; } = new(ButtonRole.Buy, "Buy") { Name = "buy", Height = Extent.ControlLarge };
+
+    public Button Sell { get; } = new(ButtonRole.Sell, "Sell") { Name = "sell", Height = Extent.ControlLarge };
+
+    /// <summary>Shows a product, or steps aside when there is none.</summary>
+    public void ShowStockInfo(Product? product, PlayerPortfolio portfolio)
+    {
+        Active = product is not null;
+        if (product is null)
+        {
+            return;
+        }
+
+        var look = AssetLook.Of(product.assetType);
+        var value = portfolio.CurrentValue(product.id);
+        var rate = value == 0 ? 0 : portfolio.CurrentPercentage(product.id);
+        (titleTxt.Text, descriptionTxt.Text) = (product.name, product.description);
+        (picture.Sprite, className.Text) = (look.Picture, look.Name);
+        currentValueTxt.ShowValue(value, animate: true);
+        currentPercentageTxt.ShowValue(Trend.Arrow(rate) + " ", Math.Abs(rate), animate: true, "%");
+        currentValueTxt.Color = currentPercentageTxt.Color = Trend.Fill(rate);
+    }
+}

@@ -1,0 +1,33 @@
+namespace Velmar.Game;
+
+/// <summary>A holding's name and its latest move, on its way across the ticker.</summary>
+internal sealed class TickerView : Row
+{
+    private readonly Label nameTxt = new(TextRole.Small) { Color = Palette.Text };
+    private readonly Label percentageTxt = new(TextRole.SmallStrong) { Rich = true };
+
+    public TickerView() : base(Space.Small)
+    {
+        (Active, Anchor) = (false, Engine.Anchor.Left);
+        Children.Add([nameTxt, percentageTxt]);
+    }
+
+    public TickerClass tickerClass { get; private set; } = new("", "");
+
+    /// <summary>How far the view has come from the strip's right end.</summary>
+    public float Travelled { get; set; }
+
+    public void Initialize(TickerClass entry)
+    {
+        (tickerClass, entry.isShowing, Travelled, Active) = (entry, true, 0, true);
+        nameTxt.Text = entry.assetName;
+    }
+
+    public void Refresh(PlayerPortfolio portfolio)
+    {
+        var value = portfolio.CurrentPercentage(tickerClass.id);
+        percentageTxt.Color = value == 0 ? Palette.Quiet : Trend.Fill(value);
+        percentageTxt.Text =
+            value == 0 ? "0" : FormattableString.Invariant($"{Trend.Arrow(value)} {Math.Abs(value):00.00}%");
+    }
+}

@@ -48,7 +48,8 @@ internal sealed class Menu_Panel : Panel<GameMenuLayout>
 
     public void BearBullClick() => LeaveFor(Game.uiManager.bearBull_Panel);
 
-    public void SettingClick() => LeaveFor(App.Find<Settings_Panel>());
+    // TODO(#4): open the settings.
+    public void SettingClick() => OffPanel();
 
     public void LeaderboardClick() => LeaveFor(Game.uiManager.leaderboard_Panel);
 

@@ -66,6 +66,22 @@ internal sealed class DesktopGame : IDisposable
         }
     }
 
+    /// <summary>Steps and draws until the condition holds or the game is closed.</summary>
+    public void RunUntil(Func<bool> done)
+    {
+        var pacer = new FramePacer();
+        while (!Window.IsClosing && !App.QuitRequested && !done())
+        {
+            for (var due = pacer.WaitForSteps(); due > 0; due--)
+            {
+                App.Step();
+            }
+
+            audio?.Update();
+            Window.Present(App);
+        }
+    }
+
     public void Dispose()
     {
         App.Dispose();
@@ -90,17 +106,7 @@ internal sealed class DesktopGame : IDisposable
 
     private void RunUntilClosed()
     {
-        var pacer = new FramePacer();
-        while (!Window.IsClosing && !App.QuitRequested)
-        {
-            for (var due = pacer.WaitForSteps(); due > 0; due--)
-            {
-                App.Step();
-            }
-
-            audio?.Update();
-            Window.Present(App);
-        }
+        RunUntil(() => false);
 
         // The last save is already on its way to the server; give it a moment to arrive.
         App.AnnounceQuit();

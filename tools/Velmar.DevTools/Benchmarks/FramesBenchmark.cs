@@ -48,7 +48,7 @@ internal sealed class FramesBenchmark : IBenchmark
         figures.Print("board_p95_ms", Figures.Percentile(times, 0.95));
     }
 
-    private static void DrawNothing()
+    public static void DrawNothing()
     {
         Raylib.BeginDrawing();
         Raylib.ClearBackground(Color.Black);

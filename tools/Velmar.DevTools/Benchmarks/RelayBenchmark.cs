@@ -1,6 +1,5 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
-using System.Net.Http.Json;
 using Velmar.Protocol;
 using Velmar.Server;
 
@@ -28,24 +27,8 @@ internal sealed class RelayBenchmark : IBenchmark
 
     public void Run(Figures figures)
     {
-        var folder = Directory.CreateTempSubdirectory("velmar-bench-");
-        try
-        {
-            Measure(folder.FullName, figures).GetAwaiter().GetResult();
-        }
-        finally
-        {
-            folder.Delete(recursive: true);
-        }
-    }
-
-    private static async Task<T> Ask<T>(HttpClient http, string? token, IRequest<T> request)
-    {
-        using var message = new HttpRequestMessage(HttpMethod.Post, Api.RouteOf(request.GetType()));
-        message.Content = JsonContent.Create(request, request.GetType(), options: Api.Json);
-        message.Headers.Authorization = token is null ? null : new("Bearer", token);
-        using var answer = await http.SendAsync(message);
-        return (await answer.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<T>(Api.Json))!;
+        using var folder = new TemporaryFolder();
+        Measure(folder.Path, figures).GetAwaiter().GetResult();
     }
 
     private static async Task<List<RelayLink>> OpenMatch(HttpClient http)
@@ -54,15 +37,15 @@ internal sealed class RelayBenchmark : IBenchmark
         var (lobbyId, joinCode) = ("", "");
         while (links.Count < MatchSettings.MostPlayers)
         {
-            var token = (await Ask(http, null, new LoginWithDevice($"{Guid.NewGuid():N}", CreateAccount: true))).Token;
+            var token = (await http.NewGuest()).Token;
             if (links.Count == 0)
             {
                 var data = new MatchSettings().ToLobbyData();
-                lobbyId = (await Ask(http, token, new CreateLobby("BENCH", MatchSettings.MostPlayers, false, NoData, data))).Id;
-                joinCode = (await Ask(http, token, new AllocateRelay(lobbyId))).JoinCode;
+                lobbyId = (await http.Ask(token, new CreateLobby("BENCH", MatchSettings.MostPlayers, false, NoData, data))).Id;
+                joinCode = (await http.Ask(token, new AllocateRelay(lobbyId))).JoinCode;
             }
 
-            await Ask(http, token, new JoinLobbyById(lobbyId, NoData));
+            await http.Ask(token, new JoinLobbyById(lobbyId, NoData));
             links.Add(await RelayLink.Connect(http.BaseAddress!, token, joinCode, CancellationToken.None));
         }
 

@@ -57,7 +57,8 @@ public sealed partial class SpriteLibrary : IDisposable
 
     private string Source(Sprite sprite) => Encoding.UTF8.GetString(assets.Read(sprite.Path) ?? []);
 
-    private SKImage Render(Sprite sprite, SKSizeI size)
+    /// <summary>Draws a sprite into a new image, which the caller owns.</summary>
+    public SKImage Render(Sprite sprite, SKSizeI size)
     {
         // An icon is kept as bare coverage, so that one bitmap serves every colour.
         var format = sprite.IsIcon ? SKColorType.Alpha8 : SKColorType.Rgba8888;

@@ -39,6 +39,9 @@ internal static class GameApp
         new SoundManager(),
         new MusicManager(),
 
+        new NotificationManager(),
+        new AdManager(),
+
         new VirtualKeyboard(),
         new Internet_Panel(),
         new LocationFinder(),

@@ -14,6 +14,9 @@ internal sealed class GameSettings
 
     public bool TestTutorialON { get; init; }
 
+    /// <summary>Whether rewarded videos are offered.</summary>
+    public bool RewardedVideos { get; init; } = true;
+
     /// <summary>The game's pages in the two app stores, which invitations point to.</summary>
     public string AndroidStorePage { get; init; } = "https://velmar.example/android";
 

@@ -1,8 +1,68 @@
 namespace Velmar.Game;
 
-/// <summary>The request for a rating.</summary>
-// TODO(#4)
-internal sealed class RateUs_Panel : Panel
+/// <summary>Asks once per installation for a rating, and thanks the player with gold.</summary>
+internal sealed class RateUs_Panel : Panel<MessageLayout>
 {
-    public override void ShowPanel() { }
+    private const string ShownKey = "RateUs";
+    private const int Reward = 2;
+    private const float CloseDelay = 0.25f;
+
+    private readonly IARManager inAppReviewFlow = new();
+
+    public RateUs_Panel() : base(Layers.Guide)
+    {
+        (Layout.Title, Layout.Done.Text, Layout.Cancel.Text) = ("Enjoying the journey?", "Rate us", "No, thanks");
+        Layout.Message.Text = $"Tell us what you think of Velmar Quenta, and {Reward} Velmar Gold is yours.";
+        Layout.ShowPicture(Art.Mascot.Cheer);
+        Layout.Picture.Height = Extent.ArtLarge;
+        (Layout.Done.Role, Layout.Done.Name, Layout.Cancel.Name) = (ButtonRole.Accent, "rate-us", "close-rate-us");
+        Layout.Done.Clicked += RateUs;
+        Layout.Cancel.Clicked += CloseClick;
+    }
+
+    public override void ShowPanel()
+    {
+        if (App.Preferences.GetInt(ShownKey) != 1)
+        {
+            App.Preferences.SetInt(ShownKey, 1);
+            Open();
+        }
+    }
+
+    public void CloseClick() => After(CloseDelay, OffPanel);
+
+    public void RateUs()
+    {
+        if (!IsOpen || IsClosing)
+        {
+            return;
+        }
+
+        OffPanel();
+        inAppReviewFlow.IARRequestCall();
+        this.Spawn(PayReward);
+    }
+
+    /// <summary>Lets the prompt show again.</summary>
+    public void SetPlayerPrefValueOFF() => App.Preferences.SetInt(ShownKey, 0);
+
+    protected override void OnCreated() => Parent!.Add(inAppReviewFlow);
+
+    private async Task PayReward()
+    {
+        if (!await this.Await(PlayFabManager.Manager!.AddVelmarGold(Reward, showMessagePanel: false, prompt: "")))
+        {
+            SetPlayerPrefValueOFF();
+            RewardPayments.ShowNotPaid();
+            return;
+        }
+
+        RewardPayments.Record.hasPlayerRated = true;
+        RewardPayments.StoreRecord();
+        App.Find<Message_Panel>()?.ShowPanel(
+            $"Thank you for giving your feedback ! {Reward} Velmar Gold has been added as a reward",
+            BoxType.MessageBox,
+            "Done");
+        Toast.Show($"{Reward} VG rewarded for giving us a review!", ToastIcons.VGImage);
+    }
 }

@@ -39,7 +39,6 @@ internal sealed class LoadingStart_Panel : Screen
         Constants.Bools.Playstore = Settings.PLAYSTORE;
         DataManager.AssetsLoaded = DataManager.GameplayLoaded = Settings.AutoAssetLoad;
 
-        // TODO(#4): true when NotificationManager says that a notice with id 1 opened the game.
         DataManager.GoToEarn = false;
 
         logo.Scale = new Vector2(SmallestLogo);

@@ -8,6 +8,7 @@ public static class Api
     /// <summary>Where the stand-ins for outside services answer, on a server that runs them.</summary>
     public const string SandboxPath = "/sandbox";
     public const string HealthPath = "/health";
+    public const string RequestPath = "/api/";
 
     /// <summary>Strict, so that no handler meets a missing value or a null that its request does not declare.</summary>
     public static JsonSerializerOptions Json { get; } = new()
@@ -17,5 +18,5 @@ public static class Api
         RespectRequiredConstructorParameters = true,
     };
 
-    public static string RouteOf(Type request) => "/api/" + request.Name;
+    public static string RouteOf(Type request) => RequestPath + request.Name;
 }

@@ -46,6 +46,7 @@ public sealed class VelmarServer : IAsyncDisposable
         app.UseRouting().UseRateLimiter().UseAuthentication().UseAuthorization();
         app.MapGet(Api.HealthPath, http => http.Response.WriteAsync("ok")).AllowAnonymous();
         Array.ForEach(features, feature => feature.Map(app));
+        app.RefuseUnknownRequests();
         var sandbox = app.MapGroup(Api.SandboxPath).AllowAnonymous();
         options.Sandbox?.Invoke(sandbox, Path.Combine(options.DataFolder, "sandbox"));
         await SchemaSteps.Apply(app.Services.GetRequiredService<Database>()).ConfigureAwait(false);

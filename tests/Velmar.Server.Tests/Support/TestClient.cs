@@ -35,7 +35,7 @@ internal sealed class TestClient(TestServer server)
         }
 
         using var answer = await server.Http.SendAsync(message);
-        Assert.NotEqual(System.Net.HttpStatusCode.InternalServerError, answer.StatusCode);
+        Assert.False(answer.StatusCode == System.Net.HttpStatusCode.InternalServerError, $"{request.Name} broke the server.");
         return answer.IsSuccessStatusCode
             ? new(await answer.Content.ReadFromJsonAsync<T>(Api.Json), null)
             : new(default, await answer.Content.ReadFromJsonAsync<ApiError>(Api.Json));

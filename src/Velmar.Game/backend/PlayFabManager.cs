@@ -170,6 +170,11 @@ internal sealed class PlayFabManager : Node
 
         // Whichever records exist are taken first, so the write that completes an account never replaces one of them.
         PlayerManager.Manager.GetPlayerAndBotData(playFabId, data);
+        if (!data.ContainsKey(PlayerKey.PlayerItems) && Session.IsStored(PreferenceKey.GoogleLogin))
+        {
+            new MilestoneDetectors(PlayerManager.Manager.playerItems).SignedInWithGoogle();
+        }
+
         string[] records = [PlayerKey.PlayerItems, BotKey.BotItems, PlayerKey.CurrentEvent];
         if (!records.All(data.ContainsKey) && !await StorePlayerData([.. records, PlayerKey.AvtarImage]))
         {

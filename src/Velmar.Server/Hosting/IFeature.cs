@@ -7,6 +7,7 @@ internal interface IFeature
     static IFeature[] All =>
     [
         new PlayersFeature(),
+        new SignInFeature(),
         new PlayerDataFeature(),
         new FunctionsFeature(),
         new ContentFeature(),

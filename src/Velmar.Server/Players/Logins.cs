@@ -40,6 +40,22 @@ internal sealed class Logins(Database database, SessionTokens tokens)
         });
     }
 
+    /// <summary>Makes an identity a way into a player's account. With force, it is taken from whoever has it.</summary>
+    public Task<bool> Link(string player, string provider, string subject, bool force) => database.Transact(async db =>
+    {
+        await db.Lock($"login:{provider}:{subject}");
+        if (await PlayerOf(db, provider, subject) is { } owner && owner != player && !force)
+        {
+            throw new RefusalException(ErrorCode.LinkedAccountAlreadyClaimed, "That account belongs to another player.");
+        }
+
+        await db.Set<LoginRow>()
+            .Where(login => login.Provider == provider && (login.Subject == subject || login.PlayerId == player))
+            .ExecuteDeleteAsync();
+        db.Add(new LoginRow { Provider = provider, Subject = subject, PlayerId = player });
+        return true;
+    });
+
     /// <summary>The stored form of a secret that is too random to need a salt.</summary>
     public static string Hash(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
 

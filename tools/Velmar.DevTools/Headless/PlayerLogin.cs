@@ -18,6 +18,15 @@ internal static class PlayerLogin
             player.Settle();
             return player;
         }
+
+        /// <summary>A new guest in the single-play menu, with nothing open over it.</summary>
+        public static Player AtMenu(PlayerOptions? options = null, string name = UsualName)
+        {
+            var player = Player.AtHub(options, name);
+            player.Do(() => RewardMarker.SignInReminder.IsDue = false);
+            player.EnterMenu();
+            return player;
+        }
     }
 
     extension(Player player)
@@ -43,6 +52,15 @@ internal static class PlayerLogin
             var task = player.Get(work);
             player.WaitUntil(() => task.IsCompleted);
             return task.GetAwaiter().GetResult();
+        }
+
+        /// <summary>Goes from the hub to the single-play menu, and leaves the day's reward unclaimed.</summary>
+        public void EnterMenu()
+        {
+            player.Click("play");
+            player.WaitForScene(SceneNames.Splash);
+            player.Settle();
+            player.Do(player.Find<DailyRewardManager>().OffCanvas);
         }
 
         public void GiveName(string name)

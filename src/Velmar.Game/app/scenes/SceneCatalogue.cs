@@ -10,11 +10,9 @@ internal static class SceneCatalogue
         scenes.DefineFurnished(SceneNames.Welcome, () =>
             [new Backdrop(), new Login_Panel(), new UpdateName_Panel(), .. BundleLoader.ForMenus()]);
 
-        // TODO(#4): the home hub.
-        scenes.DefineFurnished(SceneNames.Welcome2, () => [new Backdrop()]);
+        scenes.DefineFurnished(SceneNames.Welcome2, welcome2Buttons.Scene);
 
-        // TODO(#4): the single-play menu.
-        scenes.DefineFurnished(SceneNames.Splash, () => [new Backdrop()]);
+        scenes.DefineFurnished(SceneNames.Splash, SplashManager.Scene);
 
         scenes.DefineFurnished(SceneNames.GamePlay, GamePlayScene.Nodes);
 

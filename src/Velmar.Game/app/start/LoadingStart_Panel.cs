@@ -28,7 +28,14 @@ internal sealed class LoadingStart_Panel : Screen
 
         LoadWelcome();
 
-        // TODO(#4): send "screen_view" (type "Welcome" with "PlayerID", or "Tutorial" while that preference is 0).
+        if (App.Preferences.GetInt(Constants.PreferenceKey.Tutorial) == 0)
+        {
+            FirebaseAnaylticsManager.LogEvent("screen_view", ("type", "Tutorial"), ("view_time", FirebaseAnaylticsManager.Now));
+        }
+        else
+        {
+            FirebaseAnaylticsManager.LogScreenView(SceneNames.Welcome);
+        }
     }
 
     public static void LoadWelcome() => FadeInOut.Fade.FadeIn(SceneNames.Welcome);

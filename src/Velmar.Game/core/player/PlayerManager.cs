@@ -126,6 +126,7 @@ internal sealed class PlayerManager : Node
     public void ForgetAccount()
     {
         DeletePlayerDataJson();
+        googleMailID = googleName = "";
         (accountId, setAside, avtarImage, currentContestID, isMultiplayer) = (null, null, "", "", false);
         Adopt(new(new() { settings = playerItems.settings }, new(), new()));
     }

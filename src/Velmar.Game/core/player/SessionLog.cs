@@ -9,10 +9,35 @@ internal sealed class SessionLog : Node
     public const string LogoutKey = "SESSION_LOGOUT";
     public const string TimeFormat = "yyyy-MM-dd HH:mm:ss";
 
+    private const string LastDateKey = "LAST_DATE";
+    private const string CountKey = "SESSION_COUNT";
+
     private readonly List<string> scenesVisited = [];
 
     /// <summary>When the run began, until the home hub restarts the count.</summary>
     public DateTimeOffset SessionStartTime { get; set; }
+
+    private static (string, object) Player => ("PlayerID", PlayFabManager.Manager?.playerName ?? "");
+
+    /// <summary>Begins a session: reports which of the day it is, and how long ago the one before it ended.</summary>
+    public void CountSession()
+    {
+        SessionStartTime = App.Clock.GetLocalNow();
+        var now = SessionStartTime.DateTime;
+        var sameDay = App.Preferences.HasKey(LastDateKey) && StoredTime(LastDateKey).Date == now.Date;
+        var count = sameDay ? App.Preferences.GetInt(CountKey) + 1 : 1;
+        App.Preferences.SetInt(CountKey, count);
+        App.Preferences.SetString(LastDateKey, now.Date.ToString(TimeFormat, CultureInfo.InvariantCulture));
+        FirebaseAnaylticsManager.LogEvent("Session Count", Player, ("Session Count ", count));
+        if (sameDay && App.Preferences.HasKey(LogoutKey))
+        {
+            var minutes = (now - StoredTime(LogoutKey)).Minutes.ToString(CultureInfo.InvariantCulture);
+            FirebaseAnaylticsManager.LogEvent("Session Interval", Player, ("Session Interval ", minutes));
+        }
+
+        DateTime StoredTime(string key) =>
+            DateTime.TryParse(App.Preferences.GetString(key), CultureInfo.InvariantCulture, out var time) ? time : now;
+    }
 
     protected override void OnCreated() => SessionStartTime = App.Clock.GetLocalNow();
 
@@ -21,13 +46,12 @@ internal sealed class SessionLog : Node
     protected override void OnQuit()
     {
         var now = App.Clock.GetLocalNow();
-        var player = ("PlayerID", PlayFabManager.Manager?.playerName ?? "");
         var minutes = (now - SessionStartTime).Minutes.ToString(CultureInfo.InvariantCulture);
         App.Preferences.SetString(LogoutKey, now.ToString(TimeFormat, CultureInfo.InvariantCulture));
-        FirebaseAnaylticsManager.LogEvent("Session Length", player, ("Session Time ", minutes));
+        FirebaseAnaylticsManager.LogEvent("Session Length", Player, ("Session Time ", minutes));
         FirebaseAnaylticsManager.LogEvent(
             "Session Depth",
-            player,
+            Player,
             ("Session Scenes Visited ", string.Concat(scenesVisited.Select(scene => "." + scene))),
             ("Scenes Visited Count", scenesVisited.Count));
     }

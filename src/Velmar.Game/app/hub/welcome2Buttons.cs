@@ -1,0 +1,124 @@
+using static Velmar.Game.Constants;
+
+namespace Velmar.Game;
+
+/// <summary>The home hub: the doors to playing, learning and, behind the location gate, the contest section.</summary>
+internal sealed class welcome2Buttons : Screen<HubLayout>
+{
+    private const float LoadSeconds = 0.5f;
+
+    private const string BarredMessage =
+        "Hello players, the earn section of Velmar Quenta cannot be accessed as per the local laws. Meanwhile, you "
+        + "can check out the Play and Learn section for an immersive experience.";
+
+    private readonly LoadingOverlay loadObj = new();
+    private readonly Message_Panel message_Panel = new();
+    private readonly Mascot_Tutorial MascotTutorial = new();
+
+    public welcome2Buttons()
+    {
+        DefaultControl = Layout.Play;
+        Layout.Play.Clicked += () => PlayingButtonsClick(SceneNames.Splash);
+        Layout.Earn.Clicked += () => PlayingButtonsClick(SceneNames.Earn);
+        Layout.Learn.Clicked += LearnClick;
+        Layout.Quit.Clicked += () => App.Quit();
+    }
+
+    private static PlayerManager Players => PlayerManager.Manager!;
+
+    /// <summary>The scene "Welcome2".</summary>
+    public static IEnumerable<Node> Scene()
+    {
+        var hub = new welcome2Buttons();
+        return [new Backdrop(), hub.loadObj, hub.message_Panel, hub.MascotTutorial, hub];
+    }
+
+    public void PlayingButtonsClick(string sceneName)
+    {
+        LeaveOtherModes();
+        Players.GetPlayerItemsFromJson();
+        if (sceneName != SceneNames.Earn)
+        {
+            loadObj.Load(sceneName, Art.Hub.Play, "Fetching the die…", LoadSeconds);
+        }
+        else if (WaitForLocation())
+        {
+            loadObj.Load(sceneName, Art.Hub.Earn, "Opening the contests…", LoadSeconds);
+        }
+    }
+
+    public void LearnClick() => App.Scenes.Load(SceneNames.Learn);
+
+    /// <summary>The way in for a shared contest link. It lets the mascot finish first.</summary>
+    public void GoToEarnScene() => Run(OpenEarnAfterIntroduction());
+
+    protected override void OnCreated()
+    {
+        App.Viewport.Orientation = Orientation.Landscape;
+        Layout.Greeting.Text = $"Where to, {(PlayFabManager.Manager!.playerName is { Length: > 0 } name ? name : "Player")}?";
+    }
+
+    protected override void OnStart()
+    {
+        (Bools.EventTutorial, Bools.TradeTutorial, Bools.EOQTutorial, Bools.All) = (false, false, false, false);
+        DataManager.Restarted = false;
+        LeaveOtherModes();
+        App.Find<SessionLog>()!.CountSession();
+        if (DataManager.GoToEarn)
+        {
+            if (WaitForLocation())
+            {
+                App.Scenes.Load(SceneNames.Earn);
+            }
+
+            return;
+        }
+
+        if (App.Preferences.GetInt(PreferenceKey.WelcomeTutorial) == 0)
+        {
+            MascotTutorial.StartMascotTutorial();
+            App.Preferences.SetInt(PreferenceKey.WelcomeTutorial, 1);
+        }
+
+        DataManager.AssetsLoaded = true;
+    }
+
+    protected override void OnFocus(bool focused)
+    {
+        if (focused)
+        {
+            LocationFinder.Manager?.InitLocationServices();
+        }
+    }
+
+    private static void LeaveOtherModes() =>
+        (Players.currentContestID, Players.resetOnStartForContest, Players.isMultiplayer) = ("", false, false);
+
+    /// <summary>The location gate: whether the contest section may open. If not, the player is told why.</summary>
+    private bool WaitForLocation()
+    {
+        var location = LocationFinder.Manager;
+        if (location is not { gotLocation: true })
+        {
+            message_Panel.ShowPanel(
+                "Please go to Settings Location to turn on Location Services", BoxType.ConfirmationBox, "Settings");
+            message_Panel.DoneMethod = () => location?.OpenSettings();
+            return false;
+        }
+
+        if (!location.IsAllowed())
+        {
+            message_Panel.ShowPanel(BarredMessage, BoxType.MessageBox, "Done");
+        }
+
+        return location.IsAllowed();
+    }
+
+    private IEnumerable<Wait> OpenEarnAfterIntroduction()
+    {
+        // A link can arrive before the hub has started, and with it the introduction.
+        yield return Wait.Frame;
+        yield return Wait.Until(() => MascotTutorial.TutorialEnded);
+        PlayingButtonsClick(SceneNames.Earn);
+    }
+}

@@ -1,0 +1,54 @@
+namespace Velmar.Game;
+
+/// <summary>The player's card and tools along the top, their character beside the two doors, rewards below.</summary>
+internal sealed class MenuLayout : Widget
+{
+    private const float FigureHeight = 480;
+
+    public MenuLayout()
+    {
+        Padding = Insets.Symmetric(Space.Vast, Space.Large + Space.Tiny);
+        Profile.Add(new Row(Space.Small) { Avatar, new Column { PlayerName, PlayerId } });
+        Add(new Row(Space.Medium) { Home, Profile, new Widget().Grow(), new VGStatsDisplay(), Settings }
+            .At(Engine.Anchor.TopEdge));
+        Add(new Row(Space.Huge)
+        {
+            new Column(Space.Small, Align.Center) { Figure, Character }.Sized(Extent.ArtLarge + Space.Vast),
+            SinglePlayer,
+            Online,
+        }.Centered());
+        Add(new Row(Space.Huge)
+        {
+            RewardsMenu.MilestonesButton().Captioned("Milestones"),
+            RewardsMenu.InviteButton().Captioned("Invite"),
+            RewardsMenu.ShopButton().Captioned("Shop"),
+        }.At(Engine.Anchor.Bottom));
+    }
+
+    public IconButton Home { get; } = new(Icons.House) { Name = "home" };
+    public IconButton Settings { get; } = new(Icons.Gear) { Name = "settings" };
+    public AvatarPicture Avatar { get; } = new(Extent.Control);
+    public Label PlayerName { get; } = new(TextRole.Strong);
+    public Label PlayerId { get; } = new(TextRole.Caption);
+    public Picture Figure { get; } = new(Art.Characters.Figure0) { Height = FigureHeight };
+    public Button Character { get; } = new(ButtonRole.Secondary, "Character", Icons.TShirt) { Name = "character" };
+
+    public Tile Profile { get; } = new()
+    {
+        Name = "profile",
+        Radius = Corner.Full,
+        Padding = new Insets(Space.Tiny, Space.Tiny, Space.Large, Space.Tiny),
+    };
+
+    public Door SinglePlayer { get; } =
+        new(Art.Hub.Play, "Single player", "Outgrow the computer as an Investor or a Trader.", Palette.Action)
+        {
+            Name = "single-player",
+        };
+
+    public Door Online { get; } =
+        new(Art.Hub.Online, "Multiplayer", "Take on friends and rivals, with power cards.", Palette.Teal)
+        {
+            Name = "multiplayer",
+        };
+}

@@ -1,0 +1,28 @@
+namespace Velmar.Game;
+
+/// <summary>Covers a menu with a picture and a bar while the next scene loads.</summary>
+internal sealed class LoadingOverlay : Panel
+{
+    private const float AlmostFull = 0.99f;
+
+    private readonly Picture picture = new() { Height = Extent.ArtLarge };
+    private readonly LoadingBar bar = new("");
+
+    public LoadingOverlay() : base(Layers.Loading)
+    {
+        Scrim.Fill = Palette.Night;
+        Body.Add(new Column(Space.Large) { picture, bar }.Sized(Extent.DialogNarrow).Centered());
+    }
+
+    /// <summary>Fills the bar in the given time and then loads the scene. A load that is running is left alone.</summary>
+    public void Load(string scene, Sprite art, string caption, float seconds)
+    {
+        if (!Open())
+        {
+            return;
+        }
+
+        (picture.Sprite, bar.Caption.Text, bar.Value) = (art, caption, 0);
+        this.Animate(seconds, t => bar.Value = AlmostFull * Ease.Out(t)).Then(() => App.Scenes.Load(scene));
+    }
+}

@@ -70,6 +70,7 @@ internal static class GamePlayScene
         new Message_Panel(),
         new Message_Panel2(),
         new Confirmation_Box(),
+        new Settings_Panel(),
         new Shop_Panel(),
         new RateUs_Panel(),
     ];

@@ -29,6 +29,7 @@ internal sealed class SplashManager : Node
             menu.singlePlayer_Panel,
             menu.playerSelection_Panel,
             menu.profilePanel,
+            new UpdateName_Panel(closable: true),
             menu.settings_Panel,
             menu.loading,
             menu.MascotTutorial,

@@ -42,14 +42,6 @@ internal sealed class Splash_Panel : Screen<MenuLayout>
         }
     }
 
-    /// <summary>Offers a video, if one is ready, that leads into an online match.</summary>
-    public void ShowAd()
-    {
-        if (AdManager.manager is { isInitialized: true, isReady: true } ads)
-        {
-            ads.ShowAd(MultiPlayerClick);
-        }
-    }
 
     public void GoBackHome()
     {

@@ -16,6 +16,7 @@ internal sealed class AccountPage : Column
         [
             new Well { new Row(Space.Medium) { avatar, names.Grow(), EditName } },
             SettingsLayout.SettingRow(Icons.GoogleLogo, Palette.Action, "Google account", Google),
+            SettingsLayout.SettingRow(Icons.GlobeHemisphereEast, Palette.Teal, "Location, for contests", Location),
             new Row(Space.Small) { Logout.Grow(), Delete.Grow() },
         ]);
     }
@@ -23,6 +24,7 @@ internal sealed class AccountPage : Column
     public TextField NameField { get; } = new("Your name") { Name = "new-name" };
     public IconButton EditName { get; } = new(Icons.PencilSimple) { Name = "edit-name" };
     public Button Google { get; } = new(ButtonRole.Primary) { Name = "link-google" };
+    public Button Location { get; } = new(ButtonRole.Secondary, "Change") { Name = "change-location" };
     public Button Logout { get; } = new(ButtonRole.Secondary, "Log out", Icons.SignOut) { Name = "logout" };
     public Button Delete { get; } = new(ButtonRole.Sell, "Delete account", Icons.Trash) { Name = "delete-account" };
 

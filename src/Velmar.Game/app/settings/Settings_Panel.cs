@@ -25,6 +25,7 @@ internal sealed class Settings_Panel : Panel<SettingsLayout>
         AccountScreen.EditName.Clicked += () => AccountScreen.BeginRename(Backend.playerName);
         AccountScreen.NameField.EditEnded += name => this.Spawn(() => UpdateName(name));
         AccountScreen.Google.Clicked += () => this.Spawn(Account.LinkGoogle);
+        AccountScreen.Location.Clicked += () => LocationFinder.Manager?.OpenSettings();
         AccountScreen.Logout.Clicked += Account.LogoutClick;
         AccountScreen.Delete.Clicked += Account.DeletePlayerClick;
     }

@@ -11,7 +11,7 @@ internal sealed class UpdateName_Panel : Panel
     private readonly Button selectBt = new(ButtonRole.Accent, "Let's go") { Name = "confirm-name" };
     private readonly Button keepName = new(ButtonRole.Quiet, "Cancel") { Name = "cancel", AnswersBack = true };
 
-    public UpdateName_Panel()
+    public UpdateName_Panel(bool closable = false)
     {
         var form = new Column(Space.Small)
         {
@@ -22,10 +22,12 @@ internal sealed class UpdateName_Panel : Panel
             selectBt,
             keepName,
         };
-        Body.Add(new Dialog
+        var dialog = new Dialog(closable: closable)
         {
             Content = new Row(Space.Large) { new Picture(Art.Mascot.Wave) { Width = Extent.ArtLarge }, form.Grow() },
-        });
+        };
+        dialog.Close.Clicked += OffPanel;
+        Body.Add(dialog);
         DefaultControl = selectBt;
         keepName.Clicked += OffPanel;
         selectBt.Clicked += () => this.Spawn(SelectClick);

@@ -4,10 +4,12 @@ namespace Velmar.Game;
 internal sealed class DieCorner : Widget
 {
     private const int FewTurns = 5;
+    private const float BandSweep = 116;
+    private const float BandRise = 9;
 
     public DieCorner() => Children.Add([Die, turnValueTxt, readyBtObj]);
 
-    public DiceNumber Die { get; } = new() { Margin = Space.Small };
+    public DiceNumber Die { get; } = new() { Margin = Space.Medium };
 
     public CurvedLabel turnValueTxt { get; } = new(TextRole.Body) { Name = "turns", IgnoresPointer = true };
 
@@ -16,7 +18,17 @@ internal sealed class DieCorner : Widget
 
     public void ShowTurn(int turns)
     {
-        turnValueTxt.Style = turns <= FewTurns ? TextRole.Strong with { Color = Palette.Fall } : TextRole.Body;
+        turnValueTxt.Style = turns <= FewTurns ? TextRole.Strong with { Color = Palette.FallText.Top } : TextRole.Body;
         turnValueTxt.Text = $"{Money.Plain(turns)} Turn Remaining";
+    }
+
+    /// <summary>A dark band keeps the words legible when the city is behind them.</summary>
+    protected override void Draw(Painter painter)
+    {
+        if (turnValueTxt.Active || readyBtObj.Active)
+        {
+            var radius = (Size.X / 2) + BandRise;
+            painter.Arc(Size / 2, radius, -BandSweep / 2, BandSweep, Palette.Night.Faded(0.8f), Extent.IconLarge);
+        }
     }
 }

@@ -15,16 +15,16 @@ internal sealed class HudLayout : Widget
             new Column(Space.Medium, Align.Start)
             {
                 Ranking,
-                new Column(Space.Tiny) { Menu, Events, Ledger },
+                new Column(Space.Hair) { Menu, Events, Ledger },
             }.At(Engine.Anchor.TopLeft),
             new Column(Space.Small, Align.End)
             {
                 new Row(Space.Medium) { SkipTutorial, TradeClock, MatchClock, Gold, new YearProgressDisplay() },
-                new Column(Space.Tiny) { Meter, Projects, Peek, PowerCards, Chat, Camera }
+                new Column(Space.Hair) { Meter, Projects, Peek, PowerCards, Chat, Camera }
                     .Padded(new Insets(Right: Space.Small)),
             }.At(Engine.Anchor.TopRight),
             Purse.At(Engine.Anchor.BottomLeft),
-            DieCorner.At(Engine.Anchor.BottomRight),
+            DieCorner.At(Engine.Anchor.BottomRight, new Insets(Bottom: -Space.Medium)),
             RewardFlight,
         ]);
     }

@@ -5,7 +5,7 @@ internal sealed class HudStandings : Card
 {
     public const string OpponentName = "Opponent";
 
-    private const float CardWidth = 456;
+    private const float CardWidth = 488;
 
     private readonly PortfolioOrdering ordering;
     private readonly TextColors textColors;

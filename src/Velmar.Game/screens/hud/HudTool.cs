@@ -5,10 +5,19 @@ internal sealed class HudTool : Column
 {
     public HudTool(string name, string caption, Sprite icon) : this(caption, new IconButton(icon) { Name = name }) { }
 
-    public HudTool(string caption, IconButton button) : base(0, Align.Center)
+    public HudTool(string caption, IconButton button) : base(Space.Hair, Align.Center)
     {
         Width = Extent.ArtSmall - Space.Tiny;
-        Children.Add([Button = button, new Label(TextRole.Caption, caption) { Color = Palette.Text }]);
+        Add(Button = button);
+
+        // The city passes behind the tools, so the caption brings its own night.
+        Add(new Box
+        {
+            Fill = Palette.Night.Faded(0.7f),
+            Radius = Corner.Full,
+            Padding = Insets.Symmetric(Space.Tiny, 0),
+            Children = { new Label(TextRole.Caption, caption) { Color = Palette.Text } },
+        });
     }
 
     public IconButton Button { get; }

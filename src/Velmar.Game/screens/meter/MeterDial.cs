@@ -6,6 +6,7 @@ internal sealed class MeterDial : Widget
     private const float Radius = 250;
     private const float BandWidth = 56;
     private const float HubRadius = 56;
+    private const float LeftEnd = -90;
     private const float ZoneSweep = 45;
 
     /// <summary>The degrees left free at each end of a zone, for its round cap and a gap.</summary>
@@ -29,11 +30,11 @@ internal sealed class MeterDial : Widget
     protected override void Draw(Painter painter)
     {
         var hub = new Vector2(Size.X / 2, Size.Y - HubRadius);
-        painter.Wedge(hub, Radius - BandWidth, 180, 180, new Brush(Palette.Raised, Palette.Raised.Faded(0)));
+        painter.Wedge(hub, Radius - BandWidth, LeftEnd, 180, new Brush(Palette.Raised, Palette.Raised.Faded(0)));
         for (var zone = 0; zone < Zones.Length; zone++)
         {
             var ink = Zones[zone].Faded(Lit is null || (int)Lit == zone ? 1 : 0.2f);
-            painter.Arc(hub, Radius, 180 + (zone * ZoneSweep) + ZoneInset, ZoneSweep - (2 * ZoneInset), ink, BandWidth);
+            painter.Arc(hub, Radius, LeftEnd + (zone * ZoneSweep) + ZoneInset, ZoneSweep - (2 * ZoneInset), ink, BandWidth);
         }
 
         var (sin, cos) = float.SinCosPi(BullBearMeter.DialShare(Value));

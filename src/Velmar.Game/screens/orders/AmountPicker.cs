@@ -75,8 +75,8 @@ internal sealed class AmountPicker : Column
         foreach (var (button, (step, _, share)) in QuickButtons.Zip(Steps))
         {
             button.Active = order.Offers(step);
-            button.Label.Rich = true;
-            button.Text = $"{share}  <color={(order.IsSale ? "red" : "green")}>+{Money.Plain(order.Label(step))}</color>";
+            button.Text = $"<color=white>{share}</color>  +{Money.Plain(order.Label(step))}";
+            (button.Label.Rich, button.Label.Color) = (true, order.IsSale ? Palette.FallText.Top : Palette.Rise);
         }
 
         ShowAmount();

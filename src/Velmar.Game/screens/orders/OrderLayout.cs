@@ -36,7 +36,7 @@ internal sealed class OrderLayout : Dialog
         Content = new Column(Space.Medium)
         {
             ModeSelector,
-            new Widget { MinHeight = FormHeight, Children = { Amount, Marks, infoBubble.At(Engine.Anchor.TopEdge) } },
+            new Widget { MinHeight = FormHeight, Children = { Amount, Marks, infoBubble.At(Engine.Anchor.BottomEdge) } },
             new Row(Space.Medium) { notice.Grow(), Confirm },
         };
     }
@@ -66,7 +66,7 @@ internal sealed class OrderLayout : Dialog
     {
         var type = ticket.Product.assetType;
         (Title, picture.Sprite) = (ticket.Product.name, AssetLook.Of(type).Picture);
-        (direction.Label.Text, direction.Color) = ticket.IsSale ? ("SELLING", Palette.Fall) : ("BUYING", Palette.Rise);
+        (direction.Label.Text, direction.Color) = ticket.IsSale ? ("SELLING", Palette.FallText.Top) : ("BUYING", Palette.Rise);
         Tabs[(int)OrderMode.LimitOrder].Active = Tabs[(int)OrderMode.PriceAlert].Active = type.HasMarketPrice();
         Amount.Show(ticket, portfolio);
         ShowMode(OrderMode.Instant, ticket.IsSale);

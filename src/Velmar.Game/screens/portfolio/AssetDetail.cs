@@ -7,12 +7,11 @@ internal sealed class AssetDetail : Well
 
     private readonly Picture picture = new Picture().Square(Extent.ControlLarge);
     private readonly Label className = new(TextRole.Small);
-    private readonly Column content;
 
     public AssetDetail()
     {
         (Width, Radius) = (PaneWidth, Corner.Medium);
-        Add(content = new Column(Space.Medium)
+        Add(new Column(Space.Medium)
         {
             new Row(Space.Small) { picture, new Column { titleTxt, className }.Grow() },
             descriptionTxt.Grow(),

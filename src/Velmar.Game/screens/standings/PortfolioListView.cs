@@ -5,17 +5,17 @@ internal sealed class PortfolioListView : Box
 {
     public PortfolioListView()
     {
-        (Radius, EdgeWidth, Padding) = (Corner.Small, Extent.Line - 1, Insets.Symmetric(Space.Small, Space.Small));
+        (Radius, EdgeWidth, Padding) = (Corner.Small, Extent.Line - 1, Insets.Symmetric(Space.Small, Space.Tiny));
         IsLocalPlayer = false;
         Add(new Row(Space.Small) { rankText, avatar, playerName.Grow(), portfoliovalueText });
     }
 
     public Label rankText { get; } = new(TextRole.Strong) { Width = Space.Large, TextAlign = Align.Center };
-    public Label playerName { get; } = new(TextRole.SmallStrong) { Ellipsis = true };
+    public Label playerName { get; } = new(TextRole.Body) { Ellipsis = true };
     public TextAnimationView portfoliovalueText { get; } = new(TextRole.Strong);
 
     public Picture avatar { get; } =
-        new Picture(Art.Characters.AvatarDefault) { Cover = true, Radius = Corner.Full }.Square(Extent.IconLarge);
+        new Picture(Art.Characters.AvatarDefault) { Cover = true, Radius = Corner.Full }.Square(Extent.ControlSmall + Space.Hair);
 
     /// <summary>Cash and holdings together.</summary>
     public double portfolioValue { get; private set; }

@@ -27,16 +27,16 @@ internal sealed class TradingTour : ITour
         player.GoBack();
         player.Roll(2);
         player.Wait(11);
-        gallery.Shoot("hud-investor", player);
+        Shoot(gallery, player, "hud-investor");
         player.Click("portfolio");
-        gallery.Shoot("portfolio-own", player);
+        Shoot(gallery, player, "portfolio-own");
         player.Click("passive-trades");
-        gallery.Shoot("portfolio-own-passive", player);
+        Shoot(gallery, player, "portfolio-own-passive");
         foreach (var type in AssetTypes.Classes)
         {
             player.Click(player.Find<Portfolio_Panel>().Browser.TabOf(type));
             player.Wait(2);
-            gallery.Shoot($"portfolio-{type.ToString().ToLowerInvariant()}", player);
+            Shoot(gallery, player, $"portfolio-{type.ToString().ToLowerInvariant()}");
         }
     }
 
@@ -44,20 +44,20 @@ internal sealed class TradingTour : ITour
     {
         player.OpenOrder(player.Product("penny"), isSale: true);
         player.Slide("amount-slider", 0.5f);
-        gallery.Shoot("order-sell", player);
+        Shoot(gallery, player, "order-sell");
         player.GoBack();
         player.OpenOrder(player.Product("mid-cap"));
         player.Click("ten-percent");
-        gallery.Shoot("order-buy", player);
+        Shoot(gallery, player, "order-buy");
         player.Click("limit-order");
         player.Click("confirm-order");
-        gallery.Shoot("order-limit-refused", player);
+        Shoot(gallery, player, "order-limit-refused");
         player.Click("stop-loss-order");
         player.Slide("stop-loss-slider", 0.15f);
-        gallery.Shoot("order-stop-loss", player);
+        Shoot(gallery, player, "order-stop-loss");
         player.Click("price-alert");
         player.Click("order-info");
-        gallery.Shoot("order-alert", player);
+        Shoot(gallery, player, "order-alert");
         player.GoBack();
         player.GoBack();
     }
@@ -69,23 +69,23 @@ internal sealed class TradingTour : ITour
             new("Received 3.5% Rate Of Interest on your Savings/FD", 9078.75)));
         player.Click("ledger");
         player.Click("ledger-complete");
-        gallery.Shoot("ledger-explainer", player);
+        Shoot(gallery, player, "ledger-explainer");
         player.Click("ledger-next");
         player.Click("ledger-complete");
         player.Click("ledger-next");
-        gallery.Shoot("ledger", player);
+        Shoot(gallery, player, "ledger");
         player.GoBack();
         player.Click("menu");
-        gallery.Shoot("game-menu", player);
+        Shoot(gallery, player, "game-menu");
         player.Click("menu-meter");
-        gallery.Shoot("meter", player);
+        Shoot(gallery, player, "meter");
         player.Click("meter-find");
         player.WaitToSee("lies ahead");
-        gallery.Shoot("meter-verdict", player);
+        Shoot(gallery, player, "meter-verdict");
         player.Click("meter-done");
         player.Click("meter");
         player.Click("meter-find");
-        gallery.Shoot("meter-price", player);
+        Shoot(gallery, player, "meter-price");
     }
 
     private static void Newcomer(Gallery gallery)
@@ -93,34 +93,40 @@ internal sealed class TradingTour : ITour
         using var player = Player.InJourney();
         player.Click("portfolio");
         player.Click("tab-myassets");
-        gallery.Shoot("portfolio-empty", player);
+        Shoot(gallery, player, "portfolio-empty");
         player.GoBack();
         player.Do(() => player.Screens.mascotExplanation_Panel.ShowPanel());
         player.Click("explanation-next");
-        gallery.Shoot("meter-explanation", player);
+        Shoot(gallery, player, "meter-explanation");
         player.GoBack();
         player.Do(() => player.Find<PlayerVsBot_Panel>().ShowPanel());
-        gallery.Shoot("versus", player);
+        Shoot(gallery, player, "versus");
         player.GoBack();
         var characters = player.Get(() => new PlayerSelection_Panel());
         player.Do(() => player.Game.Add(characters));
         player.Do(characters.ShowPanel);
         player.Click("next-character");
         player.Wait(1);
-        gallery.Shoot("characters", player);
+        Shoot(gallery, player, "characters");
     }
 
     private static void Trader(Gallery gallery)
     {
         using var player = Player.InJourney(trader: true);
-        gallery.Shoot("trader-welcome", player);
+        Shoot(gallery, player, "trader-welcome");
         player.Click("welcome-start");
         player.Wait(12);
         player.GoBack();
-        gallery.Shoot("hud-trader", player);
+        Shoot(gallery, player, "hud-trader");
         player.Click("portfolio");
-        gallery.Shoot("portfolio-trader", player);
+        Shoot(gallery, player, "portfolio-trader");
         player.Do(player.Find<Portfolio_Panel>().SurpiseEventPanel);
-        gallery.Shoot("portfolio-surprise", player);
+        Shoot(gallery, player, "portfolio-surprise");
+    }
+
+    private static void Shoot(Gallery gallery, Player player, string name)
+    {
+        player.Settle();
+        gallery.Shoot(name, player);
     }
 }

@@ -73,14 +73,14 @@ public class RivalTests
         var peek = player.Find<Bot_Graph_Panel>();
         player.Finish(() => player.Backend.SubVelmarGold(player.Backend.velmarGold - 29, false));
 
-        player.Do(peek.ShowPanel);
+        player.Click("peek");
         player.Click("see-portfolio");
         player.Wait(4.5);
         Assert.True(player.Sees("Equity"));
         player.Wait(1);
         Assert.False(peek.IsOpen);
 
-        player.Do(peek.ShowPanel);
+        player.Click("peek");
         player.Click("see-portfolio");
         Assert.Equal(19, player.Backend.velmarGold);
         Assert.True(player.Find<Shop_Panel>().IsOpen);

@@ -10,7 +10,7 @@ internal static class ExtrasShortcuts
         /// <summary>Opens the project pane and reads on until the first page can be bought.</summary>
         public void OpenProjects()
         {
-            player.Do(player.Find<CFPManager>().CFPMiniPanelButtonMethod);
+            player.Click("projects");
             player.Settle();
             if (player.TryClick("skip"))
             {

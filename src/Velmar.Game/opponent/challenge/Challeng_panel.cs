@@ -125,5 +125,6 @@ internal sealed class Challeng_panel : Panel<ChallengeLayout>
         (Record.challengerName, Record.challengerPortfolio) = (entry.DisplayName, entry.StatValue);
         Record.challengerRank = challengerRank;
         Layout.ShowChallenger(challengerName, challengerRank, entry.StatValue, AvatarImage);
+        Game.uiManager.gamePlay_Panel.ShowData();
     }
 }

@@ -4,7 +4,8 @@ namespace Velmar.DevTools;
 internal sealed class BoardMoves : PanelMoves<GamePlay_Panel>
 {
     protected override bool Play(Autopilot pilot, GamePlay_Panel panel) =>
-        !pilot.Player.Game.IsMoving && pilot.TryClick("die");
+        !pilot.Player.Game.IsMoving
+        && (pilot.Moves<ProjectMoves>().TryVisit(pilot) || PeekMoves.TryVisit(pilot) || pilot.TryClick("die"));
 }
 
 /// <summary>Now and then takes a move back.</summary>

@@ -15,7 +15,7 @@ internal sealed class ExtrasTour : ITour
 
         void WalkProjects()
         {
-            player.Do(player.Find<CFPManager>().CFPMiniPanelButtonMethod);
+            player.Click("projects");
             player.WaitUntil(() => player.CanClick("see-projects"));
             Shoot("projects-introduction");
             player.Click("see-projects");
@@ -64,8 +64,8 @@ internal sealed class ExtrasTour : ITour
                 var (opponent, products) = (StockMarketManager.Manager!.botPortfolio, PlayerManager.Manager!.botCatalogues);
                 opponent.AddETF(products.etfAsset_bot.etf[0], 21_400);
                 opponent.AddVentureCapital(products.ventureCapitalAsset_bot.ventureCapital[0], 12_650);
-                player.Find<Bot_Graph_Panel>().ShowPanel();
             });
+            player.Click("peek");
             Shoot("peek-offer");
             player.Click("see-portfolio");
             Shoot("peek-chart");

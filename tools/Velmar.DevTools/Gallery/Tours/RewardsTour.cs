@@ -1,27 +1,20 @@
 namespace Velmar.DevTools;
 
-/// <summary>The milestones, the daily reward, the invitations, the shop and the one-off gifts.</summary>
+/// <summary>The daily reward, the milestones, the invitations, the shop and the one-off gifts.</summary>
 internal sealed class RewardsTour : ITour
 {
     public void Walk(Gallery gallery)
     {
-        using var player = Player.Showing(() =>
-        [
-            new Backdrop(),
-            .. RewardsMenu.Screens(),
-            new SignInRewards_Panel(() => { }),
-            new Congratulations_Panel(),
-        ]);
-        Shoot("gift");
-        player.Do(player.Find<TutorialReward_Panel>().OffCanvas);
+        using var player = Player.Showing(() => []);
+        player.LogInQuietly();
+        player.Do(GiveHistory);
+        player.EnterRewardsMenu(lastClaim: TimeSpan.FromDays(1));
+        player.WaitUntil(() => player.CanClick("claim"));
+        Shoot("daily-reward");
+        player.Click("claim");
+        player.Wait(4);
 
-        player.Do(() =>
-        {
-            var record = RewardPayments.Record;
-            (record.DiceRolled10, record.DiceRolled30, record.DiceRolled50) = (1, 1, 0);
-            (record.Joureny1Year1, record.Joureny1Year2, record.vgThroughCash10, record.vgThroughCash20) = (1, 0, 1, 0);
-            player.Find<DailyRewardsAndMilestone_Panel>().ShowPanel();
-        });
+        player.Click("milestones");
         Shoot("milestones");
         foreach (var page in new[] { "journeys", "gold-purchases", "bug-reports", "leaderboard-streak" })
         {
@@ -30,24 +23,58 @@ internal sealed class RewardsTour : ITour
         }
 
         player.Click("close");
-        Open<Referral_Panel>("invitations");
-        Open<Shop_Panel>("shop");
-        Open<DailyRewardManager>("daily-reward");
-        Open<SignInRewards_Panel>("sign-in-offer");
+        InviteAFriend(player);
+        player.Click("invite");
+        player.Type("friend-code", "NOBODY");
+        player.Click("submit-code");
+        player.Wait(5);
+        Shoot("invitations");
+        player.Click("close");
+
+        player.Click("shop");
+        Shoot("shop");
+        player.Click("buy-50");
+        Shoot("shop-confirm");
+        player.Click("confirm-purchase");
+        Shoot("shop-delivered");
+        player.Wait(4);
+        player.Click("close");
+
+        player.Do(player.Find<TutorialReward_Panel>().ShowPanel);
+        Shoot("gift");
+        player.Click("claim-gift");
+        player.WaitToSee("Continue");
+        Shoot("gift-opened");
+        player.Click("claim-gift");
+        player.Wait(4);
+
+        player.Do(() => player.App.Scenes.Add(new Congratulations_Panel()));
         player.Do(() => player.Find<Congratulations_Panel>().ShowPanel("You have finished the tutorial.", "Play"));
         Shoot("tutorial-finished");
-
-        void Open<T>(string name) where T : Panel
-        {
-            player.Do(player.Find<T>().ShowPanel);
-            Shoot(name);
-            player.Do(player.Find<T>().OffCanvas);
-        }
 
         void Shoot(string name)
         {
             player.Settle();
             gallery.Shoot(name, player);
         }
+    }
+
+    private static void GiveHistory()
+    {
+        var record = RewardPayments.Record;
+        (record.FirstTime, record.DailyRewardStreak) = (true, 3);
+        (record.DiceRolled10, record.DiceRolled30, record.DiceRolled50) = (1, 1, 0);
+        (record.Joureny1Year1, record.Joureny1Year2, record.vgThroughCash10, record.vgThroughCash20) = (1, 0, 1, 0);
+        RewardPayments.StoreRecord();
+    }
+
+    private static void InviteAFriend(Player inviter)
+    {
+        using var friend = Player.Showing(() => [], new() { Server = inviter.OwnServer.Address });
+        friend.EnterRewardsMenu(lastClaim: TimeSpan.Zero);
+        friend.Click("invite");
+        friend.Type("friend-code", inviter.Backend.playFabId);
+        friend.Click("submit-code");
+        friend.Settle();
     }
 }

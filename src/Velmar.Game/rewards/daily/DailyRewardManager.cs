@@ -39,10 +39,20 @@ internal sealed class DailyRewardManager : Panel<DailyRewardLayout>
         offer = DailyRewardLadder.OfferFor(RewardPayments.Record, Backend.lastDailyReward, now);
         if (offer is not null)
         {
-            Layout.Claim.Active = Layout.Later.Active = false;
-            Open();
-            Run(DailyRewardAnimation(offer.Day));
+            Run(GiveReward(offer.Day));
         }
+    }
+
+    private IEnumerable<Wait> GiveReward(DailyReward today)
+    {
+        while (App.Viewport.ShownLayers().Any(layer => layer.Modal))
+        {
+            yield return Wait.Frame;
+        }
+
+        Layout.Claim.Active = Layout.Later.Active = false;
+        Open();
+        yield return Wait.For(DailyRewardAnimation(today));
     }
 
     private IEnumerable<Wait> DailyRewardAnimation(DailyReward today)

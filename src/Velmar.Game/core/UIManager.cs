@@ -36,6 +36,7 @@ internal sealed class UIManager
 
     public Message_Panel message_Panel => Find<Message_Panel>();
     public Message_Panel2 newMessage_Panel => Find<Message_Panel2>();
+    public Settings_Panel settings_Panel => Find<Settings_Panel>();
     public Shop_Panel shop_Panel => Find<Shop_Panel>();
     public RateUs_Panel rateUs_Panel => Find<RateUs_Panel>();
 
@@ -48,11 +49,10 @@ internal sealed class UIManager
     /// <summary>Whether the player is busy in a main panel other than the quarter cards.</summary>
     public bool IsBrowsing => Array.Exists(MainPanels, panel => panel.IsOpen && panel is not QuarterCards_Panel);
 
-    // TODO(#5): the settings, once they are in the scene.
     private Layer[] MainPanels =>
     [
         portfolio_Panel, buySell_Panel, message_Panel, menu_Panel, bearBull_Panel, quarterCards_Panel, graph_Panel,
-        shop_Panel, feedback_Panel, inflationWheel, leaderboard_Panel,
+        shop_Panel, feedback_Panel, inflationWheel, settings_Panel, leaderboard_Panel,
     ];
 
     private T Find<T>() where T : Node =>

@@ -5,9 +5,9 @@ internal static class TradingShortcuts
 {
     extension(Player)
     {
-        /// <summary>An Investor early in a journey, to whom every class is open and no quiz or surprise comes.</summary>
-        public static Player AtTheMarket(int place = 1, Action<PlayerItems>? arrange = null) => Player.InJourney(
-            place: place,
+        /// <summary>An Investor early in a journey, to whom every class is open and whom no quiz interrupts.</summary>
+        public static Player AtTheMarket(Action<PlayerItems>? arrange = null) => Player.InJourney(
+            place: 1,
             arrange: record =>
             {
                 record.UnlockAll();

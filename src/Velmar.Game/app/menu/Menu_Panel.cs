@@ -48,8 +48,7 @@ internal sealed class Menu_Panel : Panel<GameMenuLayout>
 
     public void BearBullClick() => LeaveFor(Game.uiManager.bearBull_Panel);
 
-    // TODO(#4): open the settings.
-    public void SettingClick() => OffPanel();
+    public void SettingClick() => LeaveFor(Game.uiManager.settings_Panel);
 
     public void LeaderboardClick() => LeaveFor(Game.uiManager.leaderboard_Panel);
 
@@ -101,10 +100,10 @@ internal sealed class Menu_Panel : Panel<GameMenuLayout>
         FirebaseAnaylticsManager.LogScreenView(scene);
     }
 
-    private void LeaveFor(Panel? next)
+    private void LeaveFor(Panel next)
     {
         OffPanel();
-        next?.ShowPanel();
+        next.ShowPanel();
     }
 
     private void Confirm(string question, string consequence, Action confirmed)

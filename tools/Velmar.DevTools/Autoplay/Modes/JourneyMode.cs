@@ -11,12 +11,14 @@ internal abstract class JourneyMode(bool trader) : IAutoplayMode
         var pilot = new Autopilot(player, plan);
         if (plan.Chaos)
         {
-            pilot.Interference = new Chaos(pilot, () => Resume(pilot)) { Spared = { "restart" } }.Interfere;
+            pilot.Interference = new Chaos(pilot, () => Resume(pilot)).Interfere;
         }
 
         pilot.PlayUntil(() => IsSettled(player));
         var (portfolio, wins) = (player.Portfolio, player.Game.Record.Wins);
-        var outcome = $"turns={portfolio.turnsPlayed} total={Money.Plain(portfolio.TotalScore)}";
+        var orders = pilot.Moves<OrderMoves>();
+        var outcome = $"turns={portfolio.turnsPlayed} total={Money.Plain(portfolio.TotalScore)} "
+            + $"classes={orders.ClassesTraded.Count} order_kinds={orders.OrdersPlaced.Count}";
 
         pilot.PlayUntil(() => GameManager.Manager is not { IsJourneyOver: true });
         return player.Find<PlayerManager>().playerItems.Wins == wins

@@ -5,7 +5,11 @@ internal sealed class BoardMoves : PanelMoves<GamePlay_Panel>
 {
     protected override bool Play(Autopilot pilot, GamePlay_Panel panel) =>
         !pilot.Player.Game.IsMoving
-        && (pilot.Moves<ProjectMoves>().TryVisit(pilot) || PeekMoves.TryVisit(pilot) || pilot.TryClick("die"));
+        && (pilot.Moves<ProjectMoves>().TryVisit(pilot)
+            || PeekMoves.TryVisit(pilot)
+            || (pilot.Chance(0.25) && pilot.TryClick("portfolio"))
+            || (pilot.Chance(0.04) && pilot.TryClick(pilot.Chance(0.5) ? "meter" : "ledger"))
+            || pilot.TryClick("die"));
 }
 
 /// <summary>Now and then takes a move back.</summary>

@@ -1,0 +1,150 @@
+namespace Velmar.Game.Tests;
+
+/// <summary>The display over the board, and the small screens that it leads to.</summary>
+public sealed class BoardToolTests
+{
+    [Theory]
+    [InlineData(6, "5 Turn Remaining", true)]
+    [InlineData(1, "20 Turn Remaining", false)]
+    public void A_roll_takes_a_turn_and_turns_never_run_out(int turns, string line, bool warns)
+    {
+        using var player = Player.AtTheMarket(record => record.portfolio.totalTurnLeft = turns);
+
+        player.Click("die");
+
+        var label = player.Find<GamePlay_Panel>().Layout.DieCorner.turnValueTxt;
+        Assert.Equal((line, warns), (label.Text, label.Style.Bold));
+    }
+
+    [Theory]
+    [InlineData("not base64!")]
+    [InlineData("AAAA")]
+    public void An_unreadable_picture_leaves_a_face_in_the_standings(string stored)
+    {
+        using var player = Player.AtTheMarket(record => (PlayerManager.Manager!.avtarImage, record.currentPlayer) = (stored, 9));
+
+        var avatar = player.Find<GamePlay_Panel>().Layout.Standings.playerPortFolio.avatar;
+
+        Assert.Equal((null, Art.Characters.AvatarDefault), (avatar.Image, avatar.Sprite));
+    }
+
+    [Fact]
+    public void The_ticker_carries_a_holding_from_its_first_move_until_it_is_sold()
+    {
+        using var player = Player.AtTheMarket();
+        var ticker = player.Find<Ticker_Panel>();
+        player.Trade(player.Product("large-cap"), 2000);
+        Assert.False(ticker.IsOpen);
+
+        player.Do(() => player.Game.stockMarketManager.CalculateInterest(-2.5f));
+        player.Do(ticker.ResetItems);
+        player.Do(() => GameManager.ResetGame.Raise());
+        player.WaitToSee("02.50%");
+
+        player.OpenOrder(player.Product("large-cap"), isSale: true);
+        player.Click("confirm-order");
+        Assert.True(ticker.IsOpen);
+        player.WaitUntil(() => !ticker.IsOpen);
+    }
+
+    [Fact]
+    public void The_ledger_keeps_its_last_five_lines_across_a_resume_and_loses_them_at_a_restart()
+    {
+        using var player = Player.AtTheMarket(record => record.ledgerTutorialShown = true);
+        for (var units = 1; units <= 5; units++)
+        {
+            player.Trade(player.Product("penny"), 12 * units);
+        }
+
+        player.QuitAndResume();
+        player.Trade(player.Product("penny"), 120, isSale: true);
+        player.GoBack();
+        player.Click("ledger");
+
+        var lines = PlayerEyes.Visible(player.Find<Ledger_Panel>().Layout.ActivePage).OfType<Label>()
+            .Select(label => label.Text).Where(text => text.Length > 0).Skip(3).ToList();
+        Assert.Equal(["Sale of Penny", "120", "Purchase of Penny", "60"], lines[..4]);
+        Assert.Equal((10, "24"), (lines.Count, lines[^1]));
+
+        player.GoBack();
+        player.Click("menu");
+        player.Click("menu-restart");
+        player.Click(player.Find<Confirmation_Box>().Layout.Done);
+        player.Wait(2);
+        player.Click("ledger");
+        Assert.False(player.Sees("of Penny"));
+        Assert.Equal(Money.StartingCash, player.Portfolio.totalCash);
+    }
+
+    [Fact]
+    public void The_meter_is_free_once_and_then_costs_gold_and_only_borrows_the_silence()
+    {
+        using var player = Player.AtTheMarket();
+        var gold = player.Backend.velmarGold;
+        player.Click("meter");
+        player.Click("meter-find");
+        player.Wait(1);
+        Assert.Null(player.Find<MusicManager>().Playing);
+        Assert.True(player.Game.Record.settings.music);
+        player.Click("meter-done", seconds: 15);
+        Assert.Equal(player.Game.boardManager.BearBullIndex, player.Find<BearBull_Panel>().Layout.Dial.Value);
+
+        player.Click("meter");
+        player.Click("meter-find");
+        player.Click("meter-pay");
+        player.Click("meter-done", seconds: 15);
+
+        Assert.Equal((2, gold - 2), (player.Game.Record.bullBearIndexUse, player.Backend.velmarGold));
+    }
+
+    [Fact]
+    public void A_look_that_cannot_be_paid_leads_to_the_shop_and_one_on_the_last_tile_still_counts()
+    {
+        using var player = Player.InJourney(place: Track.QuarterLength - 1);
+        player.Click("meter");
+        player.Click("meter-find");
+        Assert.True(player.Sees("no step left"));
+        player.Click("meter-done");
+
+        player.Backend.velmarGold = 1;
+        player.Click("meter");
+        player.Click("meter-find");
+        player.Click("meter-pay");
+
+        Assert.True(player.Find<Shop_Panel>().IsOpen);
+        Assert.Equal(1, player.Game.Record.bullBearIndexUse);
+    }
+
+    [Fact]
+    public void Leaving_by_the_menu_keeps_the_journey()
+    {
+        using var player = Player.AtTheMarket();
+        player.Trade(player.Product("penny"), 120);
+        player.GoBack();
+
+        player.GoBack();
+        player.Click("menu-exit");
+        player.WaitForScene(SceneNames.Splash);
+        player.EnterJourney(trader: false);
+
+        Assert.Equal(10, player.Portfolio.Holdings("penny"));
+    }
+
+    [Fact]
+    public void A_character_is_stored_only_when_selected()
+    {
+        using var player = Player.Showing(() => [new PlayerSelection_Panel()]);
+        player.LogInQuietly();
+        var (panel, record) = (player.Find<PlayerSelection_Panel>(), player.Find<PlayerManager>().playerItems);
+        player.Do(panel.ShowPanel);
+        player.Click("next-character");
+        player.GoBack();
+
+        player.Do(panel.ShowPanel);
+        player.Click("previous-character");
+        Assert.Equal(0, record.currentPlayer);
+        player.Click("select-character");
+
+        Assert.Equal(3, record.currentPlayer);
+    }
+}

@@ -1,0 +1,120 @@
+namespace Velmar.Game.Tests;
+
+public sealed class OrderTests
+{
+    [Fact]
+    public void Every_class_can_be_bought_and_sold_out_again()
+    {
+        using var player = Player.AtTheMarket();
+        foreach (var type in AssetTypes.Classes)
+        {
+            var product = player.Find<PlayerManager>().catalogues.Of(type)[0];
+            var cash = player.Portfolio.totalCash;
+
+            player.Trade(product, 12_000);
+            Assert.InRange(player.Portfolio.CurrentValue(product.id), 12_000 - product.OpeningPrice, 12_000);
+            Assert.Equal(cash, player.Portfolio.TotalScore);
+
+            player.OpenOrder(product, isSale: true);
+            player.Click("everything");
+            player.Click("confirm-order");
+            player.Settle();
+            Assert.Equal((cash, 0), (player.Portfolio.totalCash, player.Portfolio.PortfolioValue));
+        }
+    }
+
+    [Fact]
+    public void A_second_press_trades_nothing_more()
+    {
+        using var player = Player.AtTheMarket();
+        player.OpenOrder(player.Product("penny"));
+        player.Type("amount", "125");
+
+        player.Click("confirm-order");
+        player.Press(Key.Enter);
+        player.Do(player.Find<BuySell_Panel>().ConfirmClick);
+
+        Assert.Equal(10, player.Portfolio.Holdings("penny"));
+    }
+
+    [Fact]
+    public void An_order_left_open_over_a_stop_is_quoted_again_before_it_trades()
+    {
+        using var player = Player.AtTheMarket();
+        player.OpenOrder(player.Product("penny"));
+        player.Do(() => player.Game.stockMarketManager.CalculateInterest(4));
+
+        player.Click("confirm-order");
+        Assert.Equal(0, player.Portfolio.Holdings("penny"));
+        Assert.True(player.Sees("The market has moved"));
+
+        player.Click("confirm-order");
+        Assert.Equal(Money.StartingCash - 13.2, player.Portfolio.totalCash, 2);
+    }
+
+    [Fact]
+    public void An_order_that_cannot_be_met_is_refused_in_words()
+    {
+        using var player = Player.AtTheMarket(record => record.portfolio.totalCash = 100);
+        (string Id, bool IsSale, string Message)[] cases =
+        [
+            ("large-cap", false, "You don't have enough money to buy it"),
+            ("penny", true, "You cannot sell this Equity."),
+            (FirstOf(AssetType.Bonds), true, "You don't have holdings to sell this Bonds."),
+            (FirstOf(AssetType.SavingsFD), true, "You don't have enough Savings/FD to sell."),
+        ];
+
+        foreach (var (id, isSale, message) in cases)
+        {
+            player.OpenOrder(player.Product(id), isSale);
+            Assert.True(player.Sees(message), message);
+            Assert.False(player.Find<BuySell_Panel>().IsOpen);
+            player.GoBack();
+        }
+
+        string FirstOf(AssetType type) => player.Find<PlayerManager>().catalogues.Of(type)[0].id;
+    }
+
+    [Theory]
+    [InlineData("limit-order", "marked-price=13.5 quantity=3", "LimitOrder 13.5 3 0 Bid True")]
+    [InlineData("price-alert", "marked-price=11", "PriceAlert 11 0 0 Ask False")]
+    [InlineData("stop-loss-order", "stop-loss=150", "StopLoss 0 0 100 Ask False")]
+    [InlineData("stop-loss-order", "stop-loss=2.5", "StopLoss 0 0 2.5 Ask False")]
+    [InlineData("limit-order", "marked-price=13 quantity=0", null)]
+    [InlineData("price-alert", "marked-price=", null)]
+    [InlineData("stop-loss-order", "stop-loss=-5", null)]
+    public void A_standing_order_takes_only_usable_marks(string tab, string typed, string? expected)
+    {
+        using var player = Player.AtTheMarket();
+        player.OpenOrder(player.Product("penny"));
+        player.Click(tab);
+        foreach (var entry in typed.Split(' ').Select(pair => pair.Split('=')))
+        {
+            player.Type(entry[0], entry[1]);
+        }
+
+        player.Click("confirm-order");
+        player.Settle();
+
+        var placed = player.Portfolio.pricingEvents.Select(order => FormattableString.Invariant(
+            $"{order.priceEventType} {order.markedPrice} {order.markedQuantity} {order.markedLoss} {order.limitOrderType} {order.checkGreater}"));
+        Assert.Equal(expected, placed.SingleOrDefault());
+        Assert.Equal(expected is null, player.Find<BuySell_Panel>().IsOpen);
+    }
+
+    [Fact]
+    public void Power_cards_shut_a_class_or_the_whole_market()
+    {
+        using var player = Player.AtTheMarket();
+        var (portfolio, order) = (player.Find<Portfolio_Panel>(), player.Find<BuySell_Panel>());
+        order.lockedInAsset = "Derivatives";
+        player.OpenOrder(player.Find<PlayerManager>().catalogues.Of(AssetType.Forex)[^1]);
+        Assert.False(order.IsOpen);
+        player.GoBack();
+
+        portfolio.freeze = true;
+        player.Do(() => portfolio.OpenPurchase(player.Product("penny")));
+
+        Assert.False(portfolio.IsOpen || order.IsOpen);
+    }
+}

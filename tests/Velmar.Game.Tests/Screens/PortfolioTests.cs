@@ -1,0 +1,79 @@
+namespace Velmar.Game.Tests;
+
+public sealed class PortfolioTests
+{
+    [Fact]
+    public void The_portfolio_opens_on_what_is_held_and_moves_on_when_that_is_sold()
+    {
+        using var player = Player.AtTheMarket();
+        var browser = player.Find<Portfolio_Panel>().Browser;
+        player.Trade(player.Product("large-cap"), 2000);
+        player.Trade(player.Product("mid-cap"), 2000);
+        player.GoBack();
+
+        player.Click("portfolio");
+        Assert.Equal((AssetType.MyAssets, "mid-cap"), (browser.Listing, browser.Selected?.id));
+
+        player.Click("sell");
+        player.Click("everything");
+        player.Click("confirm-order");
+        Assert.Equal((AssetType.MyAssets, "large-cap"), (browser.Listing, browser.Selected?.id));
+    }
+
+    [Fact]
+    public void A_new_class_is_shut_until_it_is_unlocked_and_then_shown()
+    {
+        using var player = Player.InJourney();
+        var panel = player.Find<Portfolio_Panel>();
+        Assert.False(panel.Browser.TabOf(AssetType.SavingsFD).Interactable);
+
+        player.Do(() => player.Game.assetUnlocker.UnlockAsset(AssetUnlocks.Schedule[0]));
+        player.Click(player.Find<Message_Panel2>().doneButton);
+
+        Assert.True(panel.IsOpen && panel.Browser.TabOf(AssetType.SavingsFD).Interactable);
+        Assert.Equal(AssetType.SavingsFD, panel.Browser.Listing);
+    }
+
+    [Fact]
+    public void The_ways_out_come_back_after_a_surprise_even_if_the_trade_timer_was_stopped()
+    {
+        using var player = Player.AtTheMarket();
+        var panel = player.Find<Portfolio_Panel>();
+        player.Click("portfolio");
+        player.Do(panel.SurpiseEventPanel);
+        player.Do(panel.StopTradeModeTimer);
+
+        player.Wait(30);
+        Assert.Equal((false, true), (player.CanClick("close"), player.CanClick("buy")));
+
+        player.Wait(2);
+        Assert.True(player.CanClick("close"));
+    }
+
+    [Fact]
+    public void A_traders_time_waits_for_the_welcome_and_the_shop_and_then_rolls_the_die()
+    {
+        using var player = Player.InJourney(trader: true);
+        var (panel, clock) = (player.Find<Portfolio_Panel>(), player.Find<GamePlay_Panel>().Layout.TradeClock);
+        player.Wait(5);
+        Assert.Equal(40, clock.Seconds);
+
+        player.Click("welcome-start");
+        player.WaitUntil(() => player.Screens.event_Panel.IsOpen);
+        player.Do(() => player.Screens.event_Panel.OffPanel());
+        player.Click("shop");
+        var left = clock.Seconds;
+        player.Wait(60);
+        Assert.InRange(clock.Seconds, left - 1, left);
+
+        player.GoBack();
+        player.OpenOrder(player.Product("penny"));
+        player.WaitUntil(() => player.Game.IsMoving, seconds: 42);
+        player.Do(panel.ShowPanel);
+        player.Settle();
+        Assert.False(panel.IsOpen || player.Find<BuySell_Panel>().IsOpen);
+
+        player.WaitUntil(() => !player.Game.IsMoving);
+        Assert.Equal((false, 1), (panel.locked, player.Portfolio.turnsPlayed));
+    }
+}

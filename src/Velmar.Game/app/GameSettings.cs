@@ -23,6 +23,9 @@ internal sealed class GameSettings
     /// <inheritdoc cref="AndroidStorePage"/>
     public string IosStorePage { get; init; } = "https://velmar.example/ios";
 
+    /// <summary>The rules of conduct that the waiting room links to.</summary>
+    public string CommunityGuidelines { get; init; } = "https://velmar.example/community-guidelines";
+
     /// <summary>Where each content bundle is downloaded from, by its name. One without a link is built in.</summary>
     public Dictionary<string, BundleSource> Bundles { get; } = new(StringComparer.OrdinalIgnoreCase);
 }

@@ -6,7 +6,7 @@ internal static class GamePlayScene
     public static IEnumerable<Node> Nodes()
     {
         var game = new GameManager();
-        return [.. Screens(), .. OnlineScene.Nodes(), .. Table(game), .. Managers(game), game];
+        return [.. Screens(), .. OnlineScene.Nodes(game), .. Table(game), .. Managers(game), game];
     }
 
     private static IEnumerable<Node> Table(GameManager game) =>

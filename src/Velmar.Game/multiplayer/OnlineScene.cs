@@ -3,12 +3,28 @@ namespace Velmar.Game;
 /// <summary>What online play adds to the game scene.</summary>
 internal static class OnlineScene
 {
-    /// <summary>The nodes, to be created before the game controller. Outside a match they all lie still.</summary>
-    public static IEnumerable<Node> Nodes() =>
+    /// <summary>The nodes, to be created before the game controller. Single play gets only an idle match to ask.</summary>
+    public static IEnumerable<Node> Nodes(GameManager game) =>
+        game.IsMultiplayer ? [new MultiPlayerGameManager(), .. Screens(), .. Unreached()] : [new MultiPlayerGameManager()];
+
+    private static IEnumerable<Node> Screens() =>
     [
-        new MultiPlayerGameManager(),
-        new Multiplayer_Panel(),
+        new LobbyManager(),
         new PowerCard_Panel(),
         new MatchChat_Panel(),
+        new GameOverScreenMulti(),
+    ];
+
+    /// <summary>Screens that no control leads to.</summary>
+    private static IEnumerable<Node> Unreached() =>
+    [
+        new ConnectPhoton_Panel(),
+        new RoomList_Panel(),
+        new PrivateWaitingRoom_Panel(),
+        new PublicWaitingRoom_Panel(),
+        new LeaveGame_Panel(),
+        new Disconnected_Panel(),
+        new ChatManager(),
+        new Chat_Panel(),
     ];
 }

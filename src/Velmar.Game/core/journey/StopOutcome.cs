@@ -116,7 +116,7 @@ internal sealed class StopOutcome(GameManager game) : Node
                 Match.powerCardsNew();
             }
 
-            // TODO(#9): reset the power-card panel for the quarter.
+            Screens.powerCard_panel.ResetOnQuarter();
             PlayerManager.Manager!.SetEventDataMulti();
             Match.LoadEventRandomMulti();
             Board.ResetTiles();

@@ -212,6 +212,9 @@ internal sealed class PlayerManager : Node
     /// <summary>Makes the event that the match has drawn for the coming quarter current.</summary>
     public void SetEventDataMulti() => MakeCurrent(App.Data.Record<Event>(MatchEventFile) ?? CurrentEvent, false);
 
+    /// <summary>Drops what an earlier match left waiting, so that it cannot become current in a new one.</summary>
+    public void ForgetMatchEvent() => App.Data.Delete(MatchEventFile);
+
     public void SetSurpriseEventData(Event surprise, bool showPanel)
     {
         SurpriseEvent = surprise;

@@ -56,8 +56,17 @@ internal sealed class PowerCardLayout : Dialog
     public Button BackToInfo { get; } = new(ButtonRole.Secondary, "Back", Icons.ArrowLeft) { Name = "back-to-info" };
     public Button Use { get; } = new(ButtonRole.Accent, "Play Card") { Name = "use", MinWidth = Extent.ArtLarge };
 
-    public static Tile Target(string name, Widget picture, string text) => new Tile { Name = name, Height = Extent.Control }
-        .With(new Row(Space.Small) { picture, new Label(TextRole.Strong, text) { Ellipsis = true, Weight = 1 } });
+    public static Tile Target(Standing rival) =>
+        Target($"target-{rival.Seat}", new SeatPicture(Extent.IconLarge) { Standing = rival }, rival.Name);
+
+    /// <summary>A card that boosts funds tells their kinds apart; Locked In shuts them all.</summary>
+    public static Tile Target(AssetType type, PowerCardType card)
+    {
+        var (name, picture) = type.IsFund() && card != PowerCardType.LockedIn
+            ? ($"{type}", type == AssetType.Derivatives ? Art.Market.Derivatives : Art.Market.Crypto)
+            : (AssetLook.Of(type).Name, AssetLook.Of(type).Picture);
+        return Target($"target-{type}", new Picture(picture).Square(Extent.IconLarge), name);
+    }
 
     /// <summary>Shows one page in place of the others.</summary>
     public void Turn(Widget page)
@@ -70,6 +79,10 @@ internal sealed class PowerCardLayout : Dialog
         page.Alpha = 0;
         page.FadeTo(1, Motion.Panel);
     }
+
+    private static Tile Target(string name, Widget picture, string text) =>
+        new Tile { Name = name, Height = Extent.Control }
+            .With(new Row(Space.Small) { picture, new Label(TextRole.Strong, text) { Ellipsis = true, Weight = 1 } });
 
     private static Row Page(PowerCardFace card, Column text) => new(Space.Vast)
     {

@@ -4,7 +4,7 @@ namespace Velmar.Game;
 /// The host's part in a power card: it turns rank positions into seats and passes the card on to every peer. A call
 /// that no dealt card could have made is dropped.
 /// </summary>
-internal sealed class PowerCardReferee
+internal sealed class PowerCardReferee : Node
 {
     private readonly MatchState state;
     private readonly MatchCalls calls;

@@ -131,13 +131,12 @@ internal sealed class PowerCard_Panel : Panel<PowerCardLayout>
 
     private IEnumerable<Tile> AssetTargets() =>
         from type in PowerCardEffects.AssetTargets(Selected.Type)
-        select Offer(PowerCardLayout.Target($"target-{type}", new Icon(Icons.Coins), $"{type}"), () => SelectAsset(type));
+        select Offer(PowerCardLayout.Target(type, Selected.Type), () => SelectAsset(type));
 
     private IEnumerable<Tile> PlayerTargets() =>
         from rival in Match.State.Standings()
         where !rival.IsBot && rival.Seat != Match.Seat
-        let picture = new SeatPicture(Extent.IconLarge) { Standing = rival }
-        select Offer(PowerCardLayout.Target($"target-{rival.Seat}", picture, rival.Name), () => SelectPlayer(rival.Seat));
+        select Offer(PowerCardLayout.Target(rival), () => SelectPlayer(rival.Seat));
 
     private Tile Offer(Tile target, Action select)
     {

@@ -29,7 +29,7 @@ internal sealed class MatchHost : Node
     {
         (this.net, this.state, this.calls, this.tileRates) = (net, state, calls, tileRates);
         seating = new MatchSeating(net, state, App.Random);
-        _ = new PowerCardReferee(state, calls, () => IsRunning);
+        Add(new PowerCardReferee(state, calls, () => IsRunning));
 
         calls.SetPlayerNameServerRpc.Received += (sender, call) =>
             When(call.id == sender, () => seating.Seat(sender, call.name, call.avatarno));

@@ -1,4 +1,4 @@
-using MessagePack;
+using Microsoft.Extensions.Logging;
 
 namespace Velmar.Game;
 
@@ -10,15 +10,35 @@ namespace Velmar.Game;
 internal sealed class MultiPlayerGameManager : Node
 {
     private const double UnReadyDelay = 1.25;
+    private const double EndingTime = 3;
 
+    /// <summary>A client that has not seen the start by now never will.</summary>
+    private const double StartLimit = 3 * MatchHost.GatheringTime;
+
+    private readonly MatchTable table;
     private MatchHost? host;
+    private Phase phase;
 
     public MultiPlayerGameManager()
     {
         State = new MatchState(Net);
         Calls = new MatchCalls(Net);
         Countdown = new TurnCountdown(ReadyOnTimeout);
-        Add(Countdown);
+        table = new MatchTable(this);
+        Children.Add([Countdown, Stake, table, new PowerCardReceiver(this)]);
+
+        Net.Spawned += OnNetworkSpawn;
+        Net.Disconnected += OnClientDisconnect;
+        Net.Garbled += (sender, error) => App.Log.LogWarning("Seat {Seat} sent nonsense: {Reason}", sender, error.Message);
+        Calls.portfolioAddClientRpc.Received += _ => Begin();
+        Calls.GameOverClientRpc.Received += _ => End();
+    }
+
+    private enum Phase
+    {
+        Gathering,
+        Running,
+        Over,
     }
 
     public static MultiPlayerGameManager? MultiManager => App.Current.Find<MultiPlayerGameManager>();
@@ -27,11 +47,12 @@ internal sealed class MultiPlayerGameManager : Node
     public MatchState State { get; }
     public MatchCalls Calls { get; }
     public TurnCountdown Countdown { get; }
+    public MatchStake Stake { get; } = new();
 
     public int Seat => Net.LocalClientId;
 
     /// <summary>True from the start of the match until it has ended.</summary>
-    public bool canEndGame { get; private set; }
+    public bool canEndGame => phase == Phase.Running;
 
     /// <summary>The length of the match; 1 outside a match.</summary>
     public int matchDurationYears => State.matchDurationYears.Value;
@@ -42,6 +63,31 @@ internal sealed class MultiPlayerGameManager : Node
     public int numOfPowerCards => State.numOfPowerCardsNW.Value;
     public int freqOfPowerCards => State.freqOfPowerCardsNW.Value;
     public int tempTime => Countdown.SecondsLeft;
+
+    /// <summary>The settings that the lobby showed this player; a host who plays by others is left.</summary>
+    private MatchSettings Agreed { get; set; } = new();
+
+    private static GameManager Game => GameManager.Manager!;
+
+    private static int CardsOfEvent => Math.Max(1, Game.CurrentEvent.cards.Count);
+
+    public void StartHost(IRelayLink link, MatchSettings settings)
+    {
+        Agreed = settings;
+        host = new MatchHost(Net, State, Calls, () => Game.boardManager.stockValues.stockChange);
+        host.CalledOff += () => CallOff("Nobody else could connect, so the match is off. No entry fee was taken.");
+        Add(host);
+        Net.Start(link);
+        State.Settings = settings;
+        EventManager.Manager!.LoadRandomEvent();
+    }
+
+    public void StartClient(IRelayLink link, MatchSettings agreed)
+    {
+        Agreed = agreed;
+        Net.Start(link);
+        After(StartLimit, () => CallOff("The match did not start in time. No entry fee was taken."));
+    }
 
     public void ReadyPlayer(bool isReady) => Calls.ReadyServerRpc.Send((isReady, Seat));
 
@@ -56,53 +102,43 @@ internal sealed class MultiPlayerGameManager : Node
         }
     }
 
-    public void powerCardsNew() => App.Find<PowerCard_Panel>()?.RandomAssignCardsNew();
+    public void powerCardsNew() => Game.uiManager.powerCard_panel.RandomAssignCardsNew();
 
-    public void UnFreeze()
-    {
-        // TODO(#9)
-    }
+    public void UnFreeze() => Game.uiManager.portfolio_Panel.freeze = false;
 
-    public void unLockAsset()
-    {
-        // TODO(#9)
-    }
+    public void unLockAsset() => Game.uiManager.buySell_Panel.lockedInAsset = "";
 
     public void RandomUpdateBotPortfolios() => host?.RandomUpdateBotPortfolios();
 
+    /// <summary>Draws the coming quarter's event. Nothing else in a match may, or the peers would see different ones.</summary>
     public void LoadEventRandomMulti()
     {
-        // TODO(#9)
+        if (Net.IsHost)
+        {
+            EventManager.Manager!.LoadRandomEvent();
+        }
     }
 
     public void SetEventId(int eventId) => host?.SetEventId(eventId);
 
-    public void CardsSelection()
-    {
-        // TODO(#9)
-    }
+    public void CardsSelection() => host?.CardsSelection(CardsOfEvent);
 
     /// <summary>The index, among the current event's cards, of the card in one of the four slots.</summary>
-    public int CardsSelector(int multiNum) => State.quarterCardsRandom[multiNum];
+    public int CardsSelector(int multiNum) => (int)((uint)State.quarterCardsRandom[multiNum] % CardsOfEvent);
 
     public void Quartercards() => host?.Quartercards();
 
     public void InflationWheelStart(int wheelColor, float infRate) =>
         Calls.InflationWheelonClientRpc.Send((wheelColor, infRate));
 
+    /// <summary>A year's wheel has closed. After the last year the host ends the match.</summary>
     public void yearChecker()
     {
-        // TODO(#9)
-    }
-
-    /// <summary>Opens the match on this peer, over a link on which it is the host.</summary>
-    public void StartHost(IRelayLink link, MatchSettings settings, Func<IReadOnlyList<float>> tileRates)
-    {
-        host = new MatchHost(Net, State, Calls, tileRates);
-        Add(host);
-        Net.Start(link);
-        State.Settings = settings;
-        Calls.multiServerCallServerRpc.Send(Nil.Default);
+        if (canEndGame && Game.yearsInSolo >= matchDurationYears)
+        {
+            table.SetPortfolioValues();
+            host?.GameEnder();
+        }
     }
 
     protected override void OnEnabled() => Listen(MarketSignals.Current.MatchEventChosen, SetEventId);
@@ -113,6 +149,15 @@ internal sealed class MultiPlayerGameManager : Node
 
     protected override void OnDestroyed() => Net.Dispose();
 
+    private void OnNetworkSpawn() => table.portfolioAddCall();
+
+    private void OnClientDisconnect()
+    {
+        App.Log.LogInformation("Host disconnected or lost connection");
+        CallOff("The connection was lost before the match began. No entry fee was taken.");
+        End();
+    }
+
     private void ReadyOnTimeout()
     {
         if (!State.arePlayersReady[Seat])
@@ -120,4 +165,54 @@ internal sealed class MultiPlayerGameManager : Node
             ReadyPlayer(true);
         }
     }
+
+    private void Begin()
+    {
+        if (!State.Settings.IsValid || entryFees != Agreed.EntryFee || !State.IsHuman(Seat))
+        {
+            CallOff("This is not the match that the lobby promised. No entry fee was taken.");
+        }
+
+        if (phase == Phase.Gathering)
+        {
+            phase = Phase.Running;
+            LoaderAnimation.loading.StopLoaderAnimation();
+            Stake.Pay(State.Standings().Count(), entryFees);
+            Countdown.Start(TurnCountdown.QuarterSeconds);
+            table.Begin();
+        }
+    }
+
+    /// <summary>Gives up a match that has not begun. A fresh scene brings the online menu back.</summary>
+    private void CallOff(string why)
+    {
+        if (phase == Phase.Gathering)
+        {
+            phase = Phase.Over;
+            Net.Dispose();
+            LoaderAnimation.loading.StopLoaderAnimation();
+            OnlineMenus.ShowMsg(why);
+            Game.uiManager.message_Panel.DoneMethod = App.Scenes.Reload;
+        }
+    }
+
+    /// <summary>The one road to the results, whether the host ends the match or the connection does.</summary>
+    private void End()
+    {
+        if (phase != Phase.Running)
+        {
+            return;
+        }
+
+        phase = Phase.Over;
+        Countdown.Stop();
+        Game.uiManager.powerCard_panel.ResetOnQuarter();
+        Game.multiPlayerGameState = GameManager.MultiPlayerGameState.Stop;
+        Game.MultiplayerGameEnd();
+        LoaderAnimation.loading.StartLoaderAnimation("Counting the final portfolios…");
+        After(EndingTime, LoadingOff);
+        App.Find<GameOverScreenMulti>()!.DataSetterInvoker();
+    }
+
+    private static void LoadingOff() => LoaderAnimation.loading.StopLoaderAnimation();
 }

@@ -8,7 +8,7 @@ internal sealed class MultiplayerMenuLayout : Column
         Padding = Insets.Symmetric(Space.Vast, Space.Huge);
         Children.Add(
         [
-            new Row(Space.Medium) { Back, new Label(TextRole.Title, "Play Online").Grow() },
+            new Row(Space.Medium) { Back, new Label(TextRole.Title, "Play Online").Grow(), new VGStatsDisplay() },
             new Spacer(),
             new Grid(4, Space.Large) { QuickMatch, PublicGames, Host, Private },
             new Paragraph(

@@ -1,0 +1,58 @@
+namespace Velmar.Game;
+
+/// <summary>Applies to this peer's game the power cards that the host passes on.</summary>
+internal sealed class PowerCardReceiver : Node
+{
+    private readonly MultiPlayerGameManager match;
+
+    public PowerCardReceiver(MultiPlayerGameManager match)
+    {
+        this.match = match;
+        var calls = match.Calls;
+
+        On(calls.MarketCrashClientRpc, tier => PowerCardEffects.MarketCrash(Portfolio, tier));
+        On(calls.PriceManiEquityClientRpc, tier => PowerCardEffects.PriceManipulator(Portfolio, AssetType.Equity, tier));
+        On(calls.PriceManiComoClientRpc, tier => PowerCardEffects.PriceManipulator(Portfolio, AssetType.Commodities, tier));
+        On(calls.RallyEquityClientRpc, tier => PowerCardEffects.Rally(Portfolio, AssetType.Equity, tier));
+        On(calls.RallyComoClientRpc, tier => PowerCardEffects.Rally(Portfolio, AssetType.Commodities, tier));
+        On(calls.LockInAssetClientRpc, LockIn);
+        On(calls.SendNotificationToAllClientRpc, Announce);
+
+        OnOwn(calls.CashGrabClientRpc, call => call.targetId, PayCashGrab);
+        OnOwn(calls.CashGrabBackToOwnerClientRpc, call => call.ownerId, call => PowerCardEffects.CollectCashGrab(Portfolio, call.amount));
+        OnOwn(calls.TaxmanClientRpc, call => call.targetId, call => PowerCardEffects.Taxman(Portfolio, call.percen));
+        OnOwn(calls.FreezePlayerClientRpc, seat => seat, _ => Freeze());
+        OnOwn(calls.FinancialHitmanClientRpc, seat => seat, _ => CFPDataExtractor.Instance?.TenPercentReturnDeduction());
+    }
+
+    private static PlayerPortfolio Portfolio => GameManager.Manager!.Portfolio;
+
+    private static UIManager Screens => GameManager.Manager!.uiManager;
+
+    private static void Freeze() => Screens.portfolio_Panel.freeze = true;
+
+    private static void LockIn(string? assetToLock) => Screens.buySell_Panel.lockedInAsset = assetToLock ?? "";
+
+    private static void Announce((string? msg, int spritenum) call) =>
+        Toast.Show(call.msg ?? "", PowerCardFace.PictureOf((PowerCardType)call.spritenum), rich: true);
+
+    private void On<T>(ClientRpc<T> call, Action<T> apply) => call.Received += arguments =>
+    {
+        if (match.canEndGame)
+        {
+            apply(arguments);
+            Screens.gamePlay_Panel.ShowData();
+        }
+    };
+
+    private void OnOwn<T>(ClientRpc<T> call, Func<T, int> seatOf, Action<T> apply) => On(call, arguments =>
+    {
+        if (seatOf(arguments) == match.Seat)
+        {
+            apply(arguments);
+        }
+    });
+
+    private void PayCashGrab((int targetId, int ownerId, float percen) call) =>
+        match.Calls.CashGrabBackToOwnerServerRpc.Send((call.ownerId, PowerCardEffects.PayCashGrab(Portfolio, call.percen)));
+}

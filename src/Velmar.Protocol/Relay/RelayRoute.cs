@@ -20,7 +20,7 @@ public static class RelayRoute
     /// <summary>To the relay, from the host: (client id).</summary>
     public const string Dismiss = "Dismiss";
 
-    /// <summary>To the relay; answered once everything sent before it has been passed on.</summary>
+    /// <summary>To the relay, which sends it back once everything sent before it has been passed on.</summary>
     public const string Ping = "Ping";
 
     /// <summary>To a peer: (sender, packet).</summary>

@@ -30,7 +30,7 @@ internal sealed class RelayHub(Relays relays, IHubContext<RelayHub> hub) : Hub
     public Task Dismiss(int clientId) => Seat is (var room, RelayRoute.Host) ? room.Dismiss(clientId) : Task.CompletedTask;
 
     [HubMethodName(RelayRoute.Ping)]
-    public Task Ping() => Task.CompletedTask;
+    public Task Ping() => Clients.Caller.SendAsync(RelayRoute.Ping);
 
     public override Task OnDisconnectedAsync(Exception? exception)
     {

@@ -6,7 +6,7 @@ namespace Velmar.Game;
 /// </summary>
 internal sealed class HeldLobby : Node
 {
-    private const string IdentityPreference = "playerIDAuth";
+    public const string IdentityPreference = "playerIDAuth";
     private const double PollInterval = 1.1;
     private const double HeartbeatInterval = 15;
     private const double DeletionDelay = 15;

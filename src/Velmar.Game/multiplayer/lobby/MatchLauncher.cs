@@ -41,10 +41,9 @@ internal sealed class MatchLauncher : Node
 
     private static void ResetForGameStart()
     {
-        var (game, store) = (GameManager.Manager!, PlayerManager.Manager!);
+        var game = GameManager.Manager!;
         LoaderAnimation.loading.StartLoaderAnimation("Waiting for everyone to take a seat…");
-        store.ForgetMatchEvent();
-        store.cards.quarterCards = store.cards.originalCards;
+        PlayerManager.Manager!.ForgetMatchEvent();
         game.stockMarketManager.AddInitialHolding();
         game.stockMarketManager.AddQuarterValueGraph(game.yearsInSolo);
         game.boardManager.player.LoadPlayer(0);

@@ -16,7 +16,6 @@ internal sealed class NetworkSession : IDisposable
     private readonly List<NetworkChannel> channels = [];
     private readonly List<int> connected = [];
     private readonly ArrayBufferWriter<byte> outbox = new();
-    private IRelayLink? link;
 
     /// <summary>This peer is in the match. A client has the full state by now.</summary>
     public event Action? Spawned;
@@ -29,6 +28,9 @@ internal sealed class NetworkSession : IDisposable
 
     /// <summary>A peer sent something unreadable; the rest of that packet was dropped.</summary>
     public event Action<int, Exception>? Garbled;
+
+    /// <summary>The line to the relay; none before the start and after the end.</summary>
+    public IRelayLink? Link { get; private set; }
 
     public bool IsSpawned { get; private set; }
 
@@ -48,7 +50,7 @@ internal sealed class NetworkSession : IDisposable
     /// <summary>Takes over a link. The host is in the match at once, a client when the host's state has come.</summary>
     public void Start(IRelayLink relay)
     {
-        link = relay;
+        Link = relay;
         LocalClientId = relay.LocalClientId;
         if (LocalClientId == RelayRoute.Host)
         {
@@ -60,7 +62,7 @@ internal sealed class NetworkSession : IDisposable
     /// <summary>Runs everything that has arrived.</summary>
     public void Pump()
     {
-        while (link is not null && link.TryReceive(out var notice))
+        while (Link is not null && Link.TryReceive(out var notice))
         {
             switch (notice.Kind)
             {
@@ -94,7 +96,7 @@ internal sealed class NetworkSession : IDisposable
     {
         if (outbox.WrittenCount > 0)
         {
-            link?.Send(IsHost ? RelayRoute.Everyone : RelayRoute.Host, outbox.WrittenSpan.ToArray());
+            Link?.Send(IsHost ? RelayRoute.Everyone : RelayRoute.Host, outbox.WrittenSpan.ToArray());
             outbox.ResetWrittenCount();
         }
     }
@@ -103,15 +105,15 @@ internal sealed class NetworkSession : IDisposable
     public void DisconnectClient(int clientId)
     {
         connected.Remove(clientId);
-        link?.Dismiss(clientId);
+        Link?.Dismiss(clientId);
     }
 
     /// <summary>Leaves the match. The replicated state keeps its last values.</summary>
     public void Dispose()
     {
         Flush();
-        link?.Dispose();
-        link = null;
+        Link?.Dispose();
+        Link = null;
         IsSpawned = false;
     }
 
@@ -136,7 +138,7 @@ internal sealed class NetworkSession : IDisposable
         }
 
         writer.Flush();
-        link?.Send(clientId, packet.WrittenSpan.ToArray());
+        Link?.Send(clientId, packet.WrittenSpan.ToArray());
     }
 
     private void Unpack(int sender, ReadOnlyMemory<byte> packet)

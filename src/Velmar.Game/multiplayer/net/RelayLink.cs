@@ -11,6 +11,7 @@ internal sealed class RelayLink : IRelayLink
 {
     private readonly HubConnection hub;
     private readonly ConcurrentQueue<RelayNotice> inbox = new();
+    private readonly SemaphoreSlim echoes = new(0);
 
     private readonly Channel<Func<Task>> outbox =
         Channel.CreateUnbounded<Func<Task>>(new UnboundedChannelOptions { SingleReader = true });
@@ -22,8 +23,10 @@ internal sealed class RelayLink : IRelayLink
         hub.On<int>(RelayRoute.PeerJoined, peer => Note(RelayNoticeKind.PeerJoined, peer));
         hub.On<int>(RelayRoute.PeerLeft, peer => Note(RelayNoticeKind.PeerLeft, peer));
         hub.On(RelayRoute.Closed, () => Note(RelayNoticeKind.Closed));
+        hub.On(RelayRoute.Ping, () => echoes.Release());
         hub.Closed += _ =>
         {
+            Dispose();
             Note(RelayNoticeKind.Closed);
             return Task.CompletedTask;
         };
@@ -33,6 +36,8 @@ internal sealed class RelayLink : IRelayLink
     public event Action? Arrived;
 
     public int LocalClientId { get; private set; }
+
+    public int PacketsSent { get; private set; }
 
     /// <summary>Completes when the link has been disposed and its socket closed.</summary>
     public Task Finished { get; private set; } = Task.CompletedTask;
@@ -65,7 +70,11 @@ internal sealed class RelayLink : IRelayLink
         return link;
     }
 
-    public void Send(int target, byte[] packet) => Queue(() => hub.SendAsync(RelayRoute.Send, target, packet));
+    public void Send(int target, byte[] packet)
+    {
+        PacketsSent++;
+        Queue(() => hub.SendAsync(RelayRoute.Send, target, packet));
+    }
 
     public void Dismiss(int clientId) => Queue(() => hub.SendAsync(RelayRoute.Dismiss, clientId));
 
@@ -74,13 +83,8 @@ internal sealed class RelayLink : IRelayLink
     /// </summary>
     public Task RoundTrip()
     {
-        var answered = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        Queue(async () =>
-        {
-            await hub.InvokeAsync(RelayRoute.Ping);
-            answered.SetResult();
-        });
-        return Task.WhenAny(answered.Task, Finished);
+        Queue(() => hub.SendAsync(RelayRoute.Ping));
+        return Task.WhenAny(echoes.WaitAsync(), Finished);
     }
 
     public bool TryReceive(out RelayNotice notice) => inbox.TryDequeue(out notice);
@@ -108,7 +112,7 @@ internal sealed class RelayLink : IRelayLink
         catch (Exception error) when (error is InvalidOperationException or IOException or OperationCanceledException
                                           or System.Net.WebSockets.WebSocketException)
         {
-            outbox.Writer.TryComplete();
+            Dispose();
             Note(RelayNoticeKind.Closed);
         }
         finally

@@ -10,12 +10,12 @@ internal static class OnlineShortcuts
         public static Player AtOnlineMenu(string name = "Asha", int character = 0, PlayerOptions? options = null)
         {
             var player = Player.Showing(() => [], options);
-            player.LogInQuietly();
+            player.LogInQuietly(name);
             player.Do(() =>
             {
-                var (backend, store) = (PlayFabManager.Manager!, PlayerManager.Manager!);
-                (backend.playerName, store.playerItems.currentPlayer) = (name, character);
-                player.App.Preferences.SetString(HeldLobby.IdentityPreference, backend.playFabId);
+                var store = PlayerManager.Manager!;
+                store.playerItems.currentPlayer = character;
+                player.App.Preferences.SetString(HeldLobby.IdentityPreference, player.Backend.playFabId);
                 store.UnlockEverythingTemp();
                 store.isMultiplayer = true;
             });
@@ -32,7 +32,7 @@ internal static class OnlineShortcuts
         public Lobby? Lobby => player.Find<LobbyManager>().connectedLobby;
 
         /// <summary>The balance as the server has it.</summary>
-        public int Gold => player.Ask(new GetGold());
+        public int Gold => player.Finish(() => ServerConnection.Current.Send(new GetGold())).Value;
 
         /// <summary>Opens the host's settings and steps each to its value.</summary>
         public void ChooseSettings(MatchSettings settings)

@@ -5,8 +5,8 @@ using Microsoft.Extensions.Time.Testing;
 namespace Velmar.DevTools;
 
 /// <summary>
-/// Several headless players at the online menu of one server, over real sockets. They are stepped together, and their
-/// shared clock stands still while a packet is under way, so that a slow machine plays the same match.
+/// Several headless players at the online menu of one server, over real sockets. Whoever takes a step takes the others
+/// along, and their clock stands still while a packet is under way, so that a slow machine plays the same match.
 /// </summary>
 internal sealed class Party : IDisposable
 {
@@ -26,6 +26,8 @@ internal sealed class Party : IDisposable
             var options = new PlayerOptions { Seed = (seed * Names.Length) + place, Clock = clock, Server = Server.Address };
             players.Add(Player.AtOnlineMenu(name, character: place % MatchState.Characters, options));
         }
+
+        players.ForEach(player => player.SharedStep = Step);
     }
 
     public EmbeddedServer Server { get; }
@@ -35,23 +37,13 @@ internal sealed class Party : IDisposable
 
     public Player this[int place] => players[place];
 
-    public void Step()
-    {
-        clock.Advance(TimeSpan.FromSeconds(App.Delta));
-        players.ForEach(player => player.Step());
-        DeliverPackets();
-    }
+    public Player AtSeat(int seat) => players.Single(player => player.Match.Seat == seat);
 
-    public void Wait(double seconds) => TryWaitUntil(() => false, seconds);
+    public void Wait(double seconds) => players[0].Wait(seconds);
 
-    public void WaitUntil(
-        Func<bool> condition, double seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "")
-    {
-        if (!TryWaitUntil(condition, seconds))
-        {
-            throw new PlayerStuckException(players[0], $"The party waited {seconds} s in vain for {what}.");
-        }
-    }
+    public void WaitUntilAll(
+        Func<Player, bool> condition, double seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        players[0].WaitUntil(() => players.TrueForAll(player => player.Get(() => condition(player))), seconds, what);
 
     /// <summary>The first player hosts a private game, and the others join it by its code.</summary>
     public void Gather(MatchSettings settings)
@@ -62,7 +54,7 @@ internal sealed class Party : IDisposable
             guest.JoinGame(code);
         }
 
-        WaitUntil(() => players.TrueForAll(player => player.Sees($"Players: {players.Count}")));
+        WaitUntilAll(player => player.Lobby?.Players.Count == players.Count);
     }
 
     /// <summary>Gathers everyone and starts the match. Its first briefing is open when this returns.</summary>
@@ -70,14 +62,7 @@ internal sealed class Party : IDisposable
     {
         Gather(settings);
         this[0].Click("start-game");
-
-        // They take their seats in the order of the list.
-        foreach (var player in players)
-        {
-            player.WaitUntil(() => player.Match.Net.Link is not null);
-        }
-
-        WaitUntil(() => players.TrueForAll(player => player.Match.canEndGame));
+        WaitUntilAll(player => player.Match.canEndGame);
     }
 
     /// <summary>Makes something happen that takes a player off the relay, and waits until the others know of it.</summary>
@@ -117,19 +102,11 @@ internal sealed class Party : IDisposable
         Directory.Delete(serverFolder, recursive: true);
     }
 
-    private bool TryWaitUntil(Func<bool> condition, double seconds)
+    private void Step()
     {
-        for (var left = seconds * App.StepsPerSecond; !condition(); left--)
-        {
-            if (left <= 0)
-            {
-                return false;
-            }
-
-            Step();
-        }
-
-        return true;
+        clock.Advance(TimeSpan.FromSeconds(App.Delta));
+        players.ForEach(player => player.StepAlone());
+        DeliverPackets();
     }
 
     private void DeliverPackets()

@@ -40,6 +40,9 @@ internal sealed class Player : IDisposable
     /// <summary>The player's server unless the options name another. It only starts with the first request.</summary>
     public EmbeddedServer OwnServer { get; }
 
+    /// <summary>Takes each step in place of the player, when other players have to move with this one.</summary>
+    public Action? SharedStep { get; set; }
+
     public string Scene => App.Scenes.Active;
 
     /// <summary>A game in a scene that holds only the shared services and the given nodes.</summary>
@@ -81,14 +84,19 @@ internal sealed class Player : IDisposable
     {
         for (var step = 0; step < steps; step++)
         {
-            AwaitAnswers();
-            if (options.Clock is null)
-            {
-                Clock.Advance(TimeSpan.FromSeconds(1.0 / App.StepsPerSecond));
-            }
-
-            App.Step();
+            (SharedStep ?? StepAlone)();
         }
+    }
+
+    public void StepAlone()
+    {
+        AwaitAnswers();
+        if (options.Clock is null)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(1.0 / App.StepsPerSecond));
+        }
+
+        App.Step();
     }
 
     public void Wait(double seconds) => Step((int)Math.Ceiling(seconds * App.StepsPerSecond));

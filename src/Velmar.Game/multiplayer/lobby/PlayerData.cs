@@ -15,7 +15,7 @@ internal sealed class PlayerData : Box
 
         var row = new Row(Space.Small)
         {
-            new SeatPicture(Extent.Control),
+            new AvatarPicture(Extent.Control) { Encoded = player.Data.GetValueOrDefault(LobbyKeys.PlayerAvatar) ?? "" },
             new Label(TextRole.Strong, name) { Ellipsis = true, Weight = 1 },
             isHost ? new Pill("Host", Palette.Rise, Icons.Crown) : new Pill("Player", Palette.Gold),
         };

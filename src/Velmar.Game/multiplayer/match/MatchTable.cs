@@ -122,7 +122,7 @@ internal sealed class MatchTable : Node
         App.Find<MatchChat_Panel>()!.OffCanvas();
         Screens.powerCard_panel.OffCanvas();
         Screens.yearEndBonusScreen.CloseClick();
-        Game.CFPManager.ClosePane();
+        Game.CFPManager.CFP_Panel.Dismiss();
         Screens.gamePlay_Panel.RollDiceMultiplayerNew(Math.Clamp(dicenum, 1, Track.HighestRoll));
     }
 }

@@ -14,7 +14,9 @@ internal static class OnlineSharing
         Toast.Show("Please wait! Preparing share...", ToastIcons.timeImage);
         yield return Wait.EndOfFrame;
         var app = App.Current;
-        var picture = app.Viewport.Capture(pictured ?? new Picture(GameManager.Manager!.sharePoster));
+        var picture = pictured is null
+            ? app.Shared<SpriteLibrary>().Render(GameManager.Manager!.sharePoster)
+            : app.Viewport.Capture(pictured);
         ShareSheet.Current.ShowPanel(subject, text, app.Get<GameSettings>().AndroidStorePage, picture);
     }
 }

@@ -33,7 +33,7 @@ internal sealed class MultiPlayerMovement : Node
         {
             currentWaypoint = Track.Wrap(position.currentWaypoint);
             playerObj.Position = BoardGeometry.Top(currentWaypoint);
-            playerObj.Yaw = BoardGeometry.Heading(currentWaypoint);
+            playerObj.Rotation = Vector3.UnitY * BoardGeometry.Heading(currentWaypoint);
         }
     }
 

@@ -5,7 +5,7 @@ internal sealed class ChatView() : Row(Space.Small, Align.Start)
 {
     public void Bind(ChatModel line) => Children.Replace(
     [
-        new Portrait(Extent.ControlSmall) { Encoded = line.avtarImage },
+        new AvatarPicture(Extent.ControlSmall) { Encoded = line.avtarImage },
         new ChatBubble(PlainText.Name(line.playerName), PlainText.ChatLine(line.msg), isOwn: false).Grow(),
     ]);
 }

@@ -121,7 +121,7 @@ internal sealed class Autopilot(Player player, AutoplayPlan plan)
             || (controls.Count > 0 && TryClick(Random.Pick(controls)));
     }
 
-    private void Audit()
+    public void Audit()
     {
         foreach (var audit in audits)
         {

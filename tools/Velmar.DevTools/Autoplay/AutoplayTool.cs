@@ -19,15 +19,26 @@ internal sealed class AutoplayTool : IDevTool
         };
         var chaos = new Option<bool>("--chaos") { Description = "Also click at random, and quit and resume." };
         var trace = new Option<bool>("--trace") { Description = "Print every move." };
+        var players = new Option<int>("--players")
+        {
+            Description = "The people in an online match.",
+            DefaultValueFactory = _ => MatchSettings.FewestPlayers,
+        };
+        players.AcceptOnlyFromAmong("2", "3", "4", "5", "6");
+        var bots = new Option<bool>("--bots") { Description = "Bots take an online match's other seats." };
         var command = new Command("autoplay", "Plays whole games and reports their faults.")
         {
-            name, games, seed, chaos, trace,
+            name, games, seed, chaos, trace, players, bots,
         };
         command.SetAction(parsed => Play(
             modes[parsed.GetRequiredValue(name)],
             [
                 .. Enumerable.Range(parsed.GetValue(seed), parsed.GetValue(games))
-                    .Select(each => new AutoplayPlan(each, parsed.GetValue(chaos), parsed.GetValue(trace))),
+                    .Select(each => new AutoplayPlan(each, parsed.GetValue(chaos), parsed.GetValue(trace))
+                    {
+                        Players = parsed.GetValue(players),
+                        Bots = parsed.GetValue(bots),
+                    }),
             ]));
         return command;
     }
@@ -47,6 +58,7 @@ internal sealed class AutoplayTool : IDevTool
             {
                 Interlocked.Increment(ref faults);
                 var replay = $"--mode {mode.Name} --seed {plan.Seed}{(plan.Chaos ? " --chaos" : "")}";
+                replay += mode is MatchMode ? $" --players {plan.Players}{(plan.Bots ? " --bots" : "")}" : "";
                 Console.WriteLine($"FAULT, replayed by: scripts/dev autoplay {replay}\n{fault}");
             }
         });

@@ -1,7 +1,14 @@
 namespace Velmar.DevTools;
 
 /// <summary>How one game is to be played. The same plan plays the same game.</summary>
-internal sealed record AutoplayPlan(int Seed, bool Chaos = false, bool Trace = false);
+internal sealed record AutoplayPlan(int Seed, bool Chaos = false, bool Trace = false)
+{
+    /// <summary>The people in an online match.</summary>
+    public int Players { get; init; } = MatchSettings.FewestPlayers;
+
+    /// <summary>Whether bots fill an online match's table up to six.</summary>
+    public bool Bots { get; init; }
+}
 
 /// <summary>A kind of game that <c>autoplay --mode</c> can play.</summary>
 internal interface IAutoplayMode

@@ -65,6 +65,14 @@ internal static class OnlineShortcuts
             return player.Lobby!.LobbyCode!;
         }
 
+        public void Say(string line)
+        {
+            player.Click("chat");
+            player.Type("chat-input", line);
+            player.Click("chat-send");
+            player.Click("close");
+        }
+
         public void JoinGame(string code)
         {
             player.Click("private-game");

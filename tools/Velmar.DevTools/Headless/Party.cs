@@ -35,6 +35,9 @@ internal sealed class Party : IDisposable
     /// <summary>Those whose game is still running, in the order in which they came.</summary>
     public IReadOnlyList<Player> Players => players;
 
+    /// <summary>Simulated seconds.</summary>
+    public double Time => (clock.GetUtcNow() - Player.Epoch).TotalSeconds;
+
     public Player this[int place] => players[place];
 
     public Player AtSeat(int seat) => players.Single(player => player.Match.Seat == seat);
@@ -64,6 +67,14 @@ internal sealed class Party : IDisposable
         this[0].Click("start-game");
         WaitUntilAll(player => player.Match.canEndGame);
     }
+
+    /// <summary>Closes everyone's briefing and the introduction to the power cards.</summary>
+    public void SkipIntroductions() => players.ForEach(player => player.Do(() =>
+    {
+        player.Find<Event_Panel>().OffPanel();
+        player.Find<PowerCardTutorial>().OffCanvas();
+        player.App.Preferences.SetInt(PowerCardTutorial.ShownPreference, 1);
+    }));
 
     /// <summary>Makes something happen that takes a player off the relay, and waits until the others know of it.</summary>
     public void Lose(Player player, Action cause)

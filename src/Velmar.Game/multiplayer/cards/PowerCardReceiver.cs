@@ -29,7 +29,12 @@ internal sealed class PowerCardReceiver : Node
 
     private static UIManager Screens => GameManager.Manager!.uiManager;
 
-    private static void Freeze() => Screens.portfolio_Panel.freeze = true;
+    private static void Freeze()
+    {
+        Screens.portfolio_Panel.freeze = true;
+        Screens.buySell_Panel.OffPanel();
+        Screens.portfolio_Panel.OffPanel();
+    }
 
     private static void LockIn(string? assetToLock) => Screens.buySell_Panel.lockedInAsset = assetToLock ?? "";
 

@@ -181,8 +181,6 @@ internal sealed class MatchHost : Node
 
     private void RollDiceMultiplayer()
     {
-        // A countdown that ran out in the last half second must not count for the next turn.
-        MakePlayersNotReady();
         state.diceNumber.Value = App.Random.Next(DieFaces) + 1;
         calls.RollTheDiceClientRpc.Send(state.diceNumber.Value);
     }

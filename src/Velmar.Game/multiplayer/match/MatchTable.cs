@@ -19,7 +19,7 @@ internal sealed class MatchTable : Node
         AtRest(calls.RollTheDiceClientRpc, RollTheDice);
         AtRest(calls.setEventsClientRPC, _ => LoadHostsEvent());
         AtRest(calls.QuartercardsClientRpc, slot => Screens.quarterCards_Panel.MultiplayerCardSelector(slot));
-        AtRest(calls.InflationWheelonClientRpc, SpinWheel);
+        AtRest(calls.InflationWheelonClientRpc, call => Screens.inflationWheel.ShowInflationWheelMultiPlayer(call.wheelColor));
     }
 
     private static GameManager Game => GameManager.Manager!;
@@ -83,11 +83,8 @@ internal sealed class MatchTable : Node
     private static void ShowFigures()
     {
         Screens.gamePlay_Panel.ShowData();
-        Screens.ticker_Panel.AddFillerItems();
+        Screens.ticker_Panel.Refresh();
     }
-
-    private static void SpinWheel((int wheelColor, float infRate) call) =>
-        Screens.inflationWheel.ShowInflationWheelMultiPlayer(call.wheelColor, call.infRate);
 
     /// <summary>
     /// Holds a call back while this peer's pawn is still on its way. A peer that lags would otherwise take the next

@@ -23,7 +23,7 @@ internal sealed class MultiPlayerGameManager : Node
     {
         State = new MatchState(Net);
         Calls = new MatchCalls(Net);
-        Countdown = new TurnCountdown(ReadyOnTimeout);
+        Countdown = new TurnCountdown(expired: () => Game.uiManager.gamePlay_Panel.ReadyClick());
         table = new MatchTable(this);
         Children.Add([Countdown, Stake, table, new PowerCardReceiver(this)]);
 
@@ -68,8 +68,6 @@ internal sealed class MultiPlayerGameManager : Node
     private MatchSettings Agreed { get; set; } = new();
 
     private static GameManager Game => GameManager.Manager!;
-
-    private static int CardsOfEvent => Math.Max(1, Game.CurrentEvent.cards.Count);
 
     public void StartHost(IRelayLink link, MatchSettings settings)
     {
@@ -121,10 +119,10 @@ internal sealed class MultiPlayerGameManager : Node
 
     public void SetEventId(int eventId) => host?.SetEventId(eventId);
 
-    public void CardsSelection() => host?.CardsSelection(CardsOfEvent);
+    public void CardsSelection() => host?.CardsSelection(PlayerManager.Manager!.cards.CardsOf(Game.CurrentEvent).Count);
 
     /// <summary>The index, among the current event's cards, of the card in one of the four slots.</summary>
-    public int CardsSelector(int multiNum) => (int)((uint)State.quarterCardsRandom[multiNum] % CardsOfEvent);
+    public int CardsSelector(int multiNum) => State.quarterCardsRandom[multiNum];
 
     public void Quartercards() => host?.Quartercards();
 
@@ -156,14 +154,6 @@ internal sealed class MultiPlayerGameManager : Node
         App.Log.LogInformation("Host disconnected or lost connection");
         CallOff("The connection was lost before the match began. No entry fee was taken.");
         End();
-    }
-
-    private void ReadyOnTimeout()
-    {
-        if (!State.arePlayersReady[Seat])
-        {
-            ReadyPlayer(true);
-        }
     }
 
     private void Begin()

@@ -31,7 +31,7 @@ internal sealed class GameOverScreenMulti : Panel<MatchResultsLayout>
             return;
         }
 
-        GameManager.Manager!.uiManager.message_Panel.OffPanel();
+        CloseBoxes();
         Match.Stake.Collect(Own.Rank);
         SoundManager.Manager.PlaySFX(Constants.SFX.GamePlayMenuClick);
         if (won)
@@ -41,6 +41,15 @@ internal sealed class GameOverScreenMulti : Panel<MatchResultsLayout>
     }
 
     private static void Home() => FadeInOut.Fade.FadeIn(SceneNames.Splash);
+
+    /// <summary>Closes the boxes that would lie over the results.</summary>
+    private void CloseBoxes()
+    {
+        foreach (var box in App.Viewport.ShownLayers().OfType<Panel>().Where(panel => panel.Order > Order))
+        {
+            box.OffCanvas();
+        }
+    }
 
     private void SetData()
     {

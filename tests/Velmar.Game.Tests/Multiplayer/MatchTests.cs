@@ -1,0 +1,113 @@
+namespace Velmar.Game.Tests;
+
+public class MatchTests
+{
+    [Theory]
+    [InlineData(3, 2, true, false)]
+    [InlineData(5, 3, false, true)]
+    public void A_whole_match_is_the_same_for_every_peer_and_pays_once(int seed, int players, bool bots, bool chaos) =>
+        new MatchMode().Play(new AutoplayPlan(seed, chaos) { Players = players, Bots = bots });
+
+    [Fact]
+    public void When_a_middle_seat_leaves_the_others_roll_on_and_the_leaver_keeps_his_rank()
+    {
+        using var party = Started(3);
+
+        party.Quit(party.AtSeat(1));
+        party[0].Click("die");
+        party.Wait(5);
+        Assert.Equal(0, party[0].Game.boardManager.player.currentWaypoint);
+
+        // The last player is readied by his countdown.
+        party.WaitUntilAll(player => player.Game.boardManager.player.currentWaypoint > 0);
+        Assert.Equal([0, 1, 2], party[1].Match.State.Standings().Select(standing => standing.Seat));
+    }
+
+    [Fact]
+    public void A_client_whose_host_ends_the_match_and_vanishes_is_paid_once_and_keeps_his_own_journey()
+    {
+        using var party = Started(2);
+        var (host, client) = (party[0], party[1]);
+        var afterFee = client.Gold;
+        client.Portfolio.totalCash += 1;
+        party.Wait(1);
+
+        host.Do(() => host.Game.yearsInSolo = 1);
+        host.Do(host.Match.yearChecker);
+        party.Quit(host);
+        client.WaitToSee("Multiplayer Wager Reward - 4 Velmar Gold!");
+        Assert.True(client.Sees("CONGRATULATIONS!"));
+        client.Wait(10);
+        client.Click("home");
+        client.WaitForScene(SceneNames.Splash);
+
+        var record = client.Find<PlayerManager>().playerItems;
+        Assert.Equal((afterFee + 4, 1, Money.StartingCash), (client.Gold, record.winStreak2players, record.portfolio.totalCash));
+    }
+
+    [Fact]
+    public void Of_two_players_alike_in_name_and_total_only_the_one_in_first_place_wins()
+    {
+        using var party = new Party(2);
+        party[1].Finish(() => party[1].Backend.UpdatePlayerDisplayName(party[0].Backend.playerName));
+        var gold = party[1].Gold;
+        party.Start(new MatchSettings());
+
+        party.Unplug(party[1]);
+        party.WaitUntilAll(player => player.Find<GameOverScreenMulti>().IsOpen);
+        party.Wait(1);
+
+        Assert.True(party[0].Sees("WINNER") && party[1].Sees("BETTER LUCK NEXT TIME!"));
+        Assert.Equal((gold + 2, gold - 2), (party[0].Gold, party[1].Gold));
+    }
+
+    [Fact]
+    public void A_winner_whose_fee_could_not_be_taken_gets_no_prize()
+    {
+        using var party = new Party(2);
+        var host = party[0];
+        host.Finish(() => host.Backend.SubVelmarGold(host.Backend.velmarGold, showMessagePanel: false));
+        host.Backend.velmarGold = 2;
+        party.Start(new MatchSettings());
+
+        party.Quit(party[1]);
+        host.WaitToSee("WINNER");
+        host.Wait(1);
+
+        Assert.Equal(0, host.Gold);
+    }
+
+    [Fact]
+    public void The_host_believes_a_peer_only_about_its_own_seat_and_within_reason()
+    {
+        using var party = Started(2);
+        var calls = party[1].Match.Calls;
+
+        party[1].Do(() =>
+        {
+            calls.SetPortfolioValuesServerRpc.Send((0, 1));
+            calls.SetPortfolioValuesServerRpc.Send((1, double.NaN));
+            calls.SetPortfolioValuesServerRpc.Send((9, 1));
+            calls.SetPlayerNameServerRpc.Send(("Somebody else", 1, 2));
+            calls.ReadyServerRpc.Send((true, 0));
+            calls.SendMessageServerRpc.Send((0, "I give up"));
+            calls.SendMessageServerRpc.Send((1, "<color=red>hello\nthere"));
+            calls.FreezePlayerServerRpc.Send(0);
+        });
+        party[0].Click("chat");
+        party.Wait(1);
+
+        var state = party[0].Match.State;
+        Assert.Equal([("Asha", 100_000.0), ("Rohan", 100_000.0)], state.Standings().Select(seat => (seat.Name, seat.Total)));
+        Assert.False(state.arePlayersReady[0] || party[0].Find<Portfolio_Panel>().freeze || party[0].Sees("I give up"));
+        Assert.True(party[0].Sees("<color=red>hello there"));
+    }
+
+    private static Party Started(int players)
+    {
+        var party = new Party(players);
+        party.Start(new MatchSettings { Players = players });
+        party.SkipIntroductions();
+        return party;
+    }
+}

@@ -94,7 +94,7 @@ public sealed class PowerCardTests : IDisposable
         Play(player, PowerCardType.VentureBooster);
 
         player.Click("menu");
-        player.Click("leave-game");
+        player.Click("menu-leave");
         player.WaitForScene(SceneNames.Splash);
 
         Assert.Equal(inflow, venture.cashInFlow);

@@ -56,7 +56,7 @@ internal class HoldingsTicker : Layer
     }
 
     /// <summary>Brings the rotation and the figures under way up to date.</summary>
-    protected void Refresh()
+    public void Refresh()
     {
         // A retry can take back a purchase, which sells nothing.
         fillerItems.RemoveAll(entry => Portfolio.CurrentValue(entry.id) == 0);

@@ -13,6 +13,9 @@ internal sealed class MatchMode : IAutoplayMode
 
     private const double DropOdds = 0.0005;
 
+    /// <summary>How often a move is a visit to the power cards or the chat.</summary>
+    private const double VisitOdds = 0.05;
+
     public string Name => "match";
 
     public string Play(AutoplayPlan plan)
@@ -95,7 +98,7 @@ internal sealed class MatchMode : IAutoplayMode
             (Pilot, Witness, GoldBefore) = (new Autopilot(player, plan), new MatchWitness(player), player.Gold);
 
             // The menu leads out of the game, and the meter costs gold.
-            chaos = plan.Chaos ? new Chaos(Pilot, resume: null) { Spared = { "leave-game", "settings", "meter", "home" } } : null;
+            chaos = plan.Chaos ? new Chaos(Pilot, resume: null) { Spared = { "menu-leave", "menu-settings", "menu-meter", "meter", "home" } } : null;
         }
 
         public Autopilot Pilot { get; }
@@ -108,7 +111,7 @@ internal sealed class MatchMode : IAutoplayMode
 
         public void Move()
         {
-            if (Pilot.Player.Match.canEndGame && chaos?.Interfere() != true)
+            if (Pilot.Player.Match.canEndGame && chaos?.Interfere() != true && !TryVisit())
             {
                 Pilot.Move();
             }
@@ -122,5 +125,8 @@ internal sealed class MatchMode : IAutoplayMode
             Pilot.Note(HasLeft ? "quit" : "unplug");
             (HasLeft ? (Action<Player>)party.Quit : party.Unplug)(Pilot.Player);
         }
+
+        private bool TryVisit() =>
+            Pilot.Chance(VisitOdds) && Pilot.TryClick(Pilot.Chance(0.7) ? "open-power-cards" : "chat");
     }
 }

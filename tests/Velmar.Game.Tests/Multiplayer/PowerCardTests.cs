@@ -93,8 +93,7 @@ public sealed class PowerCardTests : IDisposable
         var inflow = venture.cashInFlow;
         Play(player, PowerCardType.VentureBooster);
 
-        player.Click("menu");
-        player.Click("menu-leave");
+        Array.ForEach(["menu", "menu-leave", "done"], control => player.Click(control));
         player.WaitForScene(SceneNames.Splash);
 
         Assert.Equal(inflow, venture.cashInFlow);

@@ -116,7 +116,13 @@ internal sealed class Party : IDisposable
     private void Step()
     {
         clock.Advance(TimeSpan.FromSeconds(App.Delta));
-        players.ForEach(player => player.StepAlone());
+        foreach (var player in players)
+        {
+            // One after the other, so that the seats do not depend on whose request wins a race.
+            player.StepAlone();
+            player.AwaitAnswers();
+        }
+
         DeliverPackets();
     }
 

@@ -166,7 +166,7 @@ internal sealed class Player : IDisposable
         return app;
     }
 
-    private void AwaitAnswers()
+    public void AwaitAnswers()
     {
         for (var since = Stopwatch.GetTimestamp(); App.IsWaiting; App.Deliver())
         {

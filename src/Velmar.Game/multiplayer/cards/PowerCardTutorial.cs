@@ -77,7 +77,7 @@ internal sealed class PowerCardTutorial : Panel
         pointer.Active = control is { IsShown: true };
         if (pointer.Active)
         {
-            pointer.Offset = pointer.OffsetTo(control!.Center + new Vector2(0, Space.Huge));
+            pointer.Offset = pointer.OffsetTo(control!.Center + new Vector2(Space.Small, Space.Huge));
         }
     }
 

@@ -37,6 +37,7 @@ internal sealed class MatchTable : Node
     public void Begin()
     {
         Screens.event_Panel.ShowPanel(true);
+        Screens.gamePlay_Panel.Layout.PowerCards.Active = match.powerCards;
         if (match.powerCards)
         {
             Screens.powerCard_panel.RandomAssignCards();

@@ -10,12 +10,12 @@ internal sealed class MultiplayerMenuLayout : Column
         [
             new Row(Space.Medium) { Back, new Label(TextRole.Title, "Play Online").Grow(), new VGStatsDisplay() },
             new Spacer(),
-            new Grid(4, Space.Large) { QuickMatch, PublicGames, Host, Private },
             new Paragraph(
                 TextRole.Quiet,
                 "Two to six players share one market and one die. Everyone stakes Velmar Gold, and the biggest "
                 + "portfolios take the prizes.",
-                Align.Center) { Color = Palette.Text },
+                Align.Center),
+            new Grid(4, Space.Large) { QuickMatch, PublicGames, Host, Private },
             new Spacer(),
         ]);
     }
@@ -32,7 +32,7 @@ internal sealed class MultiplayerMenuLayout : Column
         "host-game", Icons.Crown, Palette.Violet, "Host a Game", "Set the years, the stake and the power cards.");
 
     public Tile Private { get; } = Choice(
-        "private-game", Icons.Key, Palette.Action, "Private Game", "Join your friends with their six-letter code.");
+        "private-game", Icons.Key, Palette.Action, "Private Game", "Join your friends with their code.");
 
     private static Tile Choice(string name, Sprite icon, Ink color, string title, string text) =>
         new Tile { Name = name, Floats = true, Fill = Palette.CardFill, Radius = Corner.Large }

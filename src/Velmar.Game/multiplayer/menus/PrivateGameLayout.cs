@@ -7,7 +7,7 @@ internal sealed class PrivateGameLayout : Dialog
         Content = new Column(Space.Medium)
         {
             new IconBadge(Icons.Key, Palette.ActionFill, Extent.ArtSmall).Centered(),
-            new Paragraph(TextRole.Quiet, "Enter the code that your friend's waiting room shows.", Align.Center),
+            new Paragraph(TextRole.Quiet, "Enter the code that your friend shared.", Align.Center),
             Code,
             Join,
             Host,

@@ -20,10 +20,10 @@ internal sealed class HudLayout : Widget
             new Column(Space.Small, Align.End)
             {
                 new Row(Space.Medium) { SkipTutorial, TradeClock, MatchClock, Gold, new YearProgressDisplay() },
-                new Column(Space.Hair) { Meter, Projects, Peek, PowerCards, Chat, Camera }
+                new Column(Space.Hair) { Meter, Projects, Peek, Camera }
                     .Padded(new Insets(Right: Space.Small)),
             }.At(Engine.Anchor.TopRight),
-            Purse.At(Engine.Anchor.BottomLeft),
+            new Row(Space.Medium, Align.End) { Purse, PowerCards, Chat }.At(Engine.Anchor.BottomLeft),
             DieCorner.At(Engine.Anchor.BottomRight, new Insets(Bottom: -Space.Medium)),
             RewardFlight,
         ]);

@@ -4,7 +4,8 @@ namespace Velmar.DevTools;
 internal sealed class OnlineTour : ITour
 {
     private static readonly MatchSettings Settings = new MatchSettings { Players = 6, EntryFee = 4, Bots = true }
-        .SwitchCards(on: true) with { CardCount = 5 };
+        .SwitchCards(on: true) with
+    { CardCount = 5 };
 
     public void Walk(Gallery gallery)
     {

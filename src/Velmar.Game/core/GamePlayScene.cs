@@ -51,6 +51,7 @@ internal static class GamePlayScene
         new YearEndBonusScreen(),
         new SurpriseEvent_Panel(),
         new FeedbackPanel(),
+        new GoldEarned_Panel(),
         new FeedbackTutorial_Panel(),
         new LeagueContestLeaderboardPanel(),
 

@@ -9,7 +9,7 @@ internal sealed class SignInRewards_Panel : Panel<MessageLayout>
         DefaultControl = Layout.Done;
         Layout.ShowPicture(Art.States.Gift);
         Layout.Title = "Sign in for 10 Velmar Gold";
-        Layout.Message.Text = "Link an account to keep your journeys safe, and the gold is yours.";
+        Layout.Message.Text = "Link an account and keep your journeys safe.";
         (Layout.Done.Text, Layout.Done.Name, Layout.Cancel.Text) = ("Sign in with Google", "google", "Not now");
         Layout.Cancel.Clicked += CloseClick;
         Layout.Done.Clicked += OffPanel;

@@ -1,12 +1,10 @@
 namespace Velmar.Game;
 
-/// <summary>The reasons for the gold earned in this journey, added to the label each time it becomes active.</summary>
+/// <summary>The reasons for the gold earned in this journey, as they stand when the label is created.</summary>
 internal sealed class VGrewarInfo : Label
 {
-    private readonly string heading;
+    public VGrewarInfo() : base(TextRole.Body) => Wrap = true;
 
-    public VGrewarInfo(string heading = "") : base(TextRole.Body, heading) => (this.heading, Wrap) = (heading, true);
-
-    protected override void OnEnabled() =>
-        Text = heading + string.Concat(PlayFabManager.Manager!.listOfVgObtained.Select(reason => reason + "\n\n"));
+    protected override void OnCreated() =>
+        Text += string.Concat(PlayFabManager.Manager!.listOfVgObtained.Select(reason => reason + "\n\n"));
 }

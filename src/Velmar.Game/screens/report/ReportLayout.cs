@@ -34,7 +34,7 @@ internal sealed class ReportLayout : Dialog
                     Figure(Art.Brand.Cash, "FINAL PORTFOLIO", FinalTotal),
                     Figure(Art.Market.Crown, "HIGHEST SCORE", HighestScore),
                     Figure(Art.Brand.Die, "TURNS PLAYED", Turns),
-                    Figure(Art.Brand.Coin, "VELMAR GOLD EARNED", Gold),
+                    Figure(Art.Brand.Coin, "VELMAR GOLD EARNED", Gold).With(GoldReasonsButton()),
                 }.Grow().At(new Anchor(Align.Fill, Align.Center)),
             },
             [BackButton(), Download, Share, new Spacer(), Home, PlayAgain]);
@@ -93,6 +93,13 @@ internal sealed class ReportLayout : Dialog
     private static Well Figure(Sprite art, string caption, Label value) => new(Space.Large)
     {
         new Row(Space.Medium) { new Picture(art).Square(Extent.ArtSmall), new Stat(caption, value).Grow() }.Sized(height: Extent.Art),
+    };
+
+    private static IconButton GoldReasonsButton() => new(Icons.Info, size: Extent.ControlSmall)
+    {
+        Name = "gold-earned",
+        Anchor = Engine.Anchor.BottomRight,
+        OnClick = () => Engine.App.Current.Find<GoldEarned_Panel>()?.ShowPanel(),
     };
 
     private Button BackButton() =>

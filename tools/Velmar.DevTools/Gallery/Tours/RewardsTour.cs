@@ -22,7 +22,15 @@ internal sealed class RewardsTour : ITour
             Shoot($"milestones-{page}");
         }
 
+        player.Click("journeys");
+        player.Click("collect");
+        player.Wait(4);
         player.Click("close");
+        player.Do(() => player.App.Scenes.Add(new GoldEarned_Panel()));
+        player.Do(player.Find<GoldEarned_Panel>().ShowPanel);
+        Shoot("gold-earned");
+        player.Click("close");
+
         InviteAFriend(player);
         player.Click("invite");
         player.Type("friend-code", "NOBODY");
@@ -40,6 +48,9 @@ internal sealed class RewardsTour : ITour
         player.Wait(4);
         player.Click("close");
 
+        player.Do(player.Find<SignInRewards_Panel>().ShowPanel);
+        Shoot("sign-in-reward");
+        player.Click("cancel");
         player.Do(player.Find<TutorialReward_Panel>().ShowPanel);
         Shoot("gift");
         player.Click("claim-gift");

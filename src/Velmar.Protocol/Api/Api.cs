@@ -1,3 +1,4 @@
+using System.Text.Encodings.Web;
 using System.Text.Json;
 
 namespace Velmar.Protocol;
@@ -16,6 +17,9 @@ public static class Api
         IncludeFields = true,
         RespectNullableAnnotations = true,
         RespectRequiredConstructorParameters = true,
+
+        // Records travel as texts, and would grow by half if each quote were escaped as for a web page.
+        Encoder = JavaScriptEncoder.UnsafeRelaxedJsonEscaping,
     };
 
     public static string RouteOf(Type request) => RequestPath + request.Name;

@@ -9,6 +9,12 @@ internal sealed class Logins(Database database, SessionTokens tokens)
     private const int PlayerIdLength = 16;
     private const int ShortestSecret = 32;
 
+    private static readonly Func<VelmarDb, string, string, Task<string?>> PlayerOf =
+        EF.CompileAsyncQuery((VelmarDb db, string provider, string subject) => db.Set<LoginRow>()
+            .Where(login => login.Provider == provider && login.Subject == subject)
+            .Select(login => login.PlayerId)
+            .FirstOrDefault());
+
     public Task<LoginResult> WithDevice(LoginWithDevice request) => request.Secret.Length >= ShortestSecret
         ? LogIn(LoginRow.Device, Hash(request.Secret), request.CreateAccount)
         : throw new RefusalException(ErrorCode.InvalidRequest, "The device's secret is too short.");
@@ -26,18 +32,19 @@ internal sealed class Logins(Database database, SessionTokens tokens)
             throw new RefusalException(ErrorCode.NotFound, "There is no such account.");
         }
 
-        return await database.Transact(async db =>
+        var id = RandomNumberGenerator.GetHexString(PlayerIdLength);
+        var player = await database.Transact(async db =>
         {
             if (await PlayerOf(db, provider, subject) is { } createdMeanwhile)
             {
-                return Session(createdMeanwhile, newlyCreated: false);
+                return createdMeanwhile;
             }
 
-            var id = RandomNumberGenerator.GetHexString(PlayerIdLength);
             db.Add(new PlayerRow { Id = id, Gold = GoldBalances.Starting });
             db.Add(new LoginRow { Provider = provider, Subject = subject, PlayerId = id });
-            return Session(id, newlyCreated: true);
+            return id;
         });
+        return Session(player, newlyCreated: player == id);
     }
 
     /// <summary>Makes an identity a way into a player's account. With force, it is taken from whoever has it.</summary>
@@ -58,11 +65,6 @@ internal sealed class Logins(Database database, SessionTokens tokens)
 
     /// <summary>The stored form of a secret that is too random to need a salt.</summary>
     public static string Hash(string secret) => Convert.ToHexString(SHA256.HashData(Encoding.UTF8.GetBytes(secret)));
-
-    private static Task<string?> PlayerOf(VelmarDb db, string provider, string subject) => db.Set<LoginRow>()
-        .Where(login => login.Provider == provider && login.Subject == subject)
-        .Select(login => login.PlayerId)
-        .FirstOrDefaultAsync();
 
     private LoginResult Session(string playerId, bool newlyCreated) =>
         new(playerId, tokens.Issue(playerId), newlyCreated);

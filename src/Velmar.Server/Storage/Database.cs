@@ -1,21 +1,13 @@
-using Microsoft.EntityFrameworkCore.Infrastructure;
-
 namespace Velmar.Server;
 
 /// <summary>The server's database, as reads and transactions.</summary>
-internal abstract class Database(DbContextOptions<VelmarDb> options) : IAsyncDisposable
+internal abstract class Database : IAsyncDisposable
 {
-    protected PooledDbContextFactory<VelmarDb> Contexts { get; } = new(options);
-
     public static Database Open(ServerOptions options) => options.Database is { Length: > 0 } connection
         ? new PostgresDatabase(connection)
         : new SqliteDatabase(Path.Combine(options.DataFolder, "velmar.db"));
 
-    public async Task<T> Read<T>(Func<VelmarDb, Task<T>> read)
-    {
-        await using var db = Contexts.CreateDbContext();
-        return await read(db);
-    }
+    public abstract Task<T> Read<T>(Func<VelmarDb, Task<T>> read);
 
     /// <summary>
     /// Runs work as one transaction and saves its tracked changes. When the task ends, all of it is on disk; when the

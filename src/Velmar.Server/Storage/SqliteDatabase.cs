@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Threading.Channels;
 using Microsoft.Data.Sqlite;
 
@@ -13,18 +14,36 @@ internal sealed class SqliteDatabase : Database
     private const string Savepoint = "work";
 
     private readonly Channel<Job> queue = Channel.CreateUnbounded<Job>(new() { SingleReader = true });
-    private readonly string path;
+    private readonly ConcurrentBag<VelmarDb> idleReaders = [];
+    private readonly DbContextOptions<VelmarDb> options;
     private readonly VelmarDb writer;
     private readonly Task writing;
 
-    public SqliteDatabase(string path) : base(OptionsFor(path))
+    public SqliteDatabase(string path)
     {
-        this.path = path;
-        writer = new(OptionsFor(path));
+        var connection = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
+        options = new DbContextOptionsBuilder<VelmarDb>().UseSqlite(connection.ConnectionString).Options;
+        writer = Connect();
         writer.Database.AutoSavepointsEnabled = false;
-        writer.Database.OpenConnection();
-        writer.Database.ExecuteSqlRaw("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL;");
+
+        // What a savepoint would have to undo stays in memory; only a commit needs the disk.
+        writer.Database.ExecuteSqlRaw("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA temp_store = MEMORY;");
         writing = Task.Run(Write);
+    }
+
+    /// <remarks>Readers stay connected: opening even a pooled connection costs more than a small query.</remarks>
+    public override async Task<T> Read<T>(Func<VelmarDb, Task<T>> read)
+    {
+        var db = idleReaders.TryTake(out var idle) ? idle : Connect();
+        try
+        {
+            return await read(db);
+        }
+        finally
+        {
+            db.ChangeTracker.Clear();
+            idleReaders.Add(db);
+        }
     }
 
     public override async Task<T> Transact<T>(Func<VelmarDb, Task<T>> work)
@@ -40,16 +59,20 @@ internal sealed class SqliteDatabase : Database
     {
         queue.Writer.TryComplete();
         await writing;
+        while (idleReaders.TryTake(out var reader))
+        {
+            await reader.DisposeAsync();
+        }
+
         await writer.DisposeAsync();
-        using var any = new SqliteConnection(ConnectionTo(path));
-        SqliteConnection.ClearPool(any);
     }
 
-    private static string ConnectionTo(string path) =>
-        new SqliteConnectionStringBuilder { DataSource = path }.ConnectionString;
-
-    private static DbContextOptions<VelmarDb> OptionsFor(string path) =>
-        new DbContextOptionsBuilder<VelmarDb>().UseSqlite(ConnectionTo(path)).Options;
+    private VelmarDb Connect()
+    {
+        var db = new VelmarDb(options);
+        db.Database.OpenConnection();
+        return db;
+    }
 
     private async Task Write()
     {

@@ -14,12 +14,13 @@ public sealed class EveryRouteTests
     ];
 
     [Fact]
-    public async Task Only_a_login_is_answered_without_a_token()
+    public async Task Only_the_steps_of_a_login_are_answered_without_a_token()
     {
         await using var server = await TestServer.Start(NoLoginLimit);
         var stranger = new TestClient(server);
+        var open = Requests.Where(typeof(IRequest<LoginResult>).IsAssignableFrom).Append(typeof(GetGoogleProvider));
 
-        foreach (var request in Requests.Where(request => !typeof(IRequest<LoginResult>).IsAssignableFrom(request)))
+        foreach (var request in Requests.Except(open))
         {
             var reply = await stranger.Post<JsonElement>(request, "{}");
             Assert.Equal((request, ErrorCode.NotLoggedIn), (request, reply.Error?.Code));

@@ -20,9 +20,9 @@ public sealed class NotificationTests
     }
 
     [Fact]
-    public void A_contest_notice_leads_to_the_contest_section_and_one_with_unknown_art_is_not_sent()
+    public void A_contest_notice_leads_to_the_gate_in_the_hub_and_one_with_unknown_art_is_not_sent()
     {
-        using var player = Player.Showing(() => []);
+        using var player = Player.AtMenu();
         var notices = player.Find<NotificationManager>();
         player.Do(() => notices.ShowExpandableNotification("Won", "A prize", "winContest", "winContest01", 0));
         player.Do(() => notices.ShowExpandableNotification("Lost", "No art", "winContest", "nothing", 0));
@@ -30,6 +30,7 @@ public sealed class NotificationTests
         player.WaitToSee("A prize");
         player.Click("notice");
 
+        player.WaitForScene(SceneNames.Welcome2);
         Assert.True(player.Get(() => DataManager.GoToEarn));
     }
 

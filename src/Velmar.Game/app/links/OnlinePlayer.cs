@@ -38,7 +38,7 @@ internal sealed class OnlinePlayer : Widget
     public int FrameCount { get; private set; }
 
     /// <summary>Gets the clip ready to play from its start.</summary>
-    public void Prepare()
+    public void ReadyToPlay()
     {
         (FrameCount, Loading.Active) = (clip.FrameCount, false);
         Seek(0);

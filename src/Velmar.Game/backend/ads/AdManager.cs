@@ -29,7 +29,7 @@ internal sealed class AdManager : Node
     {
         if (isInitialized)
         {
-            video.Layout.Player.Prepare();
+            video.Layout.Player.ReadyToPlay();
         }
     }
 

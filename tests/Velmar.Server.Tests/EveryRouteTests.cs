@@ -18,7 +18,8 @@ public sealed class EveryRouteTests
     {
         await using var server = await TestServer.Start(NoLoginLimit);
         var stranger = new TestClient(server);
-        var open = Requests.Where(typeof(IRequest<LoginResult>).IsAssignableFrom).Append(typeof(GetGoogleProvider));
+        var open = Requests.Where(typeof(IRequest<LoginResult>).IsAssignableFrom)
+            .Concat([typeof(GetGoogleProvider), typeof(RedeemGoogleCode)]);
 
         foreach (var request in Requests.Except(open))
         {

@@ -13,6 +13,7 @@ internal static class SharePoster
     {
         yield return Wait.Frame;
         var poster = app.Shared<SpriteLibrary>().Render(Art.Poster.Main);
-        ShareSheet.Current.ShowPanel("Velmar Quenta", text, "" /* TODO(#4): the store link */, poster, pictureName: "VelmarGamePoster");
+        var storePage = App.Current.Get<GameSettings>().AndroidStorePage;
+        ShareSheet.Current.ShowPanel("Velmar Quenta", text, storePage, poster, pictureName: "VelmarGamePoster");
     }
 }

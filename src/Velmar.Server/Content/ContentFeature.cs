@@ -22,7 +22,8 @@ internal sealed class ContentFeature : IFeature
         Add(ContentFunctions.RandomEvent, (ContentPicker picker, RandomEventArguments asked) =>
             picker.RandomEvent(asked.prevEventId, DifficultyOf(asked.difficulty)));
         Add(ContentFunctions.EventById, (ContentPicker picker, EventByIdArguments asked) =>
-            picker.EventById(asked.eventId) ?? throw new RefusalException(ErrorCode.NotFound, "There is no such event."));
+            picker.EventById(asked.eventId)
+            ?? throw new RefusalException(ErrorCode.NotFound, "There is no such event."));
         Add(ContentFunctions.SurpriseEvent, (ContentPicker picker, SurpriseEventArguments asked) =>
             picker.Surprise(asked.prevEventId));
         Add(ContentFunctions.RandomQuestion, (ContentPicker picker, QuestionArguments asked) =>

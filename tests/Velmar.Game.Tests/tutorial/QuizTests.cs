@@ -4,7 +4,7 @@ namespace Velmar.Game.Tests;
 
 public class QuizTests
 {
-    private static readonly Question SecondIsRight = new("7", "Which is a loan?", "A share", "A bond", "option2", "easy");
+    private static readonly Question SecondIsRight = new("7", "Which is debt?", "A share", "A bond", "option2", "easy");
 
     [Theory]
     [InlineData(0, "option2", "option1", 5000)]

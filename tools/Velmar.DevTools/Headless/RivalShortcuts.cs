@@ -34,11 +34,13 @@ internal static class RivalShortcuts
     private static async Task<bool> Enrol(Rival rival, Player host)
     {
         using var server = new ServerConnection(host.App, host.OwnServer.Address);
-        server.Token = (await server.Send(new LoginWithDevice($"{Guid.NewGuid():N}", CreateAccount: true))).Value!.Token;
+        var login = await server.Send(new LoginWithDevice($"{Guid.NewGuid():N}", CreateAccount: true));
+        server.Token = login.Value!.Token;
         var data = new Dictionary<string, string> { [Constants.PlayerKey.AvtarImage] = rival.Picture };
         if (rival.HasRecord)
         {
-            data[Constants.PlayerKey.PlayerItems] = RecordJson.Write(new PlayerItems { currentPlayer = rival.Character });
+            var record = new PlayerItems { currentPlayer = rival.Character };
+            data[Constants.PlayerKey.PlayerItems] = RecordJson.Write(record);
         }
 
         await server.Send(new SetDisplayName(rival.Name));

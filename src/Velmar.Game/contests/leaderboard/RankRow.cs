@@ -8,7 +8,8 @@ internal sealed class RankRow : PlayerRankView
 
     public RankRow(int place) : base(place, Extent.ControlSmall)
     {
-        (Radius, Padding, Fill) = (Corner.Small, Insets.Symmetric(Space.Medium, Space.Tiny), Palette.Raised.Faded(0.6f));
+        (Radius, Fill) = (Corner.Small, Palette.Raised.Faded(0.6f));
+        Padding = Insets.Symmetric(Space.Medium, Space.Tiny);
         (portfolioValueText.TextAlign, portfolioValueText.Width) = (Align.End, Extent.ArtSmall + Space.Large);
         nameTxt.Shrinks = true;
         Add(new Row(Space.Small)

@@ -2,7 +2,7 @@ using Microsoft.Extensions.Logging;
 
 namespace Velmar.Game;
 
-/// <summary>The player's investment projects: it fetches each year's offers, books purchases and pays the returns.</summary>
+/// <summary>The player's projects: it fetches each year's offers, books purchases and pays the returns.</summary>
 internal sealed class CFPDataExtractor : Node
 {
     public const string NoOffers = "There are no Available CFPs to display right now!";
@@ -126,7 +126,7 @@ internal sealed class CFPDataExtractor : Node
     public ProjectSnapshot TakeSnapshot() =>
         new(sanctionedYear, availableCFPs, numberOfOptionsToProvide, boughtOffers, investedCFPUpdatedList);
 
-    /// <summary>Goes back to a snapshot. If that undoes a year's start, it is played again when the year is due.</summary>
+    /// <summary>Goes back to a snapshot. If that undoes a year's start, that is played again when due.</summary>
     public void Restore(ProjectSnapshot snapshot)
     {
         if (!IsOn)

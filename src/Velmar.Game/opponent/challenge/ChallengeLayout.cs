@@ -1,14 +1,14 @@
 namespace Velmar.Game;
 
-/// <summary>The player and the challenger face to face: first as an offer, then, once it is paid, as a match-up.</summary>
+/// <summary>The player and the challenger face to face: an offer, and once it is paid a match-up.</summary>
 internal sealed class ChallengeLayout : Dialog
 {
     /// <summary>What a challenge costs, in Velmar Gold.</summary>
     public const int Fee = 2;
 
-    private const string Terms =
+    private static readonly string Terms =
         "This player stands just above you on the leaderboard. Race their score instead of the computer, "
-        + "and win 4 Velmar Gold if your journey ends higher.";
+        + $"and win {JourneyReport.ChallengeGold} Velmar Gold if your journey ends higher.";
 
     private readonly Picture playerImage = new Picture().Square(Extent.Art);
     private readonly Picture challenegerImage = new Picture().Square(Extent.Art);
@@ -70,5 +70,6 @@ internal sealed class ChallengeLayout : Dialog
         (Close.Active, Decline.Active, Accept.Active, Play.Active) = (false, false, false, true);
     }
 
-    private static Well Side(params Node[] parts) => new Well { new Column(Space.Tiny, Align.Center).With(parts) }.Grow();
+    private static Well Side(params Node[] parts) =>
+        new Well { new Column(Space.Tiny, Align.Center).With(parts) }.Grow();
 }

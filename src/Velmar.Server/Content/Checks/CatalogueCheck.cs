@@ -3,7 +3,7 @@ using AssetType = Velmar.Rules.PlayerPortfolio.AssetType;
 
 namespace Velmar.Server;
 
-/// <summary>Checks that the catalogues hold the products that the rules, the opponent and the lessons rely on.</summary>
+/// <summary>Checks that the catalogues hold what the rules, the opponent and the lessons rely on.</summary>
 internal static class CatalogueCheck
 {
     /// <summary>The opponent's routines pick up to three products of a class.</summary>
@@ -51,7 +51,7 @@ internal static class CatalogueCheck
         problems.RequireText(name, "needs an id, names and a description",
             product.id, name, product.shortName, product.description);
         problems.Require(
-            product.isMarketDependent == type.HasMarketPrice(), name, "only shares and commodities have a market price");
+            product.isMarketDependent == type.HasMarketPrice(), name, "only shares and commodities are priced");
         problems.Require(!type.TradesInUnits() || product.OpeningPrice > 0, name, "needs a price");
         problems.Require(
             (type.PaysInterest() ? product.OriginalRateOfInterest : product.OriginalMultiplier) > 0,

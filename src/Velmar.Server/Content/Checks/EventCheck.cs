@@ -23,7 +23,8 @@ internal sealed class EventCheck(Catalogues catalogues, Problems problems)
         problems.Require(events.Exists(news => news.id == Event.FirstId), "Market events", "the first one is missing");
         foreach (var level in Enum.GetValues<Difficulty>())
         {
-            problems.RequireAtLeast(LeastPerDifficulty, events.Count(news => news.difficulty == level), $"{level} events");
+            var count = events.Count(news => news.difficulty == level);
+            problems.RequireAtLeast(LeastPerDifficulty, count, $"{level} events");
         }
 
         CheckQuarterCards(content.Deck.quarterCards, "Deck");

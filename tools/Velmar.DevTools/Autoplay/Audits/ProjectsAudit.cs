@@ -1,6 +1,6 @@
 namespace Velmar.DevTools;
 
-/// <summary>Through every retry and resume, a journey's project has been paid for each year since it was bought.</summary>
+/// <summary>Through every retry and resume, a project has paid for each year since it was bought.</summary>
 internal sealed class ProjectsAudit : IAudit
 {
     public string? FindFault(Player player)

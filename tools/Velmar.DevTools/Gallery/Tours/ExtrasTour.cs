@@ -61,7 +61,8 @@ internal sealed class ExtrasTour : ITour
         {
             player.Do(() =>
             {
-                var (opponent, products) = (StockMarketManager.Manager!.botPortfolio, PlayerManager.Manager!.botCatalogues);
+                var opponent = StockMarketManager.Manager!.botPortfolio;
+                var products = PlayerManager.Manager!.botCatalogues;
                 opponent.AddETF(products.etfAsset_bot.etf[0], 21_400);
                 opponent.AddVentureCapital(products.ventureCapitalAsset_bot.ventureCapital[0], 12_650);
             });

@@ -3,7 +3,7 @@ namespace Velmar.Game;
 /// <summary>A project's story and risk on the left, and what it costs and pays on the right.</summary>
 internal sealed class ProjectPageLayout : Widget
 {
-    /// <summary>From these chances of failure on, in per cent, a project counts as of medium and of high risk.</summary>
+    /// <summary>The chances of failure, in per cent, at which medium and high risk begin.</summary>
     private const int MediumRisk = 12;
     private const int HighRisk = 25;
 

@@ -135,6 +135,9 @@ internal sealed class StageRenderer : IDisposable
         gl.BlendFunc(BlendingFactor.SrcAlpha, BlendingFactor.OneMinusSrcAlpha);
         gl.BindVertexArray(0);
         gl.UseProgram(0);
+
+        // The driver can get on with this while the widgets are being recorded.
+        gl.Flush();
     }
 
     private void DrawBackdrop(StageBackdrop colours)

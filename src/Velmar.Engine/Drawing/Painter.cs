@@ -17,6 +17,8 @@ public sealed class Painter : IDisposable
         new(256, _ => 1);
 
     private readonly RecentCache<(int Radius, int Blur), SKImage> shadows = new(64, _ => 1);
+    private readonly StillPictures stills = new();
+    private Action<Widget, SKCanvas>? paintOn;
     private float zoom;
     private bool light;
 
@@ -131,10 +133,14 @@ public sealed class Painter : IDisposable
         paint.Dispose();
         gradients.Dispose();
         shadows.Dispose();
+        stills.Dispose();
     }
 
-    internal void Begin(SKCanvas canvas, float pixelsPerUnit, bool lightTheme) =>
+    internal void Begin(SKCanvas canvas, float pixelsPerUnit, bool lightTheme)
+    {
         (Canvas, zoom, light, Opacity) = (canvas, pixelsPerUnit, lightTheme, 1);
+        stills.Sweep();
+    }
 
     internal void Paint(Widget widget)
     {
@@ -147,7 +153,7 @@ public sealed class Painter : IDisposable
         Opacity *= Math.Min(1, widget.Alpha);
         Canvas.Save();
         Canvas.Concat(widget.ToParent.Skia);
-        if (!Canvas.QuickReject(widget.Area.Grown(Overhang)))
+        if (!Canvas.QuickReject(widget.Area.Grown(Overhang)) && !TryDrawStill(widget))
         {
             PaintInPlace(widget);
         }
@@ -176,6 +182,16 @@ public sealed class Painter : IDisposable
         }
 
         widget.DrawOver(this);
+    }
+
+    private bool TryDrawStill(Widget widget) =>
+        widget.Cached && Opacity == 1 && stills.TryDraw(widget, Canvas, light, paintOn ??= PaintOn);
+
+    private void PaintOn(Widget widget, SKCanvas other)
+    {
+        (var own, Canvas) = (Canvas, other);
+        PaintInPlace(widget);
+        Canvas = own;
     }
 
     private static float Fit(float radius, SKRect rect) => Math.Min(radius, Math.Min(rect.Width, rect.Height) / 2);

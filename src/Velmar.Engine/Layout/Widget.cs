@@ -48,6 +48,9 @@ public class Widget : Node
     /// <summary>Whether children are cut off at the widget's edge.</summary>
     public bool Clips { get; set => SetLook(ref field, value); }
 
+    /// <summary>Whether to draw it from a picture while it is still. For what lies over an ever-moving stage.</summary>
+    public bool Cached { get; set; }
+
     /// <summary>Whether the widget catches the pointer, hiding what lies under it.</summary>
     public bool Solid { get; set; }
 
@@ -94,6 +97,9 @@ public class Widget : Node
     }
 
     protected internal virtual bool IsFocusable => false;
+
+    /// <summary>Counts the changes to the look of this widget and of everything in it.</summary>
+    internal int Revision { get; private set; }
 
     internal Matrix3x2 ToParent => Scale == Vector2.One && Rotation == 0
         ? Matrix3x2.CreateTranslation(Position + Offset)
@@ -207,6 +213,11 @@ public class Widget : Node
     /// <summary>Asks for the next frame to be drawn. A screen on which nothing asks is not drawn again.</summary>
     protected internal void Redraw()
     {
+        for (var widget = this; widget is not null; widget = widget.Parent as Widget)
+        {
+            widget.Revision++;
+        }
+
         if (IsShown)
         {
             App.Viewport.Invalidate();

@@ -10,6 +10,9 @@ internal sealed class HudLayout : Widget
         mascot.Tint = Palette.White;
         Gold = new Row(Space.Tiny) { new VGStatsDisplay(), Shop };
         Ranking = new Widget { Standings };
+        var year = new YearProgressDisplay();
+        Widget[] mostlyStill = [Ranking, Purse, Gold, year, Menu, Events, Ledger, Meter, Projects, Peek, Camera];
+        Array.ForEach(mostlyStill, widget => widget.Cached = true);
         Children.Add(
         [
             new Column(Space.Medium, Align.Start)
@@ -19,7 +22,7 @@ internal sealed class HudLayout : Widget
             }.At(Engine.Anchor.TopLeft),
             new Column(Space.Small, Align.End)
             {
-                new Row(Space.Medium) { SkipTutorial, TradeClock, MatchClock, Gold, new YearProgressDisplay() },
+                new Row(Space.Medium) { SkipTutorial, TradeClock, MatchClock, Gold, year },
                 new Column(Space.Hair) { Meter, Projects, Peek, Camera }
                     .Padded(new Insets(Right: Space.Small)),
             }.At(Engine.Anchor.TopRight),

@@ -3,6 +3,9 @@ namespace Velmar.DevTools;
 /// <summary>A single-play journey from the first roll, through its report and out to the next game or the hub.</summary>
 internal abstract class JourneyMode(bool trader) : IAutoplayMode
 {
+    /// <summary>A resumed game values shares afresh at their rounded prices, which moves the total a little.</summary>
+    private const double Drift = 0.002;
+
     public string Name => trader ? "trader" : "investor";
 
     public string Play(AutoplayPlan plan)
@@ -11,10 +14,17 @@ internal abstract class JourneyMode(bool trader) : IAutoplayMode
         var pilot = new Autopilot(player, plan);
         if (plan.Chaos)
         {
-            pilot.Interference = new Chaos(pilot, () => Resume(pilot)).Interfere;
+            var chaos = new Chaos(pilot, () => Resume(pilot));
+            pilot.Interference = () => player.Scene == SceneNames.GamePlay && chaos.Interfere();
         }
 
-        pilot.PlayUntil(() => IsSettled(player));
+        for (PlayOn(); player.Scene != SceneNames.GamePlay; PlayOn())
+        {
+            pilot.Note($"back from {player.Scene}");
+            player.Settle();
+            player.EnterJourney(trader);
+        }
+
         var (portfolio, wins) = (player.Portfolio, player.Game.Record.Wins);
         var orders = pilot.Moves<OrderMoves>();
         var outcome = $"turns={portfolio.turnsPlayed} total={Money.Plain(portfolio.TotalScore)} "
@@ -24,9 +34,11 @@ internal abstract class JourneyMode(bool trader) : IAutoplayMode
         return player.Find<PlayerManager>().playerItems.Wins == wins
             ? outcome
             : throw pilot.Fault("The win was counted again.");
+
+        void PlayOn() => pilot.PlayUntil(() => player.Scene != SceneNames.GamePlay || IsSettled(), "the report");
     }
 
-    private static bool IsSettled(Player player) =>
+    private static bool IsSettled() =>
         GameManager.Manager?.uiManager is { } screens
         && (screens.feedback_Panel.IsOpen || screens.feedbackTutorial_Panel.IsOpen);
 
@@ -34,23 +46,23 @@ internal abstract class JourneyMode(bool trader) : IAutoplayMode
     private static void Resume(Autopilot pilot)
     {
         var player = pilot.Player;
-        if (player.App.Find<GameManager>() is not { IsJourneyOver: false })
+        player.Step();
+        if (player.App.Find<GameManager>() is null)
         {
-            player.QuitAndResume();
             return;
         }
 
-        player.Step();
-        var before = Standing(player);
+        var (left, worth) = (Standing(player), player.Portfolio.TotalScore);
         player.QuitAndResume();
-        if (Standing(player) != before)
+        if (Standing(player) != left || Math.Abs(player.Portfolio.TotalScore - worth) > worth * Drift)
         {
-            throw pilot.Fault($"The journey was left at {before} and resumed at {Standing(player)}.");
+            throw pilot.Fault(
+                $"Left at {left} with {worth}, but resumed at {Standing(player)} with {player.Portfolio.TotalScore}.");
         }
     }
 
-    private static (float Year, int Tile, double Cash, double Total) Standing(Player player) =>
-        (player.Game.SavedYear, player.Game.GetLastWayPoint(), player.Portfolio.totalCash, player.Portfolio.TotalScore);
+    private static (float Year, int Tile, double Cash) Standing(Player player) =>
+        (player.Game.SavedYear, player.Game.GetLastWayPoint(), player.Portfolio.totalCash);
 }
 
 internal sealed class InvestorMode() : JourneyMode(trader: false);

@@ -7,7 +7,7 @@ internal sealed class DieCorner : Widget
     private const float BandSweep = 116;
     private const float BandRise = 9;
 
-    public DieCorner() => Children.Add([Die, turnValueTxt, readyBtObj]);
+    public DieCorner() => Children.Add([new Band { Cached = true }.With(turnValueTxt, readyBtObj), Die]);
 
     public DiceNumber Die { get; } = new() { Margin = Space.Medium };
 
@@ -23,12 +23,15 @@ internal sealed class DieCorner : Widget
     }
 
     /// <summary>A dark band keeps the words legible when the city is behind them.</summary>
-    protected override void Draw(Painter painter)
+    private sealed class Band : Widget
     {
-        if (turnValueTxt.Active || readyBtObj.Active)
+        protected override void Draw(Painter painter)
         {
-            var radius = (Size.X / 2) + BandRise;
-            painter.Arc(Size / 2, radius, -BandSweep / 2, BandSweep, Palette.Night.Faded(0.8f), Extent.IconLarge);
+            if (LaidOut.Count > 0)
+            {
+                var radius = (Size.X / 2) + BandRise;
+                painter.Arc(Size / 2, radius, -BandSweep / 2, BandSweep, Palette.Night.Faded(0.8f), Extent.IconLarge);
+            }
         }
     }
 }

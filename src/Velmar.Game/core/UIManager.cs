@@ -41,6 +41,9 @@ internal sealed class UIManager
     public RateUs_Panel rateUs_Panel => Find<RateUs_Panel>();
 
     public Multiplayer_Panel multiPlayer_Panel => Find<Multiplayer_Panel>();
+    public PrivateGame_Panel privateGame_Panel => Find<PrivateGame_Panel>();
+    public ConnectPhoton_Panel connect_Panel => Find<ConnectPhoton_Panel>();
+    public RoomList_Panel roomList_Panel => Find<RoomList_Panel>();
     public PowerCard_Panel powerCard_panel => Find<PowerCard_Panel>();
 
     /// <summary>Whether none of the main panels is open.</summary>

@@ -3,9 +3,11 @@ namespace Velmar.Game;
 /// <summary>What online play adds to the game scene.</summary>
 internal static class OnlineScene
 {
-    /// <summary>The nodes, to be created before the game controller. Single play gets only an idle match to ask.</summary>
+    /// <summary>
+    /// The nodes, to be created before the game controller. Single play gets only an idle match to ask.
+    /// </summary>
     public static IEnumerable<Node> Nodes(GameManager game) =>
-        game.IsMultiplayer ? [new MultiPlayerGameManager(), .. Screens(), .. Unreached()] : [new MultiPlayerGameManager()];
+        [new MultiPlayerGameManager(), .. game.IsMultiplayer ? Screens().Concat(Unreached(game)) : []];
 
     private static IEnumerable<Node> Screens() =>
     [
@@ -15,8 +17,8 @@ internal static class OnlineScene
         new GameOverScreenMulti(),
     ];
 
-    /// <summary>Screens that no control leads to.</summary>
-    private static IEnumerable<Node> Unreached() =>
+    /// <summary>What no control leads to.</summary>
+    private static IEnumerable<Node> Unreached(GameManager game) =>
     [
         new ConnectPhoton_Panel(),
         new RoomList_Panel(),
@@ -26,5 +28,6 @@ internal static class OnlineScene
         new Disconnected_Panel(),
         new ChatManager(),
         new Chat_Panel(),
+        new MultiPlayerMovement(game.boardManager.World) { Active = false },
     ];
 }

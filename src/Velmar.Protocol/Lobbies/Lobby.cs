@@ -1,6 +1,8 @@
 namespace Velmar.Protocol;
 
-/// <summary>A lobby as one player may see it: someone outside it gets no code, no members and only public data.</summary>
+/// <summary>
+/// A lobby as one player may see it: someone outside it gets no code, no members and only public data.
+/// </summary>
 public sealed record Lobby(
     string Id,
     string? LobbyCode,

@@ -15,6 +15,7 @@ public static class Wager
             6 => [3, 1.5f, 1, 0.5f],
             _ => [],
         };
-        return [.. Enumerable.Range(0, MatchSettings.MostPlayers).Select(rank => shares.ElementAtOrDefault(rank) * fee)];
+        var ranks = Enumerable.Range(0, MatchSettings.MostPlayers);
+        return [.. ranks.Select(rank => shares.ElementAtOrDefault(rank) * fee)];
     }
 }

@@ -16,6 +16,6 @@ internal sealed class LobbiesFeature : IFeature
         routes.Answer((Lobbies lobbies, string player, UpdateLobby request) => lobbies.Update(player, request));
         routes.Answer((Lobbies lobbies, string player, RemoveLobbyPlayer request) => lobbies.Remove(player, request));
         routes.Answer((Lobbies lobbies, string player, DeleteLobby request) => lobbies.Delete(player, request));
-        routes.Answer((Lobbies lobbies, string player, SendLobbyHeartbeat request) => lobbies.KeepAlive(player, request));
+        routes.Answer((Lobbies lobbies, string player, SendLobbyHeartbeat beat) => lobbies.KeepAlive(player, beat));
     }
 }

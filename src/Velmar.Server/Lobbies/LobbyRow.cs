@@ -59,7 +59,9 @@ internal sealed class LobbyRow
         (Members, HostId, IsJoinable) =
         (members, members.FirstOrDefault()?.Id ?? "", members.Length < MaxPlayers && !IsStarted);
 
-    /// <summary>The table of lobbies. The two JSON columns are saved when they are replaced, so they always are.</summary>
+    /// <summary>
+    /// The table of lobbies. The two JSON columns are saved when they are replaced, so they always are.
+    /// </summary>
     internal sealed class Mapping : IEntityTypeConfiguration<LobbyRow>
     {
         public void Configure(EntityTypeBuilder<LobbyRow> table)

@@ -33,7 +33,9 @@ internal sealed class LobbyStore(Database database, TimeProvider clock)
             ? change(lobby)
             : throw new RefusalException(ErrorCode.Forbidden, "Only the host can do that."));
 
-    /// <summary>Stores a new lobby. A player hosts one at a time, and the expired ones are swept out on the way.</summary>
+    /// <summary>
+    /// Stores a new lobby. A player hosts one at a time, and the expired ones are swept out on the way.
+    /// </summary>
     public Task<LobbyRow> Add(string hostId, Func<LobbyRow> create) => database.Transact(async db =>
     {
         var now = Now;

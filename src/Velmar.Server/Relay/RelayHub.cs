@@ -27,7 +27,8 @@ internal sealed class RelayHub(Relays relays, IHubContext<RelayHub> hub) : Hub
         Seat is var (room, sender) && packet is not null ? room.Forward(sender, target, packet) : Task.CompletedTask;
 
     [HubMethodName(RelayRoute.Dismiss)]
-    public Task Dismiss(int clientId) => Seat is (var room, RelayRoute.Host) ? room.Dismiss(clientId) : Task.CompletedTask;
+    public Task Dismiss(int clientId) =>
+        Seat is (var room, RelayRoute.Host) ? room.Dismiss(clientId) : Task.CompletedTask;
 
     [HubMethodName(RelayRoute.Ping)]
     public Task Ping() => Clients.Caller.SendAsync(RelayRoute.Ping);

@@ -20,7 +20,9 @@ internal sealed class RelayRoom(string joinCode, string lobbyId, string hostId, 
 
     public bool HasHost => peers[RelayRoute.Host] is not null;
 
-    /// <summary>Seats a player and gives the client id, or null. The host comes first, and nobody comes twice.</summary>
+    /// <summary>
+    /// Seats a player and gives the client id, or null. The host comes first, and nobody comes twice.
+    /// </summary>
     public async Task<int?> Admit(string playerId, IClientProxy peer)
     {
         int clientId;

@@ -83,6 +83,24 @@ public class LobbyScreenTests
     }
 
     [Fact]
+    public void A_read_that_is_answered_after_the_player_has_left_does_not_bring_the_lobby_back()
+    {
+        using var party = new Party(2);
+        party.Gather(new MatchSettings());
+        var guest = party[1];
+        while (!guest.App.IsWaiting)
+        {
+            guest.App.Step();
+        }
+
+        Assert.True(guest.App.WaitForWork(TimeSpan.FromMinutes(1)));
+        guest.Do(guest.Find<WaitingRoom_Panel>().Layout.Leave.Press);
+        guest.AwaitAnswers();
+
+        Assert.Null(guest.Lobby);
+    }
+
+    [Fact]
     public void A_successor_starts_the_match_that_the_lobby_promised_with_the_length_he_chose()
     {
         using var party = new Party(4);
@@ -94,7 +112,8 @@ public class LobbyScreenTests
         party[1].Click("start-game");
         party[1].WaitUntil(() => party.Players.Skip(1).All(player => player.Match.canEndGame));
 
-        Assert.Equal((3, 6, 3), (party[3].Match.years, party[3].Match.entryFees, party[3].Match.State.Standings().Count()));
+        Assert.Equal(
+            (3, 6, 3), (party[3].Match.years, party[3].Match.entryFees, party[3].Match.State.Standings().Count()));
         Assert.True(party[0].CanClick("quick-match"));
     }
 
@@ -120,7 +139,8 @@ public class LobbyScreenTests
     {
         using var party = new Party(2);
         party.Gather(new MatchSettings());
-        var started = new Dictionary<string, LobbyValue> { [LobbyKeys.IsGameStarted] = new("NOWHERE", IsPublic: false) };
+        var started =
+            new Dictionary<string, LobbyValue> { [LobbyKeys.IsGameStarted] = new("NOWHERE", IsPublic: false) };
 
         party[0].Finish(() => ServerConnection.Current.Send(new UpdateLobby(party[0].Lobby!.Id, started)));
         party[1].WaitToSee("The match could not be joined.");

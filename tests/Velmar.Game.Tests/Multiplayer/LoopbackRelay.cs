@@ -25,7 +25,8 @@ internal sealed class LoopbackRelay
 
         public int LocalClientId => id;
 
-        public void Send(int target, byte[] packet) => Tell(target, new RelayNotice(RelayNoticeKind.Packet, id, packet));
+        public void Send(int target, byte[] packet) =>
+            Tell(target, new RelayNotice(RelayNoticeKind.Packet, id, packet));
 
         public void Dismiss(int clientId) => Tell(clientId, new RelayNotice(RelayNoticeKind.Closed, id));
 

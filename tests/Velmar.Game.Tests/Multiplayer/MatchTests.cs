@@ -40,9 +40,12 @@ public class MatchTests
         client.Wait(10);
         client.Click("home");
         client.WaitForScene(SceneNames.Splash);
+        client.Restart();
+        client.LogInQuietly();
 
         var record = client.Find<PlayerManager>().playerItems;
-        Assert.Equal((afterFee + 4, 1, Money.StartingCash), (client.Gold, record.winStreak2players, record.portfolio.totalCash));
+        Assert.Equal(afterFee + 4, client.Gold);
+        Assert.Equal((1, Money.StartingCash), (record.winStreak2players, record.portfolio.totalCash));
     }
 
     [Fact]
@@ -98,7 +101,8 @@ public class MatchTests
         party.Wait(1);
 
         var state = party[0].Match.State;
-        Assert.Equal([("Asha", 100_000.0), ("Rohan", 100_000.0)], state.Standings().Select(seat => (seat.Name, seat.Total)));
+        Assert.Equal(
+            [("Asha", 100_000.0), ("Rohan", 100_000.0)], state.Standings().Select(seat => (seat.Name, seat.Total)));
         Assert.False(state.arePlayersReady[0] || party[0].Find<Portfolio_Panel>().freeze || party[0].Sees("I give up"));
         Assert.True(party[0].Sees("<color=red>hello there"));
     }

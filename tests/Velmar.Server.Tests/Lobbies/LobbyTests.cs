@@ -10,7 +10,8 @@ public class LobbyTests
         [LobbyKeys.EntryFees] = new("2", IsPublic: true),
     };
 
-    private static readonly Dictionary<string, LobbyValue> Started = new() { [LobbyKeys.IsGameStarted] = new("X", false) };
+    private static readonly Dictionary<string, LobbyValue> Started =
+        new() { [LobbyKeys.IsGameStarted] = new("X", false) };
 
     [Fact]
     public async Task Only_public_lobbies_with_a_free_seat_are_listed_newest_first_and_without_their_secrets()
@@ -98,7 +99,8 @@ public class LobbyTests
         await using var server = await TestServer.Start();
         var (host, lobby) = await Host(server);
         var picture = new Dictionary<string, string> { ["PlayerAvatar"] = new('x', LobbyLimits.PlayerDataLength + 1) };
-        var manyKeys = Enumerable.Range(0, LobbyLimits.Keys).ToDictionary(key => $"{key}", _ => new LobbyValue("", true));
+        var manyKeys =
+            Enumerable.Range(0, LobbyLimits.Keys).ToDictionary(key => $"{key}", _ => new LobbyValue("", true));
 
         ApiError[] refusals =
         [
@@ -114,7 +116,8 @@ public class LobbyTests
         Assert.Equal(Waiting, (await host.Ask(new GetLobby(lobby.Id))).Data);
     }
 
-    private static async Task<(TestClient Host, Lobby Lobby)> Host(TestServer server, int seats = 3, bool isPrivate = false)
+    private static async Task<(TestClient Host, Lobby Lobby)> Host(
+        TestServer server, int seats = 3, bool isPrivate = false)
     {
         server.Clock.Advance(TimeSpan.FromSeconds(1));
         var host = await server.NewPlayer();

@@ -68,7 +68,8 @@ public class RelayTests
     private static async Task<(TestClient[] Members, RelayAllocation Relay)> Table(TestServer server, int seats)
     {
         var members = await Task.WhenAll(Enumerable.Range(0, seats).Select(_ => server.NewPlayer()));
-        var lobby = await members[0].Ask(new CreateLobby("ROOM", seats, false, NoData, new Dictionary<string, LobbyValue>()));
+        var lobby =
+            await members[0].Ask(new CreateLobby("ROOM", seats, false, NoData, new Dictionary<string, LobbyValue>()));
         await Task.WhenAll(members.Select(member => member.Ask(new JoinLobbyById(lobby.Id, NoData))));
         return (members, await members[0].Ask(new AllocateRelay(lobby.Id)));
     }

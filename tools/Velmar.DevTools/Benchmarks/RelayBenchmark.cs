@@ -41,7 +41,8 @@ internal sealed class RelayBenchmark : IBenchmark
             if (links.Count == 0)
             {
                 var data = new MatchSettings().ToLobbyData();
-                lobbyId = (await http.Ask(token, new CreateLobby("BENCH", MatchSettings.MostPlayers, false, NoData, data))).Id;
+                var create = new CreateLobby("BENCH", MatchSettings.MostPlayers, IsPrivate: false, NoData, data);
+                lobbyId = (await http.Ask(token, create)).Id;
                 joinCode = (await http.Ask(token, new AllocateRelay(lobbyId))).JoinCode;
             }
 

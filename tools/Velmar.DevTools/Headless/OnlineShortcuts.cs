@@ -45,7 +45,8 @@ internal static class OnlineShortcuts
             ClickWhile("bots", () => panel.Settings.Bots != settings.Bots);
             ClickWhile("power-cards", () => panel.Settings.PowerCards != settings.PowerCards);
             ClickWhile("cards-plus", () => panel.Settings.CardCount < settings.CardCount);
-            ClickWhile("quarterly", () => settings.PowerCards && panel.Settings.CardFrequency != settings.CardFrequency);
+            ClickWhile(
+                "quarterly", () => settings.PowerCards && panel.Settings.CardFrequency != settings.CardFrequency);
 
             void ClickWhile(string control, Func<bool> wanted)
             {

@@ -20,10 +20,12 @@ internal sealed class Party : IDisposable
 
     public Party(int size, int seed = 1)
     {
-        Server = new(serverFolder, clock, new RecordingLog(), new Dictionary<string, string?> { ["ContentSeed"] = $"{seed}" });
+        Server = new(
+            serverFolder, clock, new RecordingLog(), new Dictionary<string, string?> { ["ContentSeed"] = $"{seed}" });
         foreach (var (place, name) in Names.Take(size).Index())
         {
-            var options = new PlayerOptions { Seed = (seed * Names.Length) + place, Clock = clock, Server = Server.Address };
+            var options =
+                new PlayerOptions { Seed = (seed * Names.Length) + place, Clock = clock, Server = Server.Address };
             players.Add(Player.AtOnlineMenu(name, character: place % MatchState.Characters, options));
         }
 
@@ -45,7 +47,9 @@ internal sealed class Party : IDisposable
     public void Wait(double seconds) => players[0].Wait(seconds);
 
     public void WaitUntilAll(
-        Func<Player, bool> condition, double seconds = 60, [CallerArgumentExpression(nameof(condition))] string what = "") =>
+        Func<Player, bool> condition,
+        double seconds = 60,
+        [CallerArgumentExpression(nameof(condition))] string what = "") =>
         players[0].WaitUntil(() => players.TrueForAll(player => player.Get(() => condition(player))), seconds, what);
 
     /// <summary>The first player hosts a private game, and the others join it by its code.</summary>
@@ -76,7 +80,9 @@ internal sealed class Party : IDisposable
         player.App.Preferences.SetInt(PowerCardTutorial.ShownPreference, 1);
     }));
 
-    /// <summary>Makes something happen that takes a player off the relay, and waits until the others know of it.</summary>
+    /// <summary>
+    /// Makes something happen that takes a player off the relay, and waits until the others know of it.
+    /// </summary>
     public void Lose(Player player, Action cause)
     {
         var (seat, link) = (player.Match.Seat, (RelayLink?)player.Match.Net.Link);
@@ -128,7 +134,8 @@ internal sealed class Party : IDisposable
 
     private void DeliverPackets()
     {
-        var links = players.Select(player => player.App.Find<MultiPlayerGameManager>()?.Net.Link).OfType<RelayLink>().ToList();
+        var links = players.Select(player => player.App.Find<MultiPlayerGameManager>()?.Net.Link)
+            .OfType<RelayLink>().ToList();
         var senders = links.FindAll(link => delivered.GetValueOrDefault(link, -1) != link.PacketsSent);
         if (senders.Count > 0)
         {

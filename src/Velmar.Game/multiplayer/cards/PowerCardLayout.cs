@@ -37,7 +37,7 @@ internal sealed class PowerCardLayout : Dialog
     public Widget powerCardUse { get; }
 
     public PowerCard_Card[] cards { get; } =
-        [.. Enumerable.Range(0, PowerCardHand.Slots).Select(slot => new PowerCard_Card { Name = $"power-card-{slot}" })];
+        [.. Enumerable.Range(0, PowerCardHand.Slots).Select(slot => new PowerCard_Card().Named($"power-card-{slot}"))];
 
     public Label Refill { get; } = new(TextRole.Quiet) { TextAlign = Align.Center };
 

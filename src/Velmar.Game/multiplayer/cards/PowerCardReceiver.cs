@@ -1,3 +1,5 @@
+using static Velmar.Rules.PowerCardEffects;
+
 namespace Velmar.Game;
 
 /// <summary>Applies to this peer's game the power cards that the host passes on.</summary>
@@ -10,19 +12,20 @@ internal sealed class PowerCardReceiver : Node
         this.match = match;
         var calls = match.Calls;
 
-        On(calls.MarketCrashClientRpc, tier => PowerCardEffects.MarketCrash(Portfolio, tier));
-        On(calls.PriceManiEquityClientRpc, tier => PowerCardEffects.PriceManipulator(Portfolio, AssetType.Equity, tier));
-        On(calls.PriceManiComoClientRpc, tier => PowerCardEffects.PriceManipulator(Portfolio, AssetType.Commodities, tier));
-        On(calls.RallyEquityClientRpc, tier => PowerCardEffects.Rally(Portfolio, AssetType.Equity, tier));
-        On(calls.RallyComoClientRpc, tier => PowerCardEffects.Rally(Portfolio, AssetType.Commodities, tier));
+        On(calls.MarketCrashClientRpc, tier => MarketCrash(Portfolio, tier));
+        On(calls.PriceManiEquityClientRpc, tier => PriceManipulator(Portfolio, AssetType.Equity, tier));
+        On(calls.PriceManiComoClientRpc, tier => PriceManipulator(Portfolio, AssetType.Commodities, tier));
+        On(calls.RallyEquityClientRpc, tier => Rally(Portfolio, AssetType.Equity, tier));
+        On(calls.RallyComoClientRpc, tier => Rally(Portfolio, AssetType.Commodities, tier));
         On(calls.LockInAssetClientRpc, LockIn);
         On(calls.SendNotificationToAllClientRpc, Announce);
 
-        OnOwn(calls.CashGrabClientRpc, call => call.targetId, PayCashGrab);
-        OnOwn(calls.CashGrabBackToOwnerClientRpc, call => call.ownerId, call => PowerCardEffects.CollectCashGrab(Portfolio, call.amount));
-        OnOwn(calls.TaxmanClientRpc, call => call.targetId, call => PowerCardEffects.Taxman(Portfolio, call.percen));
+        OnOwn(calls.CashGrabClientRpc, call => call.targetId, HandOverCash);
+        OnOwn(
+            calls.CashGrabBackToOwnerClientRpc, call => call.ownerId, call => CollectCashGrab(Portfolio, call.amount));
+        OnOwn(calls.TaxmanClientRpc, call => call.targetId, call => Taxman(Portfolio, call.percen));
         OnOwn(calls.FreezePlayerClientRpc, seat => seat, _ => Freeze());
-        OnOwn(calls.FinancialHitmanClientRpc, seat => seat, _ => CFPDataExtractor.Instance?.TenPercentReturnDeduction());
+        OnOwn(calls.FinancialHitmanClientRpc, seat => seat, _ => CutProjectReturns());
     }
 
     private static PlayerPortfolio Portfolio => GameManager.Manager!.Portfolio;
@@ -35,6 +38,8 @@ internal sealed class PowerCardReceiver : Node
         Screens.buySell_Panel.OffPanel();
         Screens.portfolio_Panel.OffPanel();
     }
+
+    private static void CutProjectReturns() => CFPDataExtractor.Instance?.TenPercentReturnDeduction();
 
     private static void LockIn(string? assetToLock) => Screens.buySell_Panel.lockedInAsset = assetToLock ?? "";
 
@@ -58,6 +63,6 @@ internal sealed class PowerCardReceiver : Node
         }
     });
 
-    private void PayCashGrab((int targetId, int ownerId, float percen) call) =>
-        match.Calls.CashGrabBackToOwnerServerRpc.Send((call.ownerId, PowerCardEffects.PayCashGrab(Portfolio, call.percen)));
+    private void HandOverCash((int targetId, int ownerId, float percen) call) =>
+        match.Calls.CashGrabBackToOwnerServerRpc.Send((call.ownerId, PayCashGrab(Portfolio, call.percen)));
 }

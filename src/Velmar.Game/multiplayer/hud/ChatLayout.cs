@@ -19,7 +19,8 @@ internal sealed class ChatLayout : Dialog
     public ScrollList Lines { get; } = new(Space.Tiny);
     public StatusView Empty { get; } = new();
     public Label Error { get; } = new(TextRole.Small) { Color = Palette.Fall, Active = false };
-    public TextField Input { get; } = new("Type a message") { Name = "chat-input", CharacterLimit = PlainText.ChatLength };
+    public TextField Input { get; } =
+        new("Type a message") { Name = "chat-input", CharacterLimit = PlainText.ChatLength };
     public IconButton Send { get; } = new(Icons.PaperPlaneRight, ButtonRole.Primary) { Name = "chat-send" };
 
     public void AddLine(Widget line)
@@ -34,5 +35,6 @@ internal sealed class ChatLayout : Dialog
         Lines.ScrollToEnd();
     }
 
-    protected override void OnCreated() => Empty.ShowEmpty(Art.Mascot.Wave, "No messages yet", "Say hello to the table.");
+    protected override void OnCreated() =>
+        Empty.ShowEmpty(Art.Mascot.Wave, "No messages yet", "Say hello to the table.");
 }

@@ -27,7 +27,8 @@ internal sealed class MatchChat_Panel : Panel<ChatLayout>
         Layout.Lines.ScrollToEnd();
     }
 
-    protected override void OnCreated() => Match.Calls.SendMessageToAllClientRpc.Received += call => Add(call.id, call.msg);
+    protected override void OnCreated() =>
+        Match.Calls.SendMessageToAllClientRpc.Received += call => Add(call.id, call.msg);
 
     private void SendMessageClick()
     {
@@ -43,7 +44,8 @@ internal sealed class MatchChat_Panel : Panel<ChatLayout>
         if (Match.State.IsHuman(seat))
         {
             Unread += IsOpen ? 0 : 1;
-            Layout.AddLine(new ChatBubble(Match.State.nameOfPlayers[seat], PlainText.ChatLine(message), seat == Match.Seat));
+            var sender = Match.State.nameOfPlayers[seat];
+            Layout.AddLine(new ChatBubble(sender, PlainText.ChatLine(message), seat == Match.Seat));
         }
     }
 }

@@ -22,9 +22,11 @@ internal sealed class MatchRankingView : Card
         {
             calls.SortPortfolioClientRpc.Received += _ => Refresh();
             calls.ReadyThePlayerClientRpc.Received += call => SetReady(call.id, call.isReady);
-            calls.UnReadyThePlayerClientRpc.Received += seat => SetReady(seat, Match.State.arePlayersReady.ElementAtOrDefault(seat));
+            calls.UnReadyThePlayerClientRpc.Received += seat => SetReady(seat, IsAlreadyReadyAgain(seat));
         }
     }
+
+    private static bool IsAlreadyReadyAgain(int seat) => Match.State.arePlayersReady.ElementAtOrDefault(seat);
 
     private void SetReady(int seat, bool isReady)
     {

@@ -11,7 +11,9 @@ internal sealed class HeldLobby : Node
     private const double HeartbeatInterval = 15;
     private const double DeletionDelay = 15;
 
-    /// <summary>Counts the lobbies held and given up, so that a late answer can tell that its lobby is not the one.</summary>
+    /// <summary>
+    /// Counts the lobbies held and given up, so that a late answer can tell that its lobby is not the one.
+    /// </summary>
     private int tenure;
     private double nextPoll;
     private double nextHeartbeat;
@@ -68,7 +70,9 @@ internal sealed class HeldLobby : Node
         }
     }
 
-    /// <summary>Tells the members where the match is, and deletes the lobby once they have had time to read it.</summary>
+    /// <summary>
+    /// Tells the members where the match is, and deletes the lobby once they have had time to read it.
+    /// </summary>
     public void Announce(Lobby lobby, string joinCode)
     {
         GiveUp();

@@ -6,6 +6,7 @@ internal sealed class HostSettingsLayout : Dialog
     public HostSettingsLayout() : base("Host a Game", Extent.DialogWide, closable: true)
     {
         Frequency = new ToggleGroup(Quarterly, Yearly);
+        var frequencies = new Row(Space.Tiny) { Quarterly, Yearly };
         Content = new Column(Space.Medium)
         {
             new Grid(2, Space.Medium)
@@ -15,7 +16,7 @@ internal sealed class HostSettingsLayout : Dialog
                 Setting(Icons.CalendarBlank, "Match Duration", "A year is one lap", Years),
                 Setting(Icons.Stack, "Cards in Hand", "Dealt to every player", CardCount),
                 Setting(Icons.Coins, "Entry Fee", "Velmar Gold, each", Fee),
-                Setting(Icons.ArrowClockwise, "New Cards", "For those played", new Row(Space.Tiny) { Quarterly, Yearly }),
+                Setting(Icons.ArrowClockwise, "New Cards", "For those played", frequencies),
                 Setting(Icons.Robot, "Bots", "Fill the free seats", Bots),
             },
             new Grid(2, Space.Medium) { CreatePrivate, CreatePublic },

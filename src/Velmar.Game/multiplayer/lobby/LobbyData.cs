@@ -20,5 +20,6 @@ internal sealed class LobbyData : Well
         });
     }
 
-    private static Stat Figure(string caption, string value) => new Stat(caption, new Label(TextRole.Strong, value)).Grow();
+    private static Stat Figure(string caption, string value) =>
+        new Stat(caption, new Label(TextRole.Strong, value)).Grow();
 }

@@ -67,10 +67,11 @@ internal sealed class LobbyManager : Node
     {
         // A picture that the lobby would refuse is left out, so that it cannot keep its owner from playing.
         var picture = PlayerManager.Manager!.avtarImage;
+        var fits = picture.Length < LobbyLimits.PlayerDataLength - LobbyLimits.ValueLength;
         return new()
         {
             [LobbyKeys.PlayerId] = PlayFabManager.Manager!.playFabId,
-            [LobbyKeys.PlayerAvatar] = picture.Length < LobbyLimits.PlayerDataLength - LobbyLimits.ValueLength ? picture : "",
+            [LobbyKeys.PlayerAvatar] = fits ? picture : "",
             [LobbyKeys.PlayerName] = PlainText.Name(PlayFabManager.Manager.playerName),
         };
     }
@@ -195,7 +196,7 @@ internal sealed class LobbyManager : Node
 
         waitingRoom.Layout.startGameButton.Interactable = false;
         GameManager.Manager!.MileStoneManager.MultiplayerHostingMileStone(lobby.MaxPlayers);
-        if (await launcher.CreateRelay(lobby) is { } joinCode)
+        if (await this.Await(launcher.CreateRelay(lobby)) is { } joinCode)
         {
             waitingRoom.OffCanvas();
             held.Announce(lobby, joinCode);
@@ -206,7 +207,7 @@ internal sealed class LobbyManager : Node
 
     private async Task JoinRelay(Lobby lobby, string joinCode)
     {
-        var joined = await launcher.JoinRelay(lobby, joinCode);
+        var joined = await this.Await(launcher.JoinRelay(lobby, joinCode));
         waitingRoom.OffCanvas();
         if (!joined)
         {
@@ -214,9 +215,10 @@ internal sealed class LobbyManager : Node
         }
     }
 
-    private void ShareLobbyCode() => Run(OnlineSharing.Share(
-        "Let’s battle it out on Velmar Quenta!",
-        $"Use this code to join my game: {connectedLobby?.LobbyCode}\n{OnlineSharing.Pitch}"));
+    private void ShareLobbyCode() => SharePoster.Show(
+        this,
+        $"Use this code to join my game: {connectedLobby?.LobbyCode}\n{OnlineMenus.Pitch}",
+        "Let’s battle it out on Velmar Quenta!");
 
     private void communityGuidelines() => App.Devices.Browser.Open(App.Get<GameSettings>().CommunityGuidelines);
 

@@ -2,7 +2,9 @@ using System.Globalization;
 
 namespace Velmar.Game;
 
-/// <summary>Writes a match's settings into a lobby's data and reads them back. Its host may have put anything there.</summary>
+/// <summary>
+/// Writes a match's settings into a lobby's data and reads them back. Its host may have put anything there.
+/// </summary>
 internal static class LobbyRecords
 {
     public static Dictionary<string, LobbyValue> ToLobbyData(this MatchSettings settings) => new()

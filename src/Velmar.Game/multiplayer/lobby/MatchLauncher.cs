@@ -11,7 +11,9 @@ internal sealed class MatchLauncher : Node
 
     private static MultiPlayerGameManager Match => MultiPlayerGameManager.MultiManager!;
 
-    /// <summary>Opens the match as its host and gives the relay's join code; null once a failure has been told.</summary>
+    /// <summary>
+    /// Opens the match as its host and gives the relay's join code; null once a failure has been told.
+    /// </summary>
     public async Task<string?> CreateRelay(Lobby lobby)
     {
         if (await Connect(new AllocateRelay(lobby.Id), "The match could not be started. Please try again.")
@@ -62,8 +64,9 @@ internal sealed class MatchLauncher : Node
             var link = await App.Track(Task.Run(() => Open(server, relay, log)));
             if (IsDestroyed)
             {
+                // Nobody is left to take the link over, or to be told anything.
                 link?.Dispose();
-                await this.Await(Task.CompletedTask);
+                return null;
             }
 
             LoaderAnimation.loading.StopLoaderAnimation();
@@ -82,7 +85,8 @@ internal sealed class MatchLauncher : Node
         using var limit = new CancellationTokenSource(ConnectLimit);
         try
         {
-            return await RelayLink.Connect(relay.Server ?? await server.Address, server.Token!, relay.JoinCode, limit.Token);
+            var address = relay.Server ?? await server.Address;
+            return await RelayLink.Connect(address, server.Token!, relay.JoinCode, limit.Token);
         }
         catch (Exception error) when (error is HubException or WebSocketException or HttpRequestException
                                           or IOException or OperationCanceledException or InvalidOperationException)

@@ -21,7 +21,11 @@ internal sealed class PlayerData : Box
         };
         if (kick is not null)
         {
-            row.Add(new IconButton(Icons.UserMinus, ButtonRole.Sell, Extent.ControlSmall) { Name = "kick", OnClick = kick });
+            row.Add(new IconButton(Icons.UserMinus, ButtonRole.Sell, Extent.ControlSmall)
+            {
+                Name = "kick",
+                OnClick = kick,
+            });
         }
 
         Add(row);

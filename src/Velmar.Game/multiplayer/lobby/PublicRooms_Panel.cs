@@ -4,7 +4,8 @@ namespace Velmar.Game;
 internal sealed class PublicRooms_Panel : Panel
 {
     private readonly ScrollList lobbyParent = new();
-    private readonly Dialog dialog = new("Public Games", Extent.DialogWide, closable: true) { Height = Extent.SheetHeight };
+    private readonly Dialog dialog =
+        new("Public Games", Extent.DialogWide, closable: true) { Height = Extent.SheetHeight };
 
     public PublicRooms_Panel()
     {

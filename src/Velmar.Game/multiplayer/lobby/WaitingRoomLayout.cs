@@ -18,7 +18,10 @@ internal sealed class WaitingRoomLayout : Dialog
             waitingTitleText,
             joinCodeParent.Centered(),
             new Row(Space.Small, Align.Start) { plyerListParent.Grow(), plyerListParent2.Grow() },
-            new Row(Space.Small) { numPlayers, Fee, Cards, Bots, new Spacer(), matchDurationText, changeMatchDurationBtn },
+            new Row(Space.Small)
+            {
+                numPlayers, Fee, Cards, Bots, new Spacer(), matchDurationText, changeMatchDurationBtn,
+            },
             YearChooser,
             new Divider(),
             new Row(Space.Medium) { Leave, Guidelines, new Spacer(), Status, startGameButton },
@@ -28,7 +31,8 @@ internal sealed class WaitingRoomLayout : Dialog
     public Label waitingTitleText { get; } = new(TextRole.Figure) { TextAlign = Align.Center };
     public Well joinCodeParent { get; }
     public Label joinCodeText { get; } = new(TextRole.Title) { Name = "join-code", Color = Palette.Accent };
-    public Button Share { get; } = new(ButtonRole.Secondary, "Share", Icons.ShareNetwork) { Name = "share", Compact = true };
+    public Button Share { get; } =
+        new(ButtonRole.Secondary, "Share", Icons.ShareNetwork) { Name = "share", Compact = true };
     public Column plyerListParent { get; } = new(Space.Small);
     public Column plyerListParent2 { get; } = new(Space.Small);
     public Label numPlayers { get; } = new(TextRole.Strong) { Margin = new Insets(Right: Space.Small) };
@@ -43,7 +47,8 @@ internal sealed class WaitingRoomLayout : Dialog
     public Well YearChooser { get; }
     public ToggleGroup yearButtons { get; }
     public Button ConfirmYear { get; } = new(ButtonRole.Primary, "Confirm") { Name = "confirm-year", Compact = true };
-    public Button Leave { get; } = new(ButtonRole.Secondary, "Leave", Icons.SignOut) { Name = "leave", AnswersBack = true };
+    public Button Leave { get; } =
+        new(ButtonRole.Secondary, "Leave", Icons.SignOut) { Name = "leave", AnswersBack = true };
     public Button Guidelines { get; } = new(ButtonRole.Quiet, "Community Guidelines") { Name = "guidelines" };
     public Label Status { get; } = new(TextRole.Quiet);
     public Button startGameButton { get; } = new(ButtonRole.Accent, "Start Game", Icons.Play) { Name = "start-game" };
@@ -61,7 +66,7 @@ internal sealed class WaitingRoomLayout : Dialog
         {
             new Row(Space.Small)
             {
-                new Icon(Icons.UserPlus, Extent.IconLarge) { Tint = Palette.Quiet.Faded(0.5f), Margin = Insets.Symmetric(Space.Small, 0) },
+                new Icon(Icons.UserPlus, Extent.IconLarge) { Tint = Palette.Quiet.Faded(0.5f), Width = Extent.Control },
                 new Label(TextRole.Quiet, "Free seat"),
             },
         },

@@ -54,7 +54,9 @@ internal sealed class WaitingRoom_Panel : Panel<WaitingRoomLayout>
     private void SelectYear(int years) =>
         Layout.yearButtons.SelectedIndex = years - MatchSettings.FewestYears;
 
-    /// <summary>Rebuilds the rows, and so decodes the pictures, only when the members or the host have changed.</summary>
+    /// <summary>
+    /// Rebuilds the rows, and so decodes the pictures, only when the members or the host have changed.
+    /// </summary>
     private void UpdatePlayersList(Lobby lobby, string ownId)
     {
         var members = string.Join(' ', lobby.Players.Select(player => player.Id).Append(lobby.HostId));

@@ -32,9 +32,13 @@ internal sealed class MatchStake : Node
             return;
         }
 
-        var paid = await backend.AddVelmarGold(prize, showMessagePanel: false, prompt: "");
-        Toast.Show(
-            paid ? $"Multiplayer Wager Reward - {prize} Velmar Gold!" : "Your prize could not be paid: the server did not answer.",
-            paid ? ToastIcons.multiplayerImage : ToastIcons.bugImage);
+        if (await backend.AddVelmarGold(prize, showMessagePanel: false, prompt: ""))
+        {
+            Toast.Show($"Multiplayer Wager Reward - {prize} Velmar Gold!", ToastIcons.multiplayerImage);
+        }
+        else
+        {
+            Toast.Show("Your prize could not be paid: the server did not answer.", ToastIcons.bugImage);
+        }
     });
 }

@@ -84,5 +84,6 @@ internal sealed class MatchState(NetworkSession net)
         from rank in Seats
         let seat = winingOrder[rank]
         where IsTaken(seat)
-        select new Standing(rank, seat, nameOfPlayers[seat], avatarNumber[seat], playersPortfolioAmt[seat], IsBot(seat));
+        let total = playersPortfolioAmt[seat]
+        select new Standing(rank, seat, nameOfPlayers[seat], avatarNumber[seat], total, IsBot(seat));
 }

@@ -19,7 +19,7 @@ internal sealed class MatchTable : Node
         AtRest(calls.RollTheDiceClientRpc, RollTheDice);
         AtRest(calls.setEventsClientRPC, _ => LoadHostsEvent());
         AtRest(calls.QuartercardsClientRpc, slot => Screens.quarterCards_Panel.MultiplayerCardSelector(slot));
-        AtRest(calls.InflationWheelonClientRpc, call => Screens.inflationWheel.ShowInflationWheelMultiPlayer(call.wheelColor));
+        AtRest(calls.InflationWheelonClientRpc, call => SpinWheel(call.wheelColor));
     }
 
     private static GameManager Game => GameManager.Manager!;
@@ -30,7 +30,8 @@ internal sealed class MatchTable : Node
     public void portfolioAddCall()
     {
         LoadHostsEvent();
-        match.Calls.SetPlayerNameServerRpc.Send((PlayFabManager.Manager!.playerName, match.Seat, Game.Record.currentPlayer));
+        var name = PlayFabManager.Manager!.playerName;
+        match.Calls.SetPlayerNameServerRpc.Send((name, match.Seat, Game.Record.currentPlayer));
         match.Calls.multiServerCallServerRpc.Send(Nil.Default);
     }
 
@@ -80,6 +81,8 @@ internal sealed class MatchTable : Node
             Game.boardManager.UpdateTiles_Multiplayer(call.i, call.stockVal);
         }
     }
+
+    private static void SpinWheel(int segment) => Screens.inflationWheel.ShowInflationWheelMultiPlayer(segment);
 
     private static void ShowFigures()
     {

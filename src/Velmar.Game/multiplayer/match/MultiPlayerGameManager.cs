@@ -19,6 +19,9 @@ internal sealed class MultiPlayerGameManager : Node
     private MatchHost? host;
     private Phase phase;
 
+    /// <summary>The fee that the lobby showed this player. A host who asks for another is left.</summary>
+    private int agreedFee;
+
     public MultiPlayerGameManager()
     {
         State = new MatchState(Net);
@@ -29,7 +32,8 @@ internal sealed class MultiPlayerGameManager : Node
 
         Net.Spawned += OnNetworkSpawn;
         Net.Disconnected += OnClientDisconnect;
-        Net.Garbled += (sender, error) => App.Log.LogWarning("Seat {Seat} sent nonsense: {Reason}", sender, error.Message);
+        Net.Garbled += (sender, error) =>
+            App.Log.LogWarning("Seat {Seat} sent nonsense: {Reason}", sender, error.Message);
         Calls.portfolioAddClientRpc.Received += _ => Begin();
         Calls.GameOverClientRpc.Received += _ => End();
     }
@@ -64,14 +68,11 @@ internal sealed class MultiPlayerGameManager : Node
     public int freqOfPowerCards => State.freqOfPowerCardsNW.Value;
     public int tempTime => Countdown.SecondsLeft;
 
-    /// <summary>The settings that the lobby showed this player; a host who plays by others is left.</summary>
-    private MatchSettings Agreed { get; set; } = new();
-
     private static GameManager Game => GameManager.Manager!;
 
     public void StartHost(IRelayLink link, MatchSettings settings)
     {
-        Agreed = settings;
+        agreedFee = settings.EntryFee;
         host = new MatchHost(Net, State, Calls, () => Game.boardManager.stockValues.stockChange);
         host.CalledOff += () => CallOff("Nobody else could connect, so the match is off. No entry fee was taken.");
         Add(host);
@@ -82,7 +83,7 @@ internal sealed class MultiPlayerGameManager : Node
 
     public void StartClient(IRelayLink link, MatchSettings agreed)
     {
-        Agreed = agreed;
+        agreedFee = agreed.EntryFee;
         Net.Start(link);
         After(StartLimit, () => CallOff("The match did not start in time. No entry fee was taken."));
     }
@@ -108,7 +109,9 @@ internal sealed class MultiPlayerGameManager : Node
 
     public void RandomUpdateBotPortfolios() => host?.RandomUpdateBotPortfolios();
 
-    /// <summary>Draws the coming quarter's event. Nothing else in a match may, or the peers would see different ones.</summary>
+    /// <summary>
+    /// Draws the coming quarter's event. Nothing else in a match may, or the peers would see different ones.
+    /// </summary>
     public void LoadEventRandomMulti()
     {
         if (Net.IsHost)
@@ -158,7 +161,7 @@ internal sealed class MultiPlayerGameManager : Node
 
     private void Begin()
     {
-        if (!State.Settings.IsValid || entryFees != Agreed.EntryFee || !State.IsHuman(Seat))
+        if (!State.Settings.IsValid || entryFees != agreedFee || !State.IsHuman(Seat))
         {
             CallOff("This is not the match that the lobby promised. No entry fee was taken.");
         }

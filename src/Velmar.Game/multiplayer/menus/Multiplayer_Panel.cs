@@ -31,7 +31,7 @@ internal sealed class Multiplayer_Panel : Panel<MultiplayerMenuLayout>
         if (OnlineMenus.ClickOnline())
         {
             OffCanvas();
-            App.Find<PrivateGame_Panel>()!.ShowPanel();
+            OnlineMenus.Screens.privateGame_Panel.ShowPanel();
         }
     }
 

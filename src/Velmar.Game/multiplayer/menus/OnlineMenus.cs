@@ -3,29 +3,38 @@ namespace Velmar.Game;
 /// <summary>The small steps that the online menus have in common.</summary>
 internal static class OnlineMenus
 {
+    /// <summary>How an invitation or a shared result ends.</summary>
+    public const string Pitch =
+        "Velmar Quenta is a strategy-based game that explains the Stock Market in an interactive way. "
+        + "Come and play with me now!";
+
     private const double DisconnectDelay = 0.5;
+
+    public static UIManager Screens => GameManager.Manager!.uiManager;
 
     public static void Click() => SoundManager.Manager.PlaySFX(Constants.SFX.ButtonClick);
 
     public static void ClickBack() => SoundManager.Manager.PlaySFX(Constants.SFX.ExitWindow);
 
-    /// <summary>A click that needs the network. Offline it brings up the no-internet notice and answers false.</summary>
+    /// <summary>
+    /// A click that needs the network. Offline it brings up the no-internet notice and answers false.
+    /// </summary>
     public static bool ClickOnline()
     {
         Click();
         return PlayerManager.Manager!.InternetConnected;
     }
 
-    public static void ShowMsg(string message) =>
-        App.Current.Find<Message_Panel>()?.ShowPanel(message, BoxType.MessageBox, "Done");
+    public static void ShowMsg(string message) => Screens.message_Panel.ShowPanel(message, BoxType.MessageBox, "Done");
 
-    public static void SetMatchState(GameManager.MultiPlayerGameState state) => GameManager.Manager?.multiPlayerGameState = state;
+    public static void SetMatchState(GameManager.MultiPlayerGameState state) =>
+        GameManager.Manager?.multiPlayerGameState = state;
 
     /// <summary>Closes a panel for another, and leaves the world chat a moment later.</summary>
-    public static void StepBackTo<TPanel>(this Panel panel) where TPanel : Panel
+    public static void StepBackTo(this Panel panel, Panel previous)
     {
         panel.OffPanel();
-        panel.App.Find<TPanel>()?.ShowPanel();
+        previous.ShowPanel();
         panel.After(DisconnectDelay, () => ChatManager.Manager?.DisConnect());
     }
 

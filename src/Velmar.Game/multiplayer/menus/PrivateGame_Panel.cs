@@ -40,7 +40,8 @@ internal sealed class PrivateGame_Panel : Panel<PrivateGameLayout>
         }
         else
         {
-            OnlineMenus.ShowMsg(code.Length == 0 ? "RoomCode cannot be Empty." : "RoomCode should be equal to 6 Digits.");
+            OnlineMenus.ShowMsg(
+                code.Length == 0 ? "RoomCode cannot be Empty." : "RoomCode should be equal to 6 Digits.");
         }
     }
 
@@ -48,7 +49,7 @@ internal sealed class PrivateGame_Panel : Panel<PrivateGameLayout>
     {
         OnlineMenus.ClickBack();
         OnlineMenus.SetMatchState(GameManager.MultiPlayerGameState.None);
-        this.StepBackTo<Multiplayer_Panel>();
+        this.StepBackTo(OnlineMenus.Screens.multiPlayer_Panel);
     }
 
     private void HostClick()

@@ -1,6 +1,8 @@
 namespace Velmar.Game;
 
-/// <summary>The results of a match. Each peer builds its own from the last ranking it has, and collects its prize.</summary>
+/// <summary>
+/// The results of a match. Each peer builds its own from the last ranking it has, and collects its prize.
+/// </summary>
 internal sealed class GameOverScreenMulti : Panel<MatchResultsLayout>
 {
     private const double BuildDelay = 1;
@@ -77,6 +79,7 @@ internal sealed class GameOverScreenMulti : Panel<MatchResultsLayout>
             milestones.WinningStreakEnded();
         }
 
+        PlayFabManager.Manager!.UpdatePlayerData([Constants.PlayerKey.PlayerItems]);
         After(OpenDelay, ShowPanel);
     }
 
@@ -88,6 +91,6 @@ internal sealed class GameOverScreenMulti : Panel<MatchResultsLayout>
         return row;
     }
 
-    private void ShareSSButton() => Run(OnlineSharing.Share(
-        "Velmar Quenta - Play Now!", $"Exciting Multiplayer Game I just played. \n{OnlineSharing.Pitch}", Layout));
+    private void ShareSSButton() => SharePoster.ShowPictureOf(
+        Layout, $"Exciting Multiplayer Game I just played. \n{OnlineMenus.Pitch}", "Velmar Quenta - Play Now!");
 }

@@ -6,7 +6,8 @@ internal sealed class MatchResultsLayout : Dialog
     public MatchResultsLayout() : base(width: Extent.SheetWidth)
     {
         Height = Extent.SheetHeight;
-        var podium = new Row(Space.Small, Align.End) { Justify = Align.Center, Children = { Podium[1], Podium[0], Podium[2] } };
+        var podium =
+            new Row(Space.Small, Align.End) { Justify = Align.Center, Children = { Podium[1], Podium[0], Podium[2] } };
         var prize = new Row(Space.Tiny) { new Picture(Art.Brand.Coin).Square(Extent.Icon), coinsEarned };
         Content = new Column(Space.Medium)
         {

@@ -41,7 +41,7 @@ internal sealed class ConnectPhoton_Panel : Panel
     public void PlayerJoinLobbySuccess()
     {
         OffPanel();
-        App.Find<RoomList_Panel>()?.ShowPanel();
+        OnlineMenus.Screens.roomList_Panel.ShowPanel();
         LoaderAnimation.loading.StopLoaderAnimation();
     }
 
@@ -51,7 +51,7 @@ internal sealed class ConnectPhoton_Panel : Panel
     {
         OnlineMenus.ClickBack();
         OffPanel();
-        App.Find<Multiplayer_Panel>()?.ShowPanel();
+        OnlineMenus.Screens.multiPlayer_Panel.ShowPanel();
     }
 
     private void HostGameClick()

@@ -13,6 +13,7 @@ internal sealed class MultiPlayerMovement : Node
 {
     private readonly StageNode playerObj;
     private readonly PawnSparks sparks;
+    private Tween? sequence;
 
     public MultiPlayerMovement(BoardWorld world)
     {
@@ -24,10 +25,30 @@ internal sealed class MultiPlayerMovement : Node
 
     public CurrentPosition CurrentPosition => new() { currentWaypoint = currentWaypoint };
 
-    public void LoadPlayer() => playerObj.Add(new FigureModel(FigureDesigns.Character(PlayerManager.Manager!.playerAvatar)));
+    public void LoadPlayer() =>
+        playerObj.Add(new FigureModel(FigureDesigns.Character(PlayerManager.Manager!.playerAvatar)));
+
+    /// <summary>Walks along tiles, the first of which is the pawn's own, and hands the stop to the game.</summary>
+    public void StartPath(IReadOnlyList<int> tiles)
+    {
+        var path = new SplinePath(tiles.Select(BoardGeometry.Top));
+        var seconds = PlayerMovement.SecondsPerTile * tiles.Count;
+        sequence = this.Follow(path, seconds, at => playerObj.Position = at.Position, i => currentWaypoint = tiles[i])
+            .Then(() => GameManager.Manager!.PlayerStop(Track.IsCorner(currentWaypoint)));
+    }
+
+    public void StopWalking() => sequence?.Stop();
+
+    public void ReceiveData(string json)
+    {
+        if (sequence is not { IsRunning: true })
+        {
+            GetCurrentPosition(json);
+        }
+    }
 
     /// <summary>Stands the pawn on the tile of a position record, facing along its side of the board.</summary>
-    public void GetCurrentPosition(string json)
+    private void GetCurrentPosition(string json)
     {
         if (RecordReader.Parse<CurrentPosition>(json, nameof(CurrentPosition)) is { } position)
         {

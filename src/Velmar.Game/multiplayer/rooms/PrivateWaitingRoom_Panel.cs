@@ -1,6 +1,8 @@
 namespace Velmar.Game;
 
-/// <summary>A private waiting room that stands beside the lobby flow. It shares the poster and starts nothing.</summary>
+/// <summary>
+/// A private waiting room that stands beside the lobby flow. It shares the poster and starts nothing.
+/// </summary>
 internal sealed class PrivateWaitingRoom_Panel : Panel<RoomWaitLayout>
 {
     public PrivateWaitingRoom_Panel()
@@ -22,8 +24,8 @@ internal sealed class PrivateWaitingRoom_Panel : Panel<RoomWaitLayout>
     private void CloseClick()
     {
         OnlineMenus.ClickBack();
-        this.StepBackTo<Multiplayer_Panel>();
+        this.StepBackTo(OnlineMenus.Screens.multiPlayer_Panel);
     }
 
-    private void ShareCode() => Run(OnlineSharing.Share("Velmar Game", "Come and Join us to play the Game!"));
+    private void ShareCode() => SharePoster.Show(this, "Come and Join us to play the Game!", "Velmar Game");
 }

@@ -12,8 +12,8 @@ internal sealed class PublicWaitingRoom_Panel : Panel<RoomWaitLayout>
     public void PlayerJoinRoomSuccess()
     {
         LoaderAnimation.loading.StopLoaderAnimation();
-        App.Find<ConnectPhoton_Panel>()?.OffPanel();
-        App.Find<RoomList_Panel>()?.OffPanel();
+        OnlineMenus.Screens.connect_Panel.OffPanel();
+        OnlineMenus.Screens.roomList_Panel.OffPanel();
         ShowPanel();
         OnlineMenus.SetMatchState(GameManager.MultiPlayerGameState.Start);
     }
@@ -21,6 +21,6 @@ internal sealed class PublicWaitingRoom_Panel : Panel<RoomWaitLayout>
     private void CloseClick()
     {
         OnlineMenus.ClickBack();
-        this.StepBackTo<Multiplayer_Panel>();
+        this.StepBackTo(OnlineMenus.Screens.multiPlayer_Panel);
     }
 }

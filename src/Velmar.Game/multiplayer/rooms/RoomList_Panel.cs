@@ -32,12 +32,12 @@ internal sealed class RoomList_Panel : Panel
     private void CloseClick()
     {
         OnlineMenus.ClickBack();
-        this.StepBackTo<ConnectPhoton_Panel>();
+        this.StepBackTo(OnlineMenus.Screens.connect_Panel);
     }
 
     private void HostGameClick()
     {
         OnlineMenus.Click();
-        this.StepBackTo<ConnectPhoton_Panel>();
+        this.StepBackTo(OnlineMenus.Screens.connect_Panel);
     }
 }

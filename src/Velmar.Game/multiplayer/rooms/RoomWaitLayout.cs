@@ -12,5 +12,6 @@ internal sealed class RoomWaitLayout : Dialog
         };
 
     public Button shareBt { get; } = new(ButtonRole.Secondary, "Share", Icons.ShareNetwork) { Name = "share" };
-    public Button startBt { get; } = new(ButtonRole.Secondary, "Start Game") { Name = "start", OnClick = OnlineMenus.Click };
+    public Button startBt { get; } =
+        new(ButtonRole.Secondary, "Start Game") { Name = "start", OnClick = OnlineMenus.Click };
 }

@@ -4,7 +4,6 @@ namespace Velmar.Game;
 internal sealed class BullBearLimit_Panel : Panel
 {
     private readonly Button velmarGoldButton = new(ButtonRole.Accent, icon: Icons.Coins) { Name = "meter-pay" };
-    private int requiredGold;
 
     public BullBearLimit_Panel()
     {
@@ -23,6 +22,8 @@ internal sealed class BullBearLimit_Panel : Panel
         ClosesAtEndGame = true;
         Body.Add(dialog);
     }
+
+    public int requiredGold { get; private set; }
 
     private static UIManager Screens => GameManager.Manager!.uiManager;
 

@@ -1,19 +1,21 @@
+using SkiaSharp;
+
 namespace Velmar.Game;
 
-/// <summary>Shares the game's poster with a boast and the link to the game.</summary>
+/// <summary>Shares the game's poster, or a picture of a screen, with a boast and the link to the game.</summary>
 internal static class SharePoster
 {
-    public static void Show(Node owner, string text)
+    public static void Show(Node owner, string text, string subject = "Velmar Quenta") => owner.Run(
+        Prepare(subject, text, "VelmarGamePoster", () => owner.App.Shared<SpriteLibrary>().Render(Art.Poster.Main)));
+
+    public static void ShowPictureOf(Widget screen, string text, string subject) =>
+        screen.Run(Prepare(subject, text, "VelmarQuentaSc", () => screen.App.Viewport.Capture(screen)));
+
+    private static IEnumerable<Wait> Prepare(string subject, string text, string pictureName, Func<SKImage> draw)
     {
         Toast.Show("Please wait! Preparing share...", ToastIcons.shareImage);
-        owner.Run(Prepare(owner.App, text));
-    }
-
-    private static IEnumerable<Wait> Prepare(App app, string text)
-    {
         yield return Wait.Frame;
-        var poster = app.Shared<SpriteLibrary>().Render(Art.Poster.Main);
-        var storePage = App.Current.Get<GameSettings>().AndroidStorePage;
-        ShareSheet.Current.ShowPanel("Velmar Quenta", text, storePage, poster, pictureName: "VelmarGamePoster");
+        var link = App.Current.Get<GameSettings>().AndroidStorePage;
+        ShareSheet.Current.ShowPanel(subject, text, link, draw(), pictureName: pictureName);
     }
 }

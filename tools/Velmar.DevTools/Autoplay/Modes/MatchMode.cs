@@ -23,7 +23,7 @@ internal sealed class MatchMode : IAutoplayMode
         var random = new Random(plan.Seed);
         var settings = DrawSettings(plan, random);
         using var party = new Party(plan.Players, plan.Seed);
-        var seats = party.Players.Select((player, place) => new Seat(player, plan with { Seed = plan.Seed + place })).ToList();
+        var seats = party.Players.Select(player => new Seat(player, plan with { Seed = random.Next() })).ToList();
         party.Start(settings);
 
         var (stops, lastStop) = (0, party.Time);
@@ -31,7 +31,8 @@ internal sealed class MatchMode : IAutoplayMode
         {
             playing.ForEach(seat => seat.Move());
             party.Wait(Pause);
-            if (plan.Chaos && random.NextDouble() < DropOdds * playing.Count && random.Pick(playing) is { CanDrop: true } unlucky)
+            if (plan.Chaos && random.NextDouble() < DropOdds * playing.Count
+                && random.Pick(playing) is { CanDrop: true } unlucky)
             {
                 unlucky.Drop(party, random);
             }
@@ -46,8 +47,9 @@ internal sealed class MatchMode : IAutoplayMode
             }
         }
 
-        Judge(seats.FindAll(seat => !seat.HasLeft), settings, everyoneStayed: seats.TrueForAll(seat => !seat.Dropped));
-        return $"years={settings.Years} cards={settings.CardCount} stops={stops} dropped={seats.Count(seat => seat.Dropped)}";
+        var dropped = seats.Count(seat => seat.Dropped);
+        Judge(seats.FindAll(seat => !seat.HasLeft), settings, everyoneStayed: dropped == 0);
+        return $"years={settings.Years} cards={settings.CardCount} stops={stops} dropped={dropped}";
     }
 
     private static MatchSettings DrawSettings(AutoplayPlan plan, Random random) => new()
@@ -67,16 +69,17 @@ internal sealed class MatchMode : IAutoplayMode
         var ranking = seats.Find(seat => !seat.Dropped)?.Witness.Ranking;
         foreach (var seat in seats)
         {
-            var (player, seen) = (seat.Pilot.Player, seat.Witness.Seen);
-            Require(seen.SequenceEqual(longest.Take(seen.Count)), $"saw {string.Join(", ", seen)}\nanother {string.Join(", ", longest)}");
-            Require(seat.Dropped || seat.Witness.Ranking == ranking, $"ranks {seat.Witness.Ranking}, another {ranking}");
+            var (player, witness) = (seat.Pilot.Player, seat.Witness);
+            var (stop, elsewhere) = witness.Seen.Zip(longest).FirstOrDefault(pair => pair.First != pair.Second);
+            Require(stop is null, $"saw {stop}, and another seat {elsewhere}");
+            Require(seat.Dropped || witness.Ranking == ranking, $"ranks {witness.Ranking}, and another seat {ranking}");
             Require(!everyoneStayed || player.Game.yearsInSolo == settings.Years, "did not play to the end");
 
             var own = player.Match.State.Standings().Single(standing => standing.Seat == player.Match.Seat);
-            Require(!everyoneStayed || own.Total == seat.Witness.FinalTotal, $"is ranked by {own.Total}, not {seat.Witness.FinalTotal}");
+            Require(!everyoneStayed || own.Total == witness.FinalTotal, $"is not ranked by its {witness.FinalTotal}");
 
             var prize = (int)Wager.Prizes(settings.Players, settings.EntryFee)[own.Rank];
-            var due = seat.GoldBefore - settings.EntryFee + prize + player.Portfolio.rewardsInCurrentJourney.Sum(reward => reward.value);
+            var due = seat.GoldBefore - settings.EntryFee + prize + witness.OtherGold;
             Require(player.Gold == due, $"has {player.Gold} gold instead of {due}");
 
             void Require(bool holds, string otherwise)
@@ -96,9 +99,9 @@ internal sealed class MatchMode : IAutoplayMode
         public Seat(Player player, AutoplayPlan plan)
         {
             (Pilot, Witness, GoldBefore) = (new Autopilot(player, plan), new MatchWitness(player), player.Gold);
-
-            // The menu leads out of the game, and the meter costs gold.
-            chaos = plan.Chaos ? new Chaos(Pilot, resume: null) { Spared = { "menu-leave", "menu-settings", "menu-meter", "meter", "home" } } : null;
+            chaos = plan.Chaos
+                ? new Chaos(Pilot, resume: null) { Spared = { "menu-leave", "menu-settings", "home" } }
+                : null;
         }
 
         public Autopilot Pilot { get; }

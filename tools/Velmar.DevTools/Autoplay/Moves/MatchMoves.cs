@@ -1,6 +1,8 @@
 namespace Velmar.DevTools;
 
-/// <summary>Plays whichever power card comes to hand on whichever target, and closes the hand when none is left.</summary>
+/// <summary>
+/// Plays whichever power card comes to hand on whichever target, and closes the hand when none is left.
+/// </summary>
 internal sealed class PowerCardMoves : PanelMoves<PowerCard_Panel>
 {
     protected override bool Play(Autopilot pilot, PowerCard_Panel panel)

@@ -65,7 +65,10 @@ internal sealed class OnlineTour : ITour
         host.Click("close");
 
         PowerCardType[] types =
-            [PowerCardType.MarketCrash, PowerCardType.CashGrab, PowerCardType.LockedIn, PowerCardType.Rally, PowerCardType.CashOut];
+        [
+            PowerCardType.MarketCrash, PowerCardType.CashGrab, PowerCardType.LockedIn, PowerCardType.Rally,
+            PowerCardType.CashOut,
+        ];
         foreach (var (slot, type) in types.Index())
         {
             host.Find<PowerCard_Panel>().Hand.Put(slot, new PowerCard(type, slot % PowerCard.Tiers));

@@ -176,7 +176,9 @@ internal sealed class PlayFabManager : Node
         }
 
         string[] records = [PlayerKey.PlayerItems, BotKey.BotItems, PlayerKey.CurrentEvent];
-        if (!records.All(data.ContainsKey) && !await StorePlayerData([.. records, PlayerKey.AvtarImage]))
+        var serverIsBehind = !records.All(data.ContainsKey)
+            || data.Record<PlayerItems>(PlayerKey.PlayerItems)?.revision < PlayerManager.Manager.playerItems.revision;
+        if (serverIsBehind && !await StorePlayerData([.. records, PlayerKey.AvtarImage]))
         {
             return false;
         }

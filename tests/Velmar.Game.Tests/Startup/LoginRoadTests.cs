@@ -19,4 +19,117 @@ public sealed class LoginRoadTests
         Assert.Equal((3, 1), (record.Wins, record.globalRank));
         Assert.True(record.portfolio.totalTurnLeft > 0);
     }
+
+    [Theory]
+    [InlineData("#!", "Name cannot be Empty.")]
+    [InlineData("1234567", "Name cannot contains only digits.")]
+    [InlineData("Mo#na", "Name should be bigger than 4 words.")]
+    public void A_bad_name_is_explained_and_cannot_be_sent(string typed, string problem)
+    {
+        using var player = new Player();
+        player.WaitUntil(() => player.CanClick("name"));
+
+        player.Type("name", typed);
+
+        Assert.Equal((true, false), (player.Sees(problem), player.CanClick("confirm-name")));
+    }
+
+    [Fact]
+    public void A_record_without_its_companions_is_completed_and_not_replaced()
+    {
+        using var player = Player.Showing(() => []);
+        player.Finish(async () =>
+        {
+            await player.Backend.Session.GuestLogin(createAccount: true);
+            player.Find<PlayerManager>().playerItems.Wins = 3;
+            return await player.Backend.StorePlayerData(Constants.PlayerKey.PlayerItems);
+        });
+
+        player.Restart();
+        player.LogInQuietly();
+
+        Assert.Equal(3, StoredRecord(player).Wins);
+        Assert.Equal(4, player.Finish(() => player.Backend.GetUserData(player.Backend.playFabId))!.Count);
+    }
+
+    [Fact]
+    public void A_first_run_without_a_server_says_so_and_still_lets_a_guest_in_later()
+    {
+        using var server = new StoppableServer();
+        server.Stop();
+        using var player = new Player(server.ForPlayer);
+        player.WaitToSee("No connection");
+        player.Click("done");
+
+        server.Start();
+        player.WaitUntil(() => player.Backend.HasNetwork);
+        player.Click("guest");
+        player.GiveName("Asha Rao");
+
+        player.WaitForScene(SceneNames.Welcome2);
+        Assert.False(player.App.QuitRequested);
+    }
+
+    [Fact]
+    public void A_failed_loading_step_can_be_retried()
+    {
+        using var server = new StoppableServer();
+        using var player = new Player(server.ForPlayer);
+        player.GiveName("Asha Rao");
+        player.Step(2);
+
+        server.Stop();
+        player.WaitToSee("could not be loaded");
+        server.Start();
+        player.Click("retry");
+
+        player.WaitForScene(SceneNames.Welcome2);
+    }
+
+    [Fact]
+    public void A_refused_login_clears_the_preferences_and_quits()
+    {
+        using var player = new Player(new()
+        {
+            Prepare = app => app.Preferences.SetInt(Constants.PreferenceKey.GuestLogin, 1),
+        });
+
+        player.WaitToSee("Login Failed, Please Restart the Game!");
+        player.WaitUntil(() => player.App.QuitRequested);
+
+        Assert.False(player.App.Preferences.HasKey(Constants.PreferenceKey.GuestLogin));
+    }
+
+    [Fact]
+    public void A_save_that_the_server_missed_arrives_when_it_is_back()
+    {
+        using var server = new StoppableServer();
+        using var player = Player.AtHub(server.ForPlayer);
+        server.Stop();
+
+        player.Find<PlayerManager>().playerItems.Wins = 7;
+        player.Do(() => player.Backend.UpdatePlayerData([Constants.PlayerKey.PlayerItems]));
+        player.WaitToSee("The server can't be reached");
+        server.Start();
+        player.WaitUntil(() => player.Backend.HasNetwork);
+        player.Settle();
+
+        Assert.Equal(7, StoredRecord(player).Wins);
+    }
+
+    [Fact]
+    public void The_rank_is_the_players_own_and_not_the_first_of_their_window()
+    {
+        using var leader = Player.AtHub();
+        leader.Find<PlayerManager>().playerItems.portfolio.AddCash(1_000_000);
+        leader.Do(() => leader.Backend.UpdateStatistics());
+        leader.Settle();
+
+        using var second = Player.AtHub(new() { Server = leader.OwnServer.Address });
+
+        Assert.Equal(2, second.Find<PlayerManager>().playerItems.globalRank);
+    }
+
+    private static PlayerItems StoredRecord(Player player) => RecordJson.Read<PlayerItems>(
+        player.Finish(() => player.Backend.GetUserData(player.Backend.playFabId))![Constants.PlayerKey.PlayerItems])!;
 }

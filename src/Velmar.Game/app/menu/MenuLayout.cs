@@ -9,7 +9,7 @@ internal sealed class MenuLayout : Widget
     {
         Padding = Insets.Symmetric(Space.Vast, Space.Large + Space.Tiny);
         Profile.Add(new Row(Space.Small) { Avatar, new Column { PlayerName, PlayerId } });
-        Add(new Row(Space.Medium) { Home, Profile, new Widget().Grow(), new VGStatsDisplay(), Settings }
+        Add(new Row(Space.Medium) { Home, Profile, new Spacer(), new VGStatsDisplay(), Settings }
             .At(Engine.Anchor.TopEdge));
         Add(new Row(Space.Huge)
         {
@@ -17,12 +17,13 @@ internal sealed class MenuLayout : Widget
             SinglePlayer,
             Online,
         }.Centered());
-        Add(new Row(Space.Huge)
+        var rewards = new Row(Space.Huge)
         {
-            RewardsMenu.MilestonesButton().Captioned("Milestones"),
-            RewardsMenu.InviteButton().Captioned("Invite"),
-            RewardsMenu.ShopButton().Captioned("Shop"),
-        }.At(Engine.Anchor.Bottom));
+            Labelled(RewardsMenu.MilestonesButton(), "Milestones"),
+            Labelled(RewardsMenu.InviteButton(), "Invite friends"),
+            Labelled(RewardsMenu.ShopButton(), "Shop"),
+        };
+        Add(new Card { Padding = Insets.Symmetric(Space.Large, Space.Small) }.With(rewards).At(Engine.Anchor.Bottom));
     }
 
     public IconButton Home { get; } = new(Icons.House) { Name = "home" };
@@ -51,4 +52,6 @@ internal sealed class MenuLayout : Widget
         {
             Name = "multiplayer",
         };
+
+    private static Row Labelled(IconButton button, string text) => new(Space.Small) { button, new Label(TextRole.Strong, text) };
 }

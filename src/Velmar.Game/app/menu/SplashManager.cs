@@ -29,7 +29,7 @@ internal sealed class SplashManager : Node
             menu.singlePlayer_Panel,
             menu.playerSelection_Panel,
             menu.profilePanel,
-            new UpdateName_Panel(closable: true),
+            new UpdateName_Panel(),
             menu.settings_Panel,
             menu.loading,
             menu.MascotTutorial,

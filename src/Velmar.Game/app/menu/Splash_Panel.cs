@@ -43,6 +43,15 @@ internal sealed class Splash_Panel : Screen<MenuLayout>
     }
 
 
+    /// <summary>Offers a video, if one is ready, that leads into an online match.</summary>
+    public void ShowAd()
+    {
+        if (AdManager.manager is { isInitialized: true, isReady: true } ads)
+        {
+            ads.ShowAd(MultiPlayerClick);
+        }
+    }
+
     public void GoBackHome()
     {
         App.Scenes.Load(SceneNames.Welcome2);

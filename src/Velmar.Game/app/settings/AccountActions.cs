@@ -8,7 +8,9 @@ internal sealed class AccountActions(Action linked) : Node
 
     private static PlayFabManager Backend => PlayFabManager.Manager!;
     private Confirmation_Box Confirmation => App.Find<Confirmation_Box>()!;
-    private Message_Panel Message => App.Find<Message_Panel>()!;
+    
+    private static Message_Panel Message =>
+        GameManager.Manager?.uiManager.message_Panel ?? SplashManager.Manager!.message_Panel;
 
     /// <summary>Completes once the player has read how it went.</summary>
     public async Task LinkGoogle()

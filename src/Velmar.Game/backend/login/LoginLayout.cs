@@ -3,24 +3,25 @@ namespace Velmar.Game;
 /// <summary>The logo and the cast beside a card that greets the player and holds the buttons or the bar.</summary>
 internal sealed class LoginLayout : Row
 {
-    private const float CardWidth = 720;
-    private const float CastHeight = 400;
+    private const float CardWidth = 660;
+    private const float MascotSize = 300;
+    private const float FigureSize = 160;
 
     private readonly Label message = new Paragraph(TextRole.Body, align: Align.Center) { Color = Palette.Accent };
     private readonly LoadingBar bar = new("Opening the market…");
     private readonly Button[] buttons;
 
-    public LoginLayout() : base(Space.Vast * 2)
+    public LoginLayout() : base(Extent.Control)
     {
         Anchor = Engine.Anchor.Center;
         buttons = [Play, Retry, Google, Guest];
-        var cast = new Row(0, Align.End)
+        var cast = new Row(Space.Tiny, Align.End)
         {
-            Figure(Art.Characters.Figure0),
-            Figure(Art.Characters.Figure1),
-            new Picture(Art.Mascot.Wave) { Height = CastHeight },
-            Figure(Art.Characters.Figure2),
-            Figure(Art.Characters.Figure3),
+            OnTile(Art.Characters.Figure0, Palette.RiseFill),
+            OnTile(Art.Characters.Figure1, Palette.FallFill),
+            OnTile(Art.Mascot.Wave, Palette.AccentFill, MascotSize),
+            OnTile(Art.Characters.Figure2, Palette.RiseFill),
+            OnTile(Art.Characters.Figure3, Palette.RiseFill),
         };
         Add(new Column(Space.Huge, Align.Center) { new Picture(Art.Brand.Logo) { Width = Extent.DialogNarrow }, cast });
         Add(new Card(Space.Huge)
@@ -32,7 +33,7 @@ internal sealed class LoginLayout : Row
                 new Column(Space.Medium)
                 {
                     Greeting,
-                    new Paragraph(TextRole.Quiet, "Roll the die, ride the market and grow your fortune.", Align.Center),
+                    new Paragraph(TextRole.Quiet, "Roll the die. Ride the market.", Align.Center),
                     message,
                     bar,
                     Play,
@@ -65,5 +66,10 @@ internal sealed class LoginLayout : Row
         bar.Active = true;
     }
 
-    private static Picture Figure(Sprite art) => new(art) { Height = Extent.ArtLarge, Width = Extent.ArtSmall + Space.Medium };
+    /// <summary>One of the cast, standing on a tile of the board.</summary>
+    private static Widget OnTile(Sprite art, Brush fill, float width = FigureSize) => new()
+    {
+        new Box { Fill = fill, Radius = Corner.Tiny, Height = Extent.ControlSmall }.At(Engine.Anchor.BottomEdge),
+        new Picture(art) { Width = width, Margin = new Insets(Bottom: Space.Large) },
+    };
 }

@@ -11,7 +11,7 @@ internal sealed class UpdateName_Panel : Panel
     private readonly Button selectBt = new(ButtonRole.Accent, "Let's go") { Name = "confirm-name" };
     private readonly Button keepName = new(ButtonRole.Quiet, "Cancel") { Name = "cancel", AnswersBack = true };
 
-    public UpdateName_Panel(bool closable = false)
+    public UpdateName_Panel()
     {
         var form = new Column(Space.Small)
         {
@@ -22,12 +22,10 @@ internal sealed class UpdateName_Panel : Panel
             selectBt,
             keepName,
         };
-        var dialog = new Dialog(closable: closable)
+        Body.Add(new Dialog
         {
             Content = new Row(Space.Large) { new Picture(Art.Mascot.Wave) { Width = Extent.ArtLarge }, form.Grow() },
-        };
-        dialog.Close.Clicked += OffPanel;
-        Body.Add(dialog);
+        });
         DefaultControl = selectBt;
         keepName.Clicked += OffPanel;
         selectBt.Clicked += () => this.Spawn(SelectClick);

@@ -1,0 +1,75 @@
+namespace Velmar.Game.Tests;
+
+public sealed class MenuTests
+{
+    [Theory]
+    [InlineData("investor", false)]
+    [InlineData("trader", true)]
+    public void The_chosen_mode_is_the_one_that_starts(string door, bool trader)
+    {
+        using var player = Player.AtMenu();
+
+        player.Click("single-player");
+        player.Click(door);
+        player.WaitForScene(SceneNames.GamePlay);
+
+        Assert.Equal((trader, false), (player.Game.traderMode, player.Game.IsMultiplayer));
+    }
+
+    [Fact]
+    public void Going_online_spares_the_saved_journey_and_the_hub_ends_that_mode()
+    {
+        using var player = Player.AtMenu();
+        var players = player.Find<PlayerManager>();
+        players.playerItems.currentYear = 2;
+
+        player.Click("multiplayer");
+        player.WaitForScene(SceneNames.GamePlay);
+        Assert.True(player.Game.IsMultiplayer);
+        player.App.Scenes.Load(SceneNames.Welcome2);
+        player.Settle();
+
+        Assert.Equal((false, 2), (players.isMultiplayer, players.playerItems.currentYear));
+    }
+
+    [Theory]
+    [InlineData("Mumbai", SceneNames.Earn)]
+    [InlineData("Hyderabad", SceneNames.Welcome2)]
+    public void The_contest_section_opens_only_where_it_is_allowed(string city, string scene)
+    {
+        using var player = Player.AtHub();
+        player.Click("earn");
+        player.Click("done");
+        player.Click(city);
+        player.Click("done");
+        player.WaitUntil(() => LocationFinder.Manager!.gotLocation);
+
+        player.Click("earn");
+        player.Wait(1);
+
+        Assert.Equal((scene, scene != SceneNames.Earn), (player.Scene, player.Sees("as per the local laws")));
+    }
+
+    [Fact]
+    public void A_tutorial_reward_that_could_not_be_paid_waits_for_the_next_visit()
+    {
+        using var server = new StoppableServer();
+        using var player = Player.AtMenu(server.ForPlayer);
+        var gold = player.Backend.velmarGold;
+        player.Do(() => RewardMarker.TutorialReward.IsDue = true);
+
+        server.Stop();
+        Revisit();
+        Assert.False(player.Find<PlayerManager>().playerItems.tutorialReward);
+        server.Start();
+        Revisit();
+
+        Assert.Equal(gold + 5, player.Backend.velmarGold);
+
+        void Revisit()
+        {
+            player.Click("home");
+            player.EnterMenu();
+        }
+    }
+}

@@ -25,7 +25,9 @@ internal sealed class Rankings : Node
 
     private ServerConnection Server => App.Get<ServerConnection>();
 
-    /// <summary>The four loading steps of a login. The record comes first: a first score and the rank need it.</summary>
+    /// <summary>
+    /// The four loading steps of a login. The record comes first: a first score and the rank need it.
+    /// </summary>
     public async Task<bool> Load(Task<bool> recordLoaded, Action stepDone)
     {
         var statistics = await Server.Send(new GetStatistics());
@@ -52,7 +54,8 @@ internal sealed class Rankings : Node
             await counted;
             var ahead = (int)GetPercentile(AllTimePosition ?? 0);
             Toast.Show(
-                $"<color=#FFCE00>Congratulations!</color> You are ahead of <color=#FFA600>{ahead}%</color> of the player",
+                "<color=#FFCE00>Congratulations!</color> You are ahead of "
+                    + $"<color=#FFA600>{ahead}%</color> of the player",
                 ToastIcons.leaderboardImage,
                 rich: true);
         }
@@ -92,7 +95,8 @@ internal sealed class Rankings : Node
         var top = Server.Send(new GetLeaderboard(AllTime, AllTimeLength));
         if ((await Server.Send(new GetLeaderboardAroundPlayer(AllTime, WindowLength))).Value is { } window)
         {
-            (Neighbours, AllTimePosition) = window.Count > 0 ? (window, OwnPosition(window)) : (Neighbours, AllTimePosition);
+            (Neighbours, AllTimePosition) =
+                window.Count > 0 ? (window, OwnPosition(window)) : (Neighbours, AllTimePosition);
             PlayerManager.Manager!.playerItems.globalRank = (AllTimePosition ?? 0) + 1;
         }
 

@@ -1,7 +1,7 @@
 namespace Velmar.Game;
 
 /// <summary>The hidden tester panel.</summary>
-// TODO(#4)
+// TODO(#11)
 internal sealed class TesterTool : Node
 {
     public static bool IsOn => false;

@@ -38,7 +38,9 @@ internal sealed class SignInProviders
     }
 
     private static string? NameIn(string token) =>
-        token.StartsWith(TokenPrefix, StringComparison.Ordinal) ? Uri.UnescapeDataString(token[TokenPrefix.Length..]) : null;
+        token.StartsWith(TokenPrefix, StringComparison.Ordinal)
+            ? Uri.UnescapeDataString(token[TokenPrefix.Length..])
+            : null;
 
     private static string IdOf(string name) => Uri.EscapeDataString(name.Replace(' ', '.')).ToLowerInvariant();
 

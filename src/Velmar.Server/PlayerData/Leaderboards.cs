@@ -49,7 +49,8 @@ internal sealed class Leaderboards(Database database, TimeProvider clock)
         return await Page(db, ranked, Math.Max(0, ahead - (count / 2)), count);
     });
 
-    private static async Task<List<LeaderboardEntry>> Page(VelmarDb db, IQueryable<StatisticRow> ranked, int from, int count)
+    private static async Task<List<LeaderboardEntry>> Page(
+        VelmarDb db, IQueryable<StatisticRow> ranked, int from, int count)
     {
         if (count is < 1 or > LongestList)
         {
@@ -58,9 +59,11 @@ internal sealed class Leaderboards(Database database, TimeProvider clock)
 
         var players = db.Set<PlayerRow>();
         var page = await ranked.OrderByDescending(row => row.Value).ThenBy(row => row.PlayerId).Skip(from).Take(count)
-            .Select(row => new { row.PlayerId, row.Value, players.First(player => player.Id == row.PlayerId).DisplayName })
+            .Select(row => new { row.PlayerId, row.Value, players.First(one => one.Id == row.PlayerId).DisplayName })
             .ToListAsync();
-        return [.. page.Select((row, index) => new LeaderboardEntry(row.PlayerId, row.DisplayName ?? "", from + index, row.Value))];
+        return page
+            .Select((row, index) => new LeaderboardEntry(row.PlayerId, row.DisplayName ?? "", from + index, row.Value))
+            .ToList();
     }
 
     private IQueryable<StatisticRow> Ranked(VelmarDb db, string statistic)

@@ -6,7 +6,8 @@ internal sealed class PlayersFeature : IFeature
     public void AddServices(IServiceCollection services)
     {
         services.AddSingleton<SessionTokens>().AddSingleton<Logins>().AddSingleton<Profiles>();
-        services.AddFunction(DeletePlayerArguments.Function, (Profiles profiles, string id, DeletePlayerArguments asked) =>
+        services.AddFunction(
+            DeletePlayerArguments.Function, (Profiles profiles, string id, DeletePlayerArguments asked) =>
             profiles.Delete(id, asked.PlayFabId));
     }
 

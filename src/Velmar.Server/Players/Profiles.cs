@@ -23,7 +23,8 @@ internal sealed class Profiles(Database database)
                 $"A name has {SetDisplayName.Shortest} to {SetDisplayName.Longest} characters.");
         }
 
-        await database.Transact(db => Row(db, player).ExecuteUpdateAsync(set => set.SetProperty(row => row.DisplayName, name)));
+        await database.Transact(
+            db => Row(db, player).ExecuteUpdateAsync(set => set.SetProperty(row => row.DisplayName, name)));
         return name;
     }
 

@@ -7,7 +7,8 @@ namespace Velmar.Server;
 /// The server's half of the authorization-code flow. The provider's code works once, but a link may have to be asked
 /// for twice, so it is swapped for a short-lived code of our own.
 /// </summary>
-internal sealed class GoogleAccounts(OutsideServices outside, IConfiguration settings, IDataProtectionProvider protection)
+internal sealed class GoogleAccounts(
+    OutsideServices outside, IConfiguration settings, IDataProtectionProvider protection)
 {
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(10);
 
@@ -18,7 +19,8 @@ internal sealed class GoogleAccounts(OutsideServices outside, IConfiguration set
 
     private bool InSandbox => string.IsNullOrEmpty(google["AuthorizeAddress"]);
 
-    public GoogleProvider Provider => new(Address("AuthorizeAddress", "authorize"), google["ClientId"] ?? "", InSandbox);
+    public GoogleProvider Provider =>
+        new(Address("AuthorizeAddress", "authorize"), google["ClientId"] ?? "", InSandbox);
 
     public async Task<GoogleAccount> Redeem(RedeemGoogleCode request)
     {

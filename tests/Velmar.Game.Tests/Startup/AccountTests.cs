@@ -31,7 +31,8 @@ public sealed class AccountTests
     [Fact]
     public void An_account_made_with_google_gets_its_reward_and_its_milestone()
     {
-        using var player = new Player(new() { Prepare = app => app.Preferences.SetInt(Constants.PreferenceKey.Tutorial, 1) });
+        using var player =
+            new Player(new() { Prepare = app => app.Preferences.SetInt(Constants.PreferenceKey.Tutorial, 1) });
         SkipIntroductions(player);
         player.Click("google");
         player.Click("close");
@@ -44,7 +45,8 @@ public sealed class AccountTests
         player.EnterMenu();
 
         Assert.True(player.Sees("10 Velmar gold added as Sign-in reward"));
-        Assert.Equal(("Ravi Nair", 0), (player.Backend.playerName, player.Find<PlayerManager>().playerItems.GoogleLoginCount));
+        Assert.Equal(
+            ("Ravi Nair", 0), (player.Backend.playerName, player.Find<PlayerManager>().playerItems.GoogleLoginCount));
     }
 
     [Fact]
@@ -76,7 +78,8 @@ public sealed class AccountTests
         player.Click("edit-name");
         player.Type("new-name", "A name of twenty two c");
         player.WaitToSee("The server cannot be reached");
-        foreach (var (button, failure) in new[] { ("logout", "still logged in"), ("delete-account", "could not be deleted") })
+        (string, string)[] attempts = [("logout", "still logged in"), ("delete-account", "could not be deleted")];
+        foreach (var (button, failure) in attempts)
         {
             player.Click(button);
             player.Click("done");

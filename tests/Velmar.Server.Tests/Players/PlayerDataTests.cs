@@ -40,7 +40,8 @@ public sealed class PlayerDataTests
         await player.Refusal(new SetUserData(new() { ["PlayerItems"] = "half", ["Unknown"] = "" }, Run, 9));
         Assert.Equal("next run", await Stored());
 
-        async Task<string> Stored() => (await player.Ask(new GetUserData(player.PlayerId, ["PlayerItems"])))["PlayerItems"];
+        async Task<string> Stored() =>
+            (await player.Ask(new GetUserData(player.PlayerId, ["PlayerItems"])))["PlayerItems"];
     }
 
     [Fact]
@@ -77,7 +78,9 @@ public sealed class PlayerDataTests
         Assert.Equal(0, await player.Ask(new SpendGold(GoldBalances.Starting)));
     }
 
-    private static SetUserData Save(string record, long sequence) => new(new() { ["PlayerItems"] = record }, Run, sequence);
+    private static SetUserData Save(string record, long sequence) =>
+        new(new() { ["PlayerItems"] = record }, Run, sequence);
 
-    private static SetStatistics Score(int value) => new(new() { [Leaderboards.AllTime] = value, [Leaderboards.Weekly] = value });
+    private static SetStatistics Score(int value) =>
+        new(new() { [Leaderboards.AllTime] = value, [Leaderboards.Weekly] = value });
 }

@@ -18,7 +18,10 @@ internal sealed class HubLayout : Widget
     public IconButton Quit { get; } = new(Icons.Power) { Name = "quit" };
 
     public Door Play { get; } =
-        new(Art.Hub.Play, "PLAY", "Roll the die and build a portfolio, alone or online.", Palette.Action) { Name = "play" };
+        new(Art.Hub.Play, "PLAY", "Roll the die and build a portfolio, alone or online.", Palette.Action)
+        {
+            Name = "play",
+        };
 
     public Door Learn { get; } =
         new(Art.Hub.Learn, "LEARN", "Short lessons on how a market really moves.", Palette.Violet) { Name = "learn" };

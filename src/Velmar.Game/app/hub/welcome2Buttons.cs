@@ -55,7 +55,8 @@ internal sealed class welcome2Buttons : Screen<HubLayout>
     protected override void OnCreated()
     {
         App.Viewport.Orientation = Orientation.Landscape;
-        Layout.Greeting.Text = $"Where to, {(PlayFabManager.Manager!.playerName is { Length: > 0 } name ? name : "Player")}?";
+        Layout.Greeting.Text =
+            $"Where to, {(PlayFabManager.Manager!.playerName is { Length: > 0 } name ? name : "Player")}?";
     }
 
     protected override void OnStart()

@@ -40,7 +40,8 @@ internal sealed class Authenticator : Node
 
         if (versionFromCloud is not null && versionFromCloud != AppVersion)
         {
-            Toast.Show("New version available! Please update the game for an optimal experience!", ToastIcons.marketHourImage);
+            Toast.Show(
+                "New version available! Please update the game for an optimal experience!", ToastIcons.marketHourImage);
         }
         else if (versionFromCloud is not null && await Authenticate())
         {

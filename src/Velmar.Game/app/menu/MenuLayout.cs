@@ -53,5 +53,6 @@ internal sealed class MenuLayout : Widget
             Name = "multiplayer",
         };
 
-    private static Row Labelled(IconButton button, string text) => new(Space.Small) { button, new Label(TextRole.Strong, text) };
+    private static Pressable Labelled(IconButton button, string text) => new Pressable { OnClick = button.Press }
+        .With(new Row(Space.Small) { button, new Label(TextRole.Strong, text) });
 }

@@ -1,6 +1,8 @@
 namespace Velmar.Game;
 
-/// <summary>Pays the one-time rewards for signing in and for the tutorial, and offers a guest the first of them.</summary>
+/// <summary>
+/// Pays the one-time rewards for signing in and for the tutorial, and offers a guest the first of them.
+/// </summary>
 internal sealed class MenuRewards : Node
 {
     private const int SignInGold = 10;
@@ -31,7 +33,8 @@ internal sealed class MenuRewards : Node
             && await this.Await(RewardPayments.PayGoldAsync(SignInGold, "sign-in")))
         {
             (Record.signInReward, RewardMarker.SignInReward.IsDue) = (true, false);
-            menu.message_Panel.ShowPanel($"{SignInGold} Velmar gold added as Sign-in reward", BoxType.MessageBox, "Done");
+            menu.message_Panel.ShowPanel(
+                $"{SignInGold} Velmar gold added as Sign-in reward", BoxType.MessageBox, "Done");
         }
     }
 

@@ -8,16 +8,18 @@ internal sealed class SinglePlayer_Panel : Panel
 
     public SinglePlayer_Panel()
     {
-        var investor = new Door(Art.Hub.Investor, "Investor", "Five years to grow a fortune, at your own pace.", Palette.Green)
-        {
-            Name = "investor",
-            OnClick = () => PlayClick(0),
-        };
-        var trader = new Door(Art.Hub.Trader, "Trader", "One fast year, with every trade against the clock.", Palette.Pink)
-        {
-            Name = "trader",
-            OnClick = () => PlayClick(1),
-        };
+        var investor =
+            new Door(Art.Hub.Investor, "Investor", "Five years to grow a fortune, at your own pace.", Palette.Green)
+            {
+                Name = "investor",
+                OnClick = () => PlayClick(0),
+            };
+        var trader =
+            new Door(Art.Hub.Trader, "Trader", "One fast year, with every trade against the clock.", Palette.Pink)
+            {
+                Name = "trader",
+                OnClick = () => PlayClick(1),
+            };
         var dialog = new Dialog("How will you play?", DialogWidth, closable: true)
         {
             Content = new Row(Space.Large) { investor, trader }.Centered(),
@@ -34,7 +36,8 @@ internal sealed class SinglePlayer_Panel : Panel
     {
         PlayerManager.Manager!.currentContestID = "";
         App.Preferences.SetString(
-            Constants.PreferenceKey.SinglePlayerMode, mode == 0 ? GameManager.InvestorModeName : GameManager.TraderModeName);
+            Constants.PreferenceKey.SinglePlayerMode,
+            mode == 0 ? GameManager.InvestorModeName : GameManager.TraderModeName);
         SplashManager.Manager!.splash_Panel.SinglePlayerClick();
         OffPanel();
     }

@@ -14,7 +14,9 @@ internal sealed class LoadingOverlay : Panel
         Body.Add(new Column(Space.Large) { picture, bar }.Sized(Extent.DialogNarrow).Centered());
     }
 
-    /// <summary>Fills the bar in the given time and then loads the scene. A load that is running is left alone.</summary>
+    /// <summary>
+    /// Fills the bar in the given time and then loads the scene. A load that is running is left alone.
+    /// </summary>
     public void Load(string scene, Sprite art, string caption, float seconds)
     {
         if (!Open())

@@ -4,11 +4,12 @@ namespace Velmar.Game;
 /// <param name="linked">Runs when an identity has been linked.</param>
 internal sealed class AccountActions(Action linked) : Node
 {
-    private const string DeletedMessage = "Your account will get deleted in next 24 hours, Please restart the game to continue!";
+    private const string DeletedMessage =
+        "Your account will get deleted in next 24 hours, Please restart the game to continue!";
 
     private static PlayFabManager Backend => PlayFabManager.Manager!;
     private Confirmation_Box Confirmation => App.Find<Confirmation_Box>()!;
-    
+
     private static Message_Panel Message =>
         GameManager.Manager?.uiManager.message_Panel ?? SplashManager.Manager!.message_Panel;
 

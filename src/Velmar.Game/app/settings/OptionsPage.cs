@@ -28,8 +28,8 @@ internal sealed class OptionsPage : Column
             new Divider(),
             new Row(Space.Small)
             {
-                new Button(ButtonRole.Secondary, "Privacy policy") { Name = "privacy", Compact = true, OnClick = links.GoToPrivacyPolicy },
-                new Button(ButtonRole.Secondary, "User agreement") { Name = "terms", Compact = true, OnClick = links.GoToUserAgreement },
+                Link("privacy", "Privacy policy", links.GoToPrivacyPolicy),
+                Link("terms", "User agreement", links.GoToUserAgreement),
                 new Label(TextRole.Caption, $"Version {Authenticator.AppVersion}") { TextAlign = Align.Center }.Grow(),
                 Quit,
             },
@@ -38,8 +38,12 @@ internal sealed class OptionsPage : Column
 
     public Tile Sound { get; } = Option("sound-page", Icons.SpeakerHigh, Palette.Violet, "Sound", "Music and effects");
     public Tile Account { get; } = Option("account-page", Icons.User, Palette.Action, "Account", "Name and sign-in");
-    public Tile Tutorial { get; } = Option("view-tutorial", Icons.GraduationCap, Palette.Teal, "Tutorial", "Play it again");
+    public Tile Tutorial { get; } =
+        Option("view-tutorial", Icons.GraduationCap, Palette.Teal, "Tutorial", "Play it again");
     public Button Quit { get; } = new(ButtonRole.Secondary, "Quit", Icons.Power) { Name = "quit", Compact = true };
+
+    private static Button Link(string name, string text, Action open) =>
+        new(ButtonRole.Secondary, text) { Name = name, Compact = true, OnClick = open };
 
     private static Tile Option(string name, Sprite icon, Ink color, string title, string text) => new()
     {

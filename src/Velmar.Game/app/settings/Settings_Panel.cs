@@ -1,6 +1,8 @@
 namespace Velmar.Game;
 
-/// <summary>The settings of the menu and of the game: a page of options that leads to the sound and the account.</summary>
+/// <summary>
+/// The settings of the menu and of the game: a page of options that leads to the sound and the account.
+/// </summary>
 internal sealed class Settings_Panel : Panel<SettingsLayout>
 {
     private const int ShortestName = 3;

@@ -14,18 +14,20 @@ internal sealed class GoogleAccountSheet : Panel
     private readonly Column chooser;
     private readonly StatusView waiting = new();
     private readonly Label prompt = new(TextRole.Small);
-    private readonly TextField nameField = new("Account name") { Name = "account-name", CharacterLimit = SetDisplayName.Longest };
+    private readonly TextField nameField =
+        new("Account name") { Name = "account-name", CharacterLimit = SetDisplayName.Longest };
     private readonly Button use = new(ButtonRole.Primary, "Continue") { Name = "use-account" };
     private TaskCompletionSource<string?> answer = new();
 
     // It lies over the login screen's spinner.
     public GoogleAccountSheet() : base(Layers.Loading + 1)
     {
+        nameField.Add(new NameCharacterLimiter());
         chooser = new Column(Space.Medium)
         {
             new Pill("Test sign-in: no real Google account is used", Palette.Teal, Icons.Info).Centered(),
             accounts,
-            new Column(Space.Tiny) { prompt, new Row(Space.Small) { nameField.With(new NameCharacterLimiter()).Grow(), use } },
+            new Column(Space.Tiny) { prompt, new Row(Space.Small) { nameField.Grow(), use } },
         };
         var dialog = new Dialog("Sign in with Google", closable: true) { Content = new Widget { chooser, waiting } };
         Body.Add(dialog);
@@ -40,7 +42,9 @@ internal sealed class GoogleAccountSheet : Panel
     private string[] KnownAccounts =>
         (App.Data.ReadText(AccountsFile) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
-    /// <summary>The account that is still signed in, or else the one the player picks; null if they pick none.</summary>
+    /// <summary>
+    /// The account that is still signed in, or else the one the player picks; null if they pick none.
+    /// </summary>
     public Task<string?> Choose()
     {
         if (App.Preferences.GetString(SignedInKey) is { Length: > 0 } signedIn)
@@ -50,7 +54,8 @@ internal sealed class GoogleAccountSheet : Panel
 
         var known = KnownAccounts;
         accounts.Children.Replace(known.Select(AccountRow));
-        (accounts.Active, prompt.Text) = (known.Length > 0, known.Length > 0 ? "Or use another account" : "Name your account");
+        (accounts.Active, prompt.Text) =
+            (known.Length > 0, known.Length > 0 ? "Or use another account" : "Name your account");
         nameField.Text = known.Length > 0 ? "" : PlayFabManager.Manager!.playerName;
         use.Interactable = IsNameLongEnough;
         waiting.Hide();
@@ -100,7 +105,8 @@ internal sealed class GoogleAccountSheet : Panel
         if (name is not null)
         {
             App.Preferences.SetString(SignedInKey, name);
-            App.Data.WriteLater(AccountsFile, string.Join('\n', KnownAccounts.Prepend(name).Distinct().Take(MostAccounts)));
+            App.Data.WriteLater(
+                AccountsFile, string.Join('\n', KnownAccounts.Prepend(name).Distinct().Take(MostAccounts)));
         }
 
         OffPanel();

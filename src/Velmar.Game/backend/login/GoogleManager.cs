@@ -146,11 +146,13 @@ internal sealed class GoogleManager : Node
     {
         try
         {
-            using var http = new HttpClient { Timeout = Server.Http.Timeout, MaxResponseContentBufferSize = LargestPicture };
+            using var http =
+                new HttpClient { Timeout = Server.Http.Timeout, MaxResponseContentBufferSize = LargestPicture };
             return ToPng(await http.GetByteArrayAsync(new Uri(address)).ConfigureAwait(false));
         }
         catch (Exception error)
-            when (error is HttpRequestException or OperationCanceledException or UriFormatException or NotSupportedException)
+            when (error is HttpRequestException or OperationCanceledException or UriFormatException
+                or NotSupportedException)
         {
             App.Log.LogWarning("The account's picture could not be fetched: {Reason}", error.Message);
             return null;

@@ -2,7 +2,9 @@ using static Velmar.Game.Constants;
 
 namespace Velmar.Game;
 
-/// <summary>The login screen: it logs in as last time, or as a new guest, and fills a bar while the data loads.</summary>
+/// <summary>
+/// The login screen: it logs in as last time, or as a new guest, and fills a bar while the data loads.
+/// </summary>
 internal sealed class Login_Panel : Screen<LoginLayout>
 {
     private const int loadData = 6;

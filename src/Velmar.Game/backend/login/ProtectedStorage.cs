@@ -3,7 +3,9 @@ using System.Text;
 
 namespace Velmar.Game;
 
-/// <summary>The secrets of this installation. All of them follow from one random key that only its user can read.</summary>
+/// <summary>
+/// The secrets of this installation. All of them follow from one random key that only its user can read.
+/// </summary>
 internal sealed class ProtectedStorage(DataFolder data)
 {
     private const string KeyFile = "secret.key";
@@ -18,7 +20,8 @@ internal sealed class ProtectedStorage(DataFolder data)
     public string Protect(string text)
     {
         var plain = Encoding.UTF8.GetBytes(text);
-        var (nonce, tag, cipher) = (RandomNumberGenerator.GetBytes(NonceSize), new byte[TagSize], new byte[plain.Length]);
+        var (nonce, tag, cipher) =
+            (RandomNumberGenerator.GetBytes(NonceSize), new byte[TagSize], new byte[plain.Length]);
         using var aes = new AesGcm(KeyFor("tokens"), TagSize);
         aes.Encrypt(nonce, plain, cipher, tag);
         return Convert.ToBase64String([.. nonce, .. tag, .. cipher]);

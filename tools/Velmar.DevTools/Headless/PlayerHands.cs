@@ -45,6 +45,9 @@ internal static class PlayerHands
         {
             player.App.Input.PointerDown(point);
             player.App.Input.PointerUp(point);
+
+            // A pointer that stayed would have every later step laid out, only to see what it hovers over.
+            player.App.Input.PointerLeft();
             player.Step();
         }
 

@@ -61,7 +61,11 @@ public abstract class TextInput(TextStyle style) : Control
     /// <summary>Adds text at the end, as an on-screen key does.</summary>
     public void Append(string text) => Edit(() =>
     {
-        editor.MoveTo(Text.Length, select: false);
+        if (!SelectsOnFocus || editor.Selection.Length == 0)
+        {
+            editor.MoveTo(Text.Length, select: false);
+        }
+
         editor.Insert(text);
     });
 

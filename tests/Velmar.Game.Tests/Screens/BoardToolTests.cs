@@ -21,7 +21,8 @@ public sealed class BoardToolTests
     [InlineData("AAAA")]
     public void An_unreadable_picture_leaves_a_face_in_the_standings(string stored)
     {
-        using var player = Player.AtTheMarket(record => (PlayerManager.Manager!.avtarImage, record.currentPlayer) = (stored, 9));
+        using var player = Player.AtTheMarket(
+            record => (PlayerManager.Manager!.avtarImage, record.currentPlayer) = (stored, 9));
 
         var avatar = player.Find<GamePlay_Panel>().Layout.Standings.playerPortFolio.avatar;
 

@@ -96,8 +96,9 @@ public sealed class OrderTests
         player.Click("confirm-order");
         player.Settle();
 
-        var placed = player.Portfolio.pricingEvents.Select(order => FormattableString.Invariant(
-            $"{order.priceEventType} {order.markedPrice} {order.markedQuantity} {order.markedLoss} {order.limitOrderType} {order.checkGreater}"));
+        var placed = player.Portfolio.pricingEvents.Select(order =>
+            $"{order.priceEventType} {Money.Plain(order.markedPrice)} {order.markedQuantity} "
+            + $"{Money.Plain(order.markedLoss)} {order.limitOrderType} {order.checkGreater}");
         Assert.Equal(expected, placed.SingleOrDefault());
         Assert.Equal(expected is null, player.Find<BuySell_Panel>().IsOpen);
     }

@@ -20,7 +20,8 @@ internal static class TradingShortcuts
     {
         public UIManager Screens => player.Game.uiManager;
 
-        public Product Product(string id) => player.Find<PlayerManager>().catalogues.All.Single(entry => entry.id == id);
+        public Product Product(string id) =>
+            player.Find<PlayerManager>().catalogues.All.Single(entry => entry.id == id);
 
         /// <summary>Opens the portfolio if need be, and presses Buy or Sell on a product.</summary>
         public void OpenOrder(Product product, bool isSale = false)

@@ -49,7 +49,11 @@ internal sealed class GameMenuLayout : Card
         Padding = Space.Small,
         Children =
         {
-            new Row(Space.Medium) { new IconBadge(icon, fill, Extent.ControlSmall), new Label(TextRole.Strong, text).Grow() },
+            new Row(Space.Medium)
+            {
+                new IconBadge(icon, fill, Extent.ControlSmall),
+                new Label(TextRole.Strong, text).Grow(),
+            },
         },
     };
 }

@@ -17,7 +17,8 @@ internal sealed class Menu_Panel : Panel<GameMenuLayout>
         Layout.exitGameBt.Clicked += ExitClick;
         Layout.restartButton.Clicked += () =>
             Confirm("Restart the journey?", "Your progress in this journey will be lost.", RestartClick);
-        Layout.leaveGameBt.Clicked += () => Confirm("Leave the match?", "You will not be able to come back.", LeaveGame);
+        Layout.leaveGameBt.Clicked += () =>
+            Confirm("Leave the match?", "You will not be able to come back.", LeaveGame);
     }
 
     private static GameManager Game => GameManager.Manager!;

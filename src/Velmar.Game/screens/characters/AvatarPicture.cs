@@ -2,7 +2,7 @@ using SkiaSharp;
 
 namespace Velmar.Game;
 
-/// <summary>A player's round picture: the one they stored, or a stand-in while there is none that can be read.</summary>
+/// <summary>A player's round picture: the one they stored, or a stand-in while none can be read.</summary>
 internal sealed class AvatarPicture : Picture
 {
     public AvatarPicture(float size) : base(Art.Characters.AvatarDefault) =>

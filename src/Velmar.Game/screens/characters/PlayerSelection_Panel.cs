@@ -58,7 +58,8 @@ internal sealed class PlayerSelection_Panel : Panel<CharacterLayout>
     private void Show(int character)
     {
         selection = character >= 0 && character < CharacterArt.Count ? character : 0;
-        (Layout.avatarUI.Sprite, Layout.Ordinal.Text) = (CharacterArt.Face(selection), $"Character {selection + 1} of {CharacterArt.Count}");
+        Layout.avatarUI.Sprite = CharacterArt.Face(selection);
+        Layout.Ordinal.Text = $"Character {selection + 1} of {CharacterArt.Count}";
         Layout.Preview.Show(selection);
         SetAbilties();
     }

@@ -1,6 +1,6 @@
 namespace Velmar.Game;
 
-/// <summary>The display over the board, and the die's button. Whoever moves money calls <see cref="ShowData"/>.</summary>
+/// <summary>The display over the board, with the die. Whoever moves money calls <see cref="ShowData"/>.</summary>
 internal sealed class GamePlay_Panel : Screen<HudLayout>
 {
     private const int SecondsPerMinute = 60;

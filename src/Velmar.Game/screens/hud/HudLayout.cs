@@ -1,6 +1,6 @@
 namespace Velmar.Game;
 
-/// <summary>The display over the board: figures in the corners, tools down the sides, and the middle left free.</summary>
+/// <summary>The display over the board: figures in the corners, tools down the sides, the middle free.</summary>
 internal sealed class HudLayout : Widget
 {
     public HudLayout()

@@ -19,7 +19,7 @@ internal sealed class PlayerVsBot_Panel : Panel
                 {
                     Side(playerImage, playerNameTxt),
                     new Label(TextRole.Display, "VS") { Color = Palette.AccentFill },
-                    Side(new Picture(Art.Characters.AvatarOpponent), new Label(TextRole.Figure, HudStandings.OpponentName)),
+                    Side(new(Art.Characters.AvatarOpponent), new(TextRole.Figure, HudStandings.OpponentName)),
                 },
                 new Paragraph(TextRole.Quiet, "Same market, same cash. Build the bigger portfolio.", Align.Center),
                 start.Sized(Extent.ArtLarge).Centered(),

@@ -34,7 +34,11 @@ internal sealed class LedgerLayout : Dialog
 
     public bool Explains
     {
-        set => (tutorials.Active, ledgerPages.Active, MaxWidth) = (value, !value, value ? Extent.DialogWide : Extent.SheetWidth);
+        set
+        {
+            (tutorials.Active, ledgerPages.Active) = (value, !value);
+            MaxWidth = value ? Extent.DialogWide : Extent.SheetWidth;
+        }
     }
 
     private Widget ledgerPages { get; }

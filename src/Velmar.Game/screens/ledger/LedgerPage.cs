@@ -18,7 +18,7 @@ internal sealed class LedgerPage : Well
         empty.ShowEmpty(art, "Nothing yet", whenEmpty);
         Add(new Column(Space.Small)
         {
-            Line(new Label(TextRole.Strong, title), new Label(TextRole.Caption, "INFLOW"), new Label(TextRole.Caption, "OUTFLOW")),
+            Line(new(TextRole.Strong, title), new(TextRole.Caption, "INFLOW"), new(TextRole.Caption, "OUTFLOW")),
             new Widget { lines, empty }.Sized(height: ListHeight),
         });
     }
@@ -35,12 +35,15 @@ internal sealed class LedgerPage : Well
             {
                 Line(
                     new Paragraph(TextRole.Small, entry.Text) { Color = Palette.Text },
-                    new Label(TextRole.SmallStrong, entry.IsInflow ? Money.Plain(entry.Amount) : "") { Color = Palette.RiseText },
-                    new Label(TextRole.SmallStrong, entry.IsInflow ? "" : Money.Plain(entry.Amount)) { Color = Palette.FallText }),
+                    Amount(entry.IsInflow ? entry.Amount : null, Palette.RiseText),
+                    Amount(entry.IsInflow ? null : entry.Amount, Palette.FallText.Top)),
             },
         })]);
         empty.Active = lines.Children.Count == 0;
     }
+
+    private static Label Amount(double? amount, Brush color) =>
+        new(TextRole.SmallStrong, amount is null ? "" : Money.Plain(amount.Value)) { Color = color };
 
     private Row Line(Label text, Label inflow, Label outflow)
     {

@@ -5,8 +5,8 @@ internal sealed class Ledger_Panel : Panel<LedgerLayout>
 {
     private static readonly (string Text, string Button)[] Explainer =
     [
-        ("This is your <color=#FFCE00>ledger</color>. Its <color=#FFCE00>active</color> page lists your last five trades: "
-            + "a purchase is money flowing out, and a sale is money flowing in.", "Next"),
+        ("This is your <color=#FFCE00>ledger</color>. Its <color=#FFCE00>active</color> page lists "
+            + "your last five trades: a purchase is money flowing out, and a sale is money flowing in.", "Next"),
         ("Its <color=#FFCE00>passive</color> page lists money that came in without a trade: interest, project returns, "
             + "rewards and your yearly income. Good investors keep an eye on both!", "Open the ledger"),
     ];

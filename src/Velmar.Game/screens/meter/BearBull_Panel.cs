@@ -1,6 +1,6 @@
 namespace Velmar.Game;
 
-/// <summary>The bull/bear meter: a needle that swings for suspense and settles on the mood of the tiles ahead.</summary>
+/// <summary>The bull/bear meter: a needle that swings about and settles on the mood of the tiles ahead.</summary>
 internal sealed class BearBull_Panel : Panel<MeterLayout>
 {
     private const int Swings = 6;

@@ -13,7 +13,9 @@ internal sealed class BullBearLimit_Panel : Panel
             {
                 new Picture(Art.Market.Meter).Square(Extent.Art),
                 new Paragraph(
-                    TextRole.Body, "You have had this year's free look. Each further one costs a little more.", Align.Center),
+                    TextRole.Body,
+                    "You have had this year's free look. Each further one costs a little more.",
+                    Align.Center),
                 new Row(Space.Medium) { new VGStatsDisplay(), velmarGoldButton },
             },
         };

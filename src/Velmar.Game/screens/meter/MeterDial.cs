@@ -1,6 +1,6 @@
 namespace Velmar.Game;
 
-/// <summary>A half-round dial of the four moods, with a needle whose hub wears the mark of the side it leans to.</summary>
+/// <summary>A half-round dial of the four moods, with a needle whose hub shows which way it leans.</summary>
 internal sealed class MeterDial : Widget
 {
     private const float Radius = 250;
@@ -34,7 +34,8 @@ internal sealed class MeterDial : Widget
         for (var zone = 0; zone < Zones.Length; zone++)
         {
             var ink = Zones[zone].Faded(Lit is null || (int)Lit == zone ? 1 : 0.2f);
-            painter.Arc(hub, Radius, LeftEnd + (zone * ZoneSweep) + ZoneInset, ZoneSweep - (2 * ZoneInset), ink, BandWidth);
+            var start = LeftEnd + (zone * ZoneSweep) + ZoneInset;
+            painter.Arc(hub, Radius, start, ZoneSweep - (2 * ZoneInset), ink, BandWidth);
         }
 
         var (sin, cos) = float.SinCosPi(BullBearMeter.DialShare(Value));

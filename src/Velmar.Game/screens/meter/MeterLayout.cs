@@ -73,7 +73,8 @@ internal sealed class MeterLayout : Dialog
     {
         Say(
             isBull ? "A bull market lies ahead" : "A bear market lies ahead",
-            $"On average, the tiles left in this quarter {(isBull ? "rise" : "fall")}. A single one can still go either way.");
+            $"On average, the tiles left in this quarter {(isBull ? "rise" : "fall")}. "
+                + "A single one can still go either way.");
         (headline.Color, Done.Active) = (isBull ? Palette.RiseText : Palette.FallText, true);
         (isBull ? bull : bear).ScaleTo(WinnerScale, Motion.Slow, Ease.OutBack);
         (isBull ? bear : bull).FadeTo(LoserAlpha, Motion.Slow);

@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Velmar.Game;
 
-/// <summary>Sets the amount of an instant order by slider, keyboard or quick buttons, and previews what it leaves.</summary>
+/// <summary>Sets an order's amount by slider, keyboard or quick buttons, and previews what it leaves.</summary>
 internal sealed class AmountPicker : Column
 {
     private const int LongestAmount = 14;

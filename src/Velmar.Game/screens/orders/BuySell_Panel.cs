@@ -29,7 +29,8 @@ internal sealed class BuySell_Panel : Panel<OrderLayout>
         if (!IsTakingOrder && !RefusesLockedClass(product))
         {
             Layout.ModeSelector.Active = !Game.IsContest && !Game.tutorialMode;
-            Quote(product, isSell);
+            ticket = Desk.Open(product, isSell);
+            Layout.Show(ticket, Game.Portfolio);
             Open();
         }
     }
@@ -80,8 +81,6 @@ internal sealed class BuySell_Panel : Panel<OrderLayout>
         return isLocked;
     }
 
-    private void Quote(Product product, bool isSale) => Layout.Show(ticket = Desk.Open(product, isSale), Game.Portfolio);
-
     private double CurrentPrice() => Desk.Open(Product, ticket.IsSale).UnitPrice;
 
     private void Trade()
@@ -103,7 +102,7 @@ internal sealed class BuySell_Panel : Panel<OrderLayout>
         }
     }
 
-    /// <summary>The market has moved under the open dialog: the player sees the new terms before anything trades.</summary>
+    /// <summary>The market has moved under the open dialog: the player sees the new terms first.</summary>
     private void QuoteAgain()
     {
         var wanted = ticket.Amount;

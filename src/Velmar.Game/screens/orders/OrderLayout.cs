@@ -10,10 +10,11 @@ internal sealed class OrderLayout : Dialog
     [
         ("instant", "Instant", Icons.Lightning, "An instant order trades right now, at the price you see."),
         ("limit-order", "Limit", Icons.Crosshair,
-            "A limit order waits. At the first stop where the price has reached your mark, it trades the units you name."),
+            "A limit order waits. Once the price has reached your mark, it trades the units you name."),
         ("stop-loss-order", "Stop loss", Icons.ShieldCheck,
             "A stop loss sells your whole holding when a single move costs it more than the per cent you name."),
-        ("price-alert", "Alert", Icons.Bell, "A price alert trades nothing. It tells you when the price reaches your mark."),
+        ("price-alert", "Alert", Icons.Bell,
+            "A price alert trades nothing. It tells you when the price reaches your mark."),
     ];
 
     private readonly Picture picture = new Picture().Square(Extent.Control);
@@ -30,13 +31,14 @@ internal sealed class OrderLayout : Dialog
         ModeTabs = new ToggleGroup(Tabs);
         ModeSelector = new Row(Space.Tiny) { Children = { Tabs, infoButton } };
         infoBubble = new Card { Fill = Palette.ActionFill, Radius = Corner.Small, Children = { info } };
+        infoBubble.Anchor = Engine.Anchor.BottomEdge;
         infoButton.Clicked += () => infoBubble.Active = !infoBubble.Active;
         LeadHeader(picture);
         AddToHeader(direction);
         Content = new Column(Space.Medium)
         {
             ModeSelector,
-            new Widget { MinHeight = FormHeight, Children = { Amount, Marks, infoBubble.At(Engine.Anchor.BottomEdge) } },
+            new Widget { MinHeight = FormHeight, Children = { Amount, Marks, infoBubble } },
             new Row(Space.Medium) { notice.Grow(), Confirm },
         };
     }
@@ -66,7 +68,8 @@ internal sealed class OrderLayout : Dialog
     {
         var type = ticket.Product.assetType;
         (Title, picture.Sprite) = (ticket.Product.name, AssetLook.Of(type).Picture);
-        (direction.Label.Text, direction.Color) = ticket.IsSale ? ("SELLING", Palette.FallText.Top) : ("BUYING", Palette.Rise);
+        (direction.Label.Text, direction.Color) =
+            ticket.IsSale ? ("SELLING", Palette.FallText.Top) : ("BUYING", Palette.Rise);
         Tabs[(int)OrderMode.LimitOrder].Active = Tabs[(int)OrderMode.PriceAlert].Active = type.HasMarketPrice();
         Amount.Show(ticket, portfolio);
         ShowMode(OrderMode.Instant, ticket.IsSale);

@@ -43,7 +43,8 @@ internal sealed class PriceOrderForm : Column
         mode = kind;
         currentPrice.Text = $"{Money.Plain(unitPrice)} ({Money.Plain(lastMove)} %)";
         (priceRow.Active, lossRows.Active) = (kind != OrderMode.StopLoss, kind == OrderMode.StopLoss);
-        (quantityRow.Active, quantityRow.Caption.Text) = (kind == OrderMode.LimitOrder, isSale ? "Units to sell" : "Units to buy");
+        quantityRow.Active = kind == OrderMode.LimitOrder;
+        quantityRow.Caption.Text = isSale ? "Units to sell" : "Units to buy";
         (price.Text, limitOrderQuantity.Text, stopLossPercentage.Text) = ("0", "0", "00");
         price.HasError = limitOrderQuantity.HasError = stopLossPercentage.HasError = false;
         stopLossSlider.Fill = isSale ? Palette.FallFill : Palette.RiseFill;

@@ -1,6 +1,6 @@
 namespace Velmar.Game;
 
-/// <summary>The scene's market to look through: a tab for each class, the class's products, and the selected one.</summary>
+/// <summary>The scene's market: a tab for each class, the class's products, and the selected one.</summary>
 internal sealed class MarketBrowser : Row
 {
     private const float SideBarWidth = 320;
@@ -24,7 +24,8 @@ internal sealed class MarketBrowser : Row
 
     public MarketBrowser() : base(Space.Large, Align.Fill)
     {
-        Tab[] kinds = [new("ACTIVE TRADES") { Name = "active-trades" }, new("PASSIVE TRADES") { Name = "passive-trades" }];
+        Tab[] kinds =
+            [new("ACTIVE TRADES") { Name = "active-trades" }, new("PASSIVE TRADES") { Name = "passive-trades" }];
         classTabs = new ToggleGroup(tabs);
         tradeKinds = new ToggleGroup(kinds) { SelectedIndex = 0 };
         classTabs.Selected += index =>
@@ -49,7 +50,7 @@ internal sealed class MarketBrowser : Row
 
     public Product? Selected { get; private set; }
 
-    /// <summary>Whether the player's own assets are those that follow the market, rather than those paying interest.</summary>
+    /// <summary>Whether My Assets lists what follows the market, rather than what pays interest.</summary>
     public bool ActiveAssets
     {
         get => tradeKinds.SelectedIndex == 0;
@@ -144,12 +145,16 @@ internal sealed class MarketBrowser : Row
         else if (ActiveAssets)
         {
             nothingHeld.ShowEmpty(
-                Art.Market.Equity, "No active trades yet", "Shares, ETFs, commodities, funds and ventures that you buy appear here.");
+                Art.Market.Equity,
+                "No active trades yet",
+                "Shares, ETFs, commodities, funds and ventures that you buy appear here.");
         }
         else
         {
             nothingHeld.ShowEmpty(
-                Art.Market.PiggyBank, "No passive trades yet", "Savings, fixed deposits and bonds that you buy appear here.");
+                Art.Market.PiggyBank,
+                "No passive trades yet",
+                "Savings, fixed deposits and bonds that you buy appear here.");
         }
     }
 }

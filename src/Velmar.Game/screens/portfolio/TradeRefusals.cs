@@ -12,7 +12,9 @@ internal static class TradeRefusals
 
     /// <summary>Null when the product can be bought.</summary>
     public static string? OfPurchase(Product product, StockMarketManager market) =>
-        market.playerPortfolio.totalCash >= 1 && market.Desk.Open(product, isSale: false).IsPossible ? null : noCashMessage;
+        market.playerPortfolio.totalCash >= 1 && market.Desk.Open(product, isSale: false).IsPossible
+            ? null
+            : noCashMessage;
 
     /// <summary>Null when there is something of the product to sell.</summary>
     public static string? OfSale(Product product, StockMarketManager market)

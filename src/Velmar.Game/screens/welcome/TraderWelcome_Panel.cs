@@ -10,11 +10,11 @@ internal sealed class TraderWelcome_Panel : Panel
 
     public TraderWelcome_Panel()
     {
-        var start = new Button(ButtonRole.Accent, "Start trading", Icons.Play) { Name = "welcome-start", AnswersBack = true };
+        var start = new Button(ButtonRole.Accent, "Start trading", Icons.Play).Named("welcome-start");
         var rate = new Button(ButtonRole.Secondary, "Rate us", Icons.Star) { Name = "welcome-rate", OnClick = RateUs };
         var clock = $"You have {TradeTime.AtStop} seconds at each stop. Then the die rolls by itself.";
         start.Clicked += CloseClick;
-        DefaultControl = start;
+        (DefaultControl, start.AnswersBack) = (start, true);
         Body.Add(new Dialog(width: Extent.Dialog + Extent.Art)
         {
             Content = new Row(Space.Huge)

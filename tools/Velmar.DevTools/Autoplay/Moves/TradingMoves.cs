@@ -35,7 +35,8 @@ internal sealed class PortfolioMoves : PanelMoves<Portfolio_Panel>
 
         var open = AssetTypes.Classes.Where(type => browser.TabOf(type).Interactable).ToList();
         var untried = open.FindAll(type => !pilot.Moves<OrderMoves>().ClassesTraded.Contains(type));
-        var catalogue = pilot.Player.Find<PlayerManager>().catalogues.Of(pilot.Random.Pick(untried.Count > 0 ? untried : open));
+        var chosen = pilot.Random.Pick(untried.Count > 0 ? untried : open);
+        var catalogue = pilot.Player.Find<PlayerManager>().catalogues.Of(chosen);
         var product = untried.Count > 0 ? catalogue[0] : pilot.Random.Pick(catalogue);
         return Press(browser.Detail.Buy, product.assetType, product.id);
 

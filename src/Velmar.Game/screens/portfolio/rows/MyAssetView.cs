@@ -3,7 +3,8 @@ namespace Velmar.Game;
 /// <summary>The row of a holding among the player's own assets, where all classes share the same columns.</summary>
 internal sealed class MyAssetView : AssetView
 {
-    public MyAssetView(Product product) : base(product, product.assetType.PaysInterest() ? "RATE" : "MULTIPLIER", "VALUE") =>
+    public MyAssetView(Product product)
+        : base(product, product.assetType.PaysInterest() ? "RATE" : "MULTIPLIER", "VALUE") =>
         noteTxt.Text = Markup.Escape(AssetLook.Of(product.assetType).Name);
 
     public override void Bind(float rate)

@@ -77,7 +77,7 @@ internal class HoldingsTicker : Layer
             return;
         }
 
-        if (showingTickerItems is not [.., var last] || last.Travelled > last.Size.X + ItemGap)
+        if (showingTickerItems is not [.., var last] || last.Travelled > last.Length + ItemGap)
         {
             StartNextItem();
         }
@@ -114,7 +114,7 @@ internal class HoldingsTicker : Layer
             view.tickerClass.isShowing = false;
         }
 
-        if (view.Travelled > width + view.Size.X)
+        if (view.Travelled > width + view.Length)
         {
             RemoveItem(view);
         }

@@ -17,6 +17,9 @@ internal sealed class TickerView : Row
     /// <summary>How far the view has come from the strip's right end.</summary>
     public float Travelled { get; set; }
 
+    /// <summary>The view's width, known even while nothing is being laid out.</summary>
+    public float Length { get; private set; }
+
     public void Initialize(TickerClass entry)
     {
         (tickerClass, entry.isShowing, Travelled, Active) = (entry, true, 0, true);
@@ -29,5 +32,6 @@ internal sealed class TickerView : Row
         percentageTxt.Color = value == 0 ? Palette.Quiet : Trend.Fill(value);
         percentageTxt.Text =
             value == 0 ? "0" : FormattableString.Invariant($"{Trend.Arrow(value)} {Math.Abs(value):00.00}%");
+        Length = Measure(new Vector2(float.PositiveInfinity)).X;
     }
 }

@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Logging;
 
 namespace Velmar.Engine;
 
@@ -23,6 +22,7 @@ public sealed class App : IDisposable
     public App(Devices devices, int? seed = null)
     {
         Devices = devices;
+        Log = new RecentLog(devices.Log);
         Random = seed is { } fixedSeed ? new Random(fixedSeed) : new Random();
         CosmeticRandom = new Random(Random.Next());
         Viewport = new Viewport(this);
@@ -35,7 +35,7 @@ public sealed class App : IDisposable
 
     public Devices Devices { get; }
     public TimeProvider Clock => Devices.Clock;
-    public ILogger Log => Devices.Log;
+    public RecentLog Log { get; }
     public DataFolder Data => Devices.Data;
     public Preferences Preferences => Devices.Preferences;
 

@@ -16,6 +16,7 @@ internal static class GameApp
         app.Provide(configuration);
         app.Provide(configuration.Get<GameSettings>() ?? new GameSettings());
         app.Provide(launch);
+        app.Provide<IPushMessaging>(new LocalPushMessaging());
         app.Provide(Theme.CreateTypography());
         SceneCatalogue.Define(app.Scenes);
     }
@@ -47,6 +48,8 @@ internal static class GameApp
         new LocationFinder(),
         new SaveFailureNotice(),
 
+        new Firebase_notifciation_Connector(),
+        new TesterTool(),
         new DeveloperJump(),
     ];
 }

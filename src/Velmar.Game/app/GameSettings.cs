@@ -26,6 +26,8 @@ internal sealed class GameSettings
     /// <summary>The rules of conduct that the waiting room links to.</summary>
     public string CommunityGuidelines { get; init; } = "https://velmar.example/community-guidelines";
 
+    public ContestLinks Links { get; } = new();
+
     /// <summary>Where each content bundle is downloaded from, by its name. One without a link is built in.</summary>
     public Dictionary<string, BundleSource> Bundles { get; } = new(StringComparer.OrdinalIgnoreCase);
 }

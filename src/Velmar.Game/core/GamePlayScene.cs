@@ -53,6 +53,10 @@ internal static class GamePlayScene
         new FeedbackPanel(),
         new GoldEarned_Panel(),
         new FeedbackTutorial_Panel(),
+
+        // A contest.
+        new FirebaseScoreManager(),
+        new ContestTools(),
         new LeagueContestLeaderboardPanel(),
 
         // Projects, the quiz and rivals.

@@ -8,5 +8,7 @@ internal sealed class CashFlowController : Node
 
     public void OpenAddCashScreen() { }
 
+    public void OpenAddCashScreen(int amount) { }
+
     public void ShowWithdrawScreen() { }
 }

@@ -39,6 +39,11 @@ internal static class EarnShortcuts
 
             member.Credit(rupees, winnings);
             member.Settle();
+            if (member.TryClick("collect-bonus"))
+            {
+                member.Settle();
+            }
+
             return member;
         }
 
@@ -79,6 +84,7 @@ internal static class EarnShortcuts
         {
             player.WaitUntil(() => player.Gateway.Login.Step == LoginStep.SignedIn);
             player.Finish(player.Gateway.Codes.CollectSignupBonus);
+            player.Settle();
         }
 
         /// <summary>Fills the wallet by the tester's right.</summary>

@@ -11,10 +11,12 @@ internal sealed class HubLayout : Widget
             Greeting,
             new Row(Space.Huge) { Play, Learn, Earn },
         }.Centered());
-        Add(Quit.At(Engine.Anchor.TopRight, Space.Huge));
+        Add(new Row(Space.Small) { Share, Quit }.At(Engine.Anchor.TopRight, Space.Huge));
+        Add(TesterTool.HiddenSpot());
     }
 
     public Label Greeting { get; } = new(TextRole.Figure);
+    public IconButton Share { get; } = new(Icons.ShareNetwork) { Name = "share" };
     public IconButton Quit { get; } = new(Icons.Power) { Name = "quit" };
 
     public Door Play { get; } =

@@ -30,7 +30,9 @@ internal sealed class welcome2Buttons : Screen<HubLayout>
     public static IEnumerable<Node> Scene()
     {
         var hub = new welcome2Buttons();
-        return [new Backdrop(), hub.loadObj, hub.message_Panel, hub.MascotTutorial, hub];
+        var sharing = new ShareContestManager(hub);
+        hub.Layout.Share.Clicked += sharing.ShareSSButton;
+        return [new Backdrop(), hub.loadObj, hub.message_Panel, hub.MascotTutorial, hub, sharing];
     }
 
     public void PlayingButtonsClick(string sceneName)

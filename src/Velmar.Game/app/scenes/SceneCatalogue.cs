@@ -23,6 +23,7 @@ internal static class SceneCatalogue
         scenes.DefineFurnished(SceneNames.Learn, () => [new Backdrop()]);
 
         scenes.DefineFurnished(SceneNames.Earn, EarnScene.Build);
+        scenes.DefineFurnished(SceneNames.ContestPrototype, ContestManager.Scene);
     }
 
     /// <summary>Defines a scene with the shared screen services created ahead of its own nodes.</summary>

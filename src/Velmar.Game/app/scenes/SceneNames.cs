@@ -20,4 +20,7 @@ internal static class SceneNames
 
     /// <summary>The contest section.</summary>
     public const string Earn = "Earn";
+
+    /// <summary>An early contest list, which only "--open" leads to.</summary>
+    public const string ContestPrototype = "ContestPrototype";
 }

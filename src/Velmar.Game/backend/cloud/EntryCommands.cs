@@ -67,6 +67,13 @@ internal sealed class EntryCommands(FirebaseManager gateway)
     public async Task<PrizeClaim?> GiveRewardForthisContest(string contestId, PayoutRoad road = PayoutRoad.RoomList)
     {
         var claim = (await gateway.Send(new ClaimPrize(contestId, road))).Value?.Result;
+        if (claim is { PaidNow: true, Prize: var prize })
+        {
+            var amount = ContestLook.Amount(prize.Amount, prize.InVelmarGold);
+            Toast.Show($"You Won {amount} with rank {prize.Rank}", Icons.Trophy, rich: true);
+            LeagueNotificationManager.Manager?.ContestResultNotifcation(InGame: true);
+        }
+
         if (claim is { PaidNow: true, Prize.InVelmarGold: true })
         {
             PlayFabManager.Manager!.GetCurrencyStats();

@@ -35,6 +35,7 @@ internal sealed class FirebaseManager : Node
     public PromotionCodes Codes { get; }
     public SupportRequests Support { get; }
     public TesterCommands Tester { get; }
+    public ContestInfo_Controller Contest_Info_Panel => App.Find<ContestInfo_Controller>()!;
 
     /// <summary>True once the account has been loaded. The section's pages are only active from then on.</summary>
     public bool FirebaseInitialized => UserID.Length > 0;
@@ -69,6 +70,8 @@ internal sealed class FirebaseManager : Node
     }
 
     public void ShowErrorPopup(string message) => overlay.ShowError(message);
+
+    public void ShowContestInfoPanel(MatchEntryData card) => Contest_Info_Panel.FillContestData(card);
 
     public void GoBackHome()
     {

@@ -45,7 +45,7 @@ internal sealed class HomeController : Column
 
         tabs[WalletPage].Active = !Constants.Bools.Playstore;
         Add(topUI);
-        Add(new Widget { Clips = true, Weight = 1 }.With(panels));
+        Add(new PageRow(() => panels[Page], TryTurn).Grow().With(panels));
         Add(new Box { Fill = Palette.Card, Children = { new Column { new Divider(), new Row().With(tabs) } } });
     }
 
@@ -87,5 +87,12 @@ internal sealed class HomeController : Column
             DataManager.GoToEarn = false;
             LeagueNotificationManager.Manager?.OpenNotificationPanel();
         }
+    }
+
+    private bool TryTurn(int turn)
+    {
+        var from = Page;
+        PageChanger(tabs.ElementAtOrDefault(from + turn) is { Active: false } ? from + (2 * turn) : from + turn);
+        return Page != from;
     }
 }

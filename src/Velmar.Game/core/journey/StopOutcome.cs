@@ -146,15 +146,15 @@ internal sealed class StopOutcome(GameManager game) : Node
             StopOnPlainTile();
         }
 
+        if (game.IsContest)
+        {
+            FirebaseScoreManager.Manager!.GetMyPlayerRank();
+        }
+
         Screens.gamePlay_Panel.ShowData();
         if (game.Portfolio.marketValue > 0)
         {
             HighPortfolio.Raise();
-        }
-
-        if (game.IsContest)
-        {
-            // TODO(#11): FirebaseScoreManager.GetMyPlayerRank.
         }
     }
 

@@ -226,6 +226,7 @@ internal sealed class PlayerManager : Node
     {
         if (scene is not (SceneNames.GamePlay or SceneNames.Tutorial))
         {
+            (currentContestID, resetOnStartForContest) = ("", false);
             EndScratchJourneys();
         }
     }

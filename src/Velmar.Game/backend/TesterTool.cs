@@ -1,8 +1,0 @@
-namespace Velmar.Game;
-
-/// <summary>The hidden tester panel.</summary>
-// TODO(#11)
-internal sealed class TesterTool : Node
-{
-    public static bool IsOn => false;
-}

@@ -1,0 +1,143 @@
+using System.Globalization;
+
+namespace Velmar.Game;
+
+/// <summary>The end of a contest game: it reports the score, and offers another play or the way back.</summary>
+internal sealed class LeagueContestLeaderboardPanel : Panel<ContestResultLayout>
+{
+    private const string Over = "This contest has ended.";
+
+    private bool busy;
+
+    /// <summary>The leader before this game counted, who stands second if the game has overtaken them.</summary>
+    private UserContest? leader;
+
+    public LeagueContestLeaderboardPanel()
+    {
+        Layout.Close.Clicked += CloseClick;
+        Layout.BackToEarn.Clicked += BackToEarnScene;
+        Layout.Retry.Clicked += () => this.Spawn(RetryContest);
+        Layout.Resend.Clicked += () => this.Spawn(ReportScore);
+        Layout.timeRemainingText.Ended += () => Tell(Over, Palette.Quiet);
+        Layout.timeRemainingText.Ended += ShowChoices;
+    }
+
+    private static FirebaseScoreManager Scores => FirebaseScoreManager.Manager!;
+    private static GameManager Game => GameManager.Manager!;
+    private static int LiveScore => (int)Math.Min(Game.Portfolio.TotalScore, int.MaxValue);
+    private static bool HasEnded => Scores.currentContestData?.ContestEndedCheck(EarnClient.Current.Now) ?? false;
+
+    public override void ShowPanel()
+    {
+        Game.uiManager.portfolio_Panel.StopTradeModeTimer();
+        if (Open() && !Scores.ContestEnded)
+        {
+            Scores.ContestEnded = true;
+            Scores.RankLiveScore();
+            leader = Scores.TopScorer;
+            this.Spawn(ReportScore);
+        }
+    }
+
+    public void CloseClick()
+    {
+        SoundManager.Manager.PlaySoundEffect(Constants.SFX.ExitWindow);
+        OffPanel();
+    }
+
+    public void BackToEarnScene() => FadeInOut.Fade.FadeIn(SceneNames.Earn);
+
+    private async Task ReportScore()
+    {
+        var isBest = LiveScore > (Scores.CurrentMyContestData?.Score ?? 0);
+        (busy, Layout.Resend.Active) = (true, false);
+        Tell("Saving your score…", Palette.Quiet);
+        FillLeaderBoard(counts: true);
+
+        var error = isBest ? await Scores.UpdateMyCurrentContestData(LiveScore) : null;
+        await Scores.GetCurrentContestData();
+        if (Scores.TopScorer is { } top && (leader is null || top.Email != Scores.myPlayer?.Email))
+        {
+            leader = top;
+        }
+
+        var tooLate = error is not null && HasEnded;
+        (busy, Layout.Resend.Active) = (false, error is not null && !tooLate);
+        FillLeaderBoard(counts: !tooLate);
+        if (error is not null)
+        {
+            Tell(tooLate ? "The contest ended first, so this game does not count." : "Your score was not saved.", Palette.Orange);
+        }
+        else if (isBest)
+        {
+            Tell("A new best! It is on the leaderboard.", Palette.Rise);
+            Layout.Confetti.Burst();
+        }
+        else
+        {
+            Tell(HasEnded ? Over : "Your earlier best still stands.", Palette.Quiet);
+        }
+    }
+
+    private void FillLeaderBoard(bool counts)
+    {
+        var name = Scores.myPlayer?.Name ?? PlayerManager.Manager!.currentPlayerName;
+        var best = Math.Max(counts ? LiveScore : 0, Scores.CurrentMyContestData?.Score ?? 0);
+        var leads = leader is null || best >= leader.Score;
+        var (firstName, firstScore) = leads ? (name, best) : (leader!.Name, leader.Score);
+        Layout.Player1.FillData(firstName, firstScore, 1);
+        Layout.Player1.ThisIsMyPlayer(leads);
+        Layout.Player2.ThisIsMyPlayer(!leads);
+        Layout.Player2.Active = leader is { Score: > 0 };
+        if (leads)
+        {
+            Layout.Player2.FillData(leader?.Name ?? "", leader?.Score ?? 0, 2);
+        }
+        else
+        {
+            var rank = Scores.AllContestants.HighestFirst().RankOfLiveScore(LiveScore) ?? Scores.AllContestants.Count + 1;
+            Layout.Player2.FillData(name, LiveScore, counts ? rank : 0);
+        }
+
+        (Layout.LeaderName.Text, Layout.LeaderScore.Text) = (firstName, firstScore.ToString(CultureInfo.InvariantCulture));
+        Layout.YourhighestScore.Text = best.ToString(CultureInfo.InvariantCulture);
+        if (Scores.currentContestData is { } contest)
+        {
+            Layout.Title = $"{ContestLook.Of(contest.Kind).Title} Result";
+            Layout.timeRemainingText.TimerStart(contest.EndDateTime);
+        }
+
+        ShowChoices();
+    }
+
+    private void ShowChoices()
+    {
+        Layout.Clock.Active = Scores.currentContestData is not null && !HasEnded;
+        (Layout.BackToEarn.Interactable, Layout.Retry.Interactable) = (!busy, !busy && !HasEnded);
+        Layout.Retry.Text = Scores.CurrentMyContestData is { } entry ? $"Retry · {entry.Tickets} left" : "Retry";
+    }
+
+    private void Tell(string remark, Ink color) => (Layout.Remark.Text, Layout.Remark.Color) = (remark, color);
+
+    private async Task RetryContest()
+    {
+        if (Scores.CurrentMyContestData is { Tickets: <= 0 })
+        {
+            Toast.Show("Buy More Tickets From Earn Section And Retry Again", forced: true);
+            return;
+        }
+
+        busy = true;
+        ShowChoices();
+        if (await Scores.UpdateMyCurrentTicketData() is { } refusal)
+        {
+            busy = false;
+            ShowChoices();
+            Toast.Show(refusal.Message, ToastIcons.bugImage, forced: true);
+            return;
+        }
+
+        Game.TerminateGame();
+        App.Scenes.Load(SceneNames.GamePlay);
+    }
+}

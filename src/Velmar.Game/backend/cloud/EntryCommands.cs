@@ -81,7 +81,6 @@ internal sealed class EntryCommands(FirebaseManager gateway)
         else if (claim is { PaidNow: true })
         {
             LeagueNotificationManager.Manager?.Net_Winning_Notifcation(claim.Prize.Amount);
-            LeagueNotificationManager.Manager?.ContestResultNotifcation(time: 0, InGame: true);
             if (road == PayoutRoad.MyContests)
             {
                 TrackierManager.ContestWonEvent(claim.Prize.TransactionId);

@@ -32,8 +32,10 @@ internal class EarnPage : Panel
 
     /// <summary>A column with the section's margins that scrolls when it is taller than its page.</summary>
     public static ScrollList Scrolling(params Node[] rows) =>
-        new(new Column(Space.Medium) { Padding = new Insets(Space.Medium, Space.Tiny, Space.Medium, Space.Medium) }
-            .With(rows));
+        new(new Column(Space.Medium) { Padding = new Insets(Top: Space.Tiny, Bottom: Space.Medium) }.With(rows))
+        {
+            Padding = Insets.Symmetric(Space.Medium, 0),
+        };
 
     public override void ShowPanel()
     {

@@ -63,14 +63,17 @@ internal sealed class LeagueNotificationManager : Node
         }
     }
 
-    public void ContestResultNotifcation(bool InGame) => TellResult(Minutes(720, 2880), InGame);
-
-    /// <summary>The same, but only every other time.</summary>
-    public void ContestResultNotifcation(int time, bool InGame)
+    /// <param name="InGame">The player is here to read it; otherwise they are reminded later.</param>
+    public void ContestResultNotifcation(bool InGame)
     {
-        if (App.CosmeticRandom.Next(2) == 0)
+        var text = Pick(Texts.Notify_Contest_Result);
+        if (InGame)
         {
-            TellResult(time, InGame);
+            Save(text, NotifyType.Functional, IconType.Cup, NotificationType.ContestResult);
+        }
+        else
+        {
+            Remind(text, Minutes(720, 2880), WinPictures);
         }
     }
 
@@ -144,19 +147,6 @@ internal sealed class LeagueNotificationManager : Node
         if (text.Length > 0)
         {
             NotificationManager.Manager?.ShowExpandableNotification("", text, pictures, pictures + "01", minutes);
-        }
-    }
-
-    private void TellResult(int minutes, bool inGame)
-    {
-        var text = Pick(Texts.Notify_Contest_Result);
-        if (inGame)
-        {
-            Save(text, NotifyType.Functional, IconType.Cup, NotificationType.ContestResult);
-        }
-        else
-        {
-            Remind(text, minutes, WinPictures);
         }
     }
 

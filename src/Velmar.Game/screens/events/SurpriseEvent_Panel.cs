@@ -85,6 +85,7 @@ internal sealed class SurpriseEvent_Panel : JourneyPanel<SurpriseLayout>
         Ui.portfolio_Panel.OffPanel();
         ShowPanel(piggyBreak: false);
         SurpriseShock.Apply(Portfolio, card);
+        Market.SaveData();
         Ui.gamePlay_Panel.ShowData();
         SoundManager.Manager.StopSFX(Constants.SFX.Index_Meter);
         SoundManager.Manager.PlaySoundEffect(IsGood(card) ? Constants.SFX.Green_Tile : Constants.SFX.Bear_Index_Tone);

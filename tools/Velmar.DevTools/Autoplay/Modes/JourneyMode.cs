@@ -3,9 +3,6 @@ namespace Velmar.DevTools;
 /// <summary>A single-play journey from the first roll, through its report and out to the next game or the hub.</summary>
 internal abstract class JourneyMode(bool trader) : IAutoplayMode
 {
-    /// <summary>A resumed game values shares afresh at their rounded prices, which moves the total a little.</summary>
-    private const double Drift = 0.002;
-
     public string Name => trader ? "trader" : "investor";
 
     public string Play(AutoplayPlan plan)
@@ -52,17 +49,20 @@ internal abstract class JourneyMode(bool trader) : IAutoplayMode
             return;
         }
 
-        var (left, worth) = (Standing(player), player.Portfolio.TotalScore);
+        var left = Standing(player.Game);
         player.QuitAndResume();
-        if (Standing(player) != left || Math.Abs(player.Portfolio.TotalScore - worth) > worth * Drift)
+        if (Standing(player.Game) != left)
         {
-            throw pilot.Fault(
-                $"Left at {left} with {worth}, but resumed at {Standing(player)} with {player.Portfolio.TotalScore}.");
+            throw pilot.Fault($"The journey was left at {left} and resumed at {Standing(player.Game)}.");
         }
     }
 
-    private static (float Year, int Tile, double Cash) Standing(Player player) =>
-        (player.Game.SavedYear, player.Game.GetLastWayPoint(), player.Portfolio.totalCash);
+    /// <summary>What is held in units counts at its price: a resumed game values it afresh.</summary>
+    private static (float Year, int Tile, double Cash, double Holdings) Standing(GameManager game) => (
+        game.SavedYear,
+        game.GetLastWayPoint(),
+        game.Portfolio.totalCash,
+        game.Portfolio.assetHoldings.Sum(held => held.isMarketDependent ? held.price * held.holdings : held.CurrentValue));
 }
 
 internal sealed class InvestorMode() : JourneyMode(trader: false);

@@ -12,8 +12,8 @@ internal sealed class FollowCamera(Stage stage)
     private const float RestYaw = 0.36f;
     private const float AimHeight = 0.1f;
 
-    /// <summary>How far the aim moves from the middle of the board towards the pawn.</summary>
-    private const float PawnShare = 0.3f;
+    /// <summary>How far the aim moves from the middle of the board towards the pawn, and towards its side.</summary>
+    private const float PawnShare = 0.15f, SideShare = 0.17f;
 
     /// <summary>The share of the remaining way that the camera covers in a second, as a rate.</summary>
     private const float Eagerness = 3;
@@ -48,7 +48,8 @@ internal sealed class FollowCamera(Stage stage)
         var away = (MeshShapes.Around(FacingYaw) * MathF.Cos(pitch)) + (Vector3.UnitY * MathF.Sin(pitch));
         var camera = stage.Camera;
         camera.FieldOfView = FieldOfView;
-        camera.Target = (focus * PawnShare) with { Y = AimHeight };
+        var side = MeshShapes.Around(FacingYaw) * BoardGeometry.Reach;
+        camera.Target = ((focus * PawnShare) + (side * SideShare)) with { Y = AimHeight };
         camera.Position = camera.Target + (away * Distance);
 
         // The moon goes round with the camera: every side is as well lit as the first.

@@ -40,6 +40,9 @@ internal sealed class Autopilot(Player player, AutoplayPlan plan)
             if (Interference?.Invoke() != true)
             {
                 Move();
+
+                // A resting pointer has the screen laid out at every step, to see what it is over.
+                player.App.Input.PointerLeft();
                 player.Wait(Pause);
             }
 

@@ -1,5 +1,3 @@
-using Microsoft.AspNetCore.Routing;
-
 namespace Velmar.Sandbox;
 
 /// <summary>Every stand-in for an outside service.</summary>
@@ -8,8 +6,18 @@ public static class SandboxRoutes
     /// <param name="folder">Where a stand-in keeps what must outlast a restart. It may not exist yet.</param>
     public static void Map(IEndpointRouteBuilder routes, string folder)
     {
+        var clock = routes.ServiceProvider.GetRequiredService<TimeProvider>();
+        var (sms, script) = (new SmsGateway(), new Script());
         new SignInProviders().Map(routes);
-        new SmsGateway().Map(routes);
-        routes.MapStore(new StoreLedger(Path.Combine(folder, "store.json")));
+        sms.Map(routes);
+        script.Map(routes);
+        new IdentityStandIn(script, sms, clock).Map(routes);
+        routes.MapStore(new StoreLedger(new(Path.Combine(folder, "store.json"))));
+
+        var bank = new Bank(new(Path.Combine(folder, "payments.json")), clock);
+        new Checkout(bank).Map(routes);
+        new AirpayStandIn(bank, script, clock).Map(routes);
+        new PhonePeStandIn(bank, script, PhonePeMerchant.Production).Map(routes);
+        new PhonePeStandIn(bank, script, PhonePeMerchant.Test).Map(routes);
     }
 }

@@ -15,6 +15,8 @@ public static class EarnMessages
     public const string NoTickets = "Not Enough Tickets, Buy and Play Again";
     public const string BelowMinimumWithdrawal = "Minimum Amount Should be 50";
     public const string NotEnoughWinnings = "Not Enough Money in Winning to Withdraw";
+    public const string DepositOutOfRange = "Enter an amount from ₹1 to ₹100,000";
+    public const string IdentityServiceDown = "The verification service did not answer. Please try again.";
 
     public static string For(WithdrawalGate gate) => gate switch
     {

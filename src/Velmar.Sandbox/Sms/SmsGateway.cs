@@ -1,7 +1,3 @@
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.Routing;
-
 namespace Velmar.Sandbox;
 
 /// <summary>An SMS gateway that keeps each number's latest message for the game to show, and sends nothing.</summary>

@@ -1,7 +1,3 @@
-using Microsoft.AspNetCore.Builder;
-using Microsoft.AspNetCore.Http;
-using Microsoft.AspNetCore.Routing;
-
 namespace Velmar.Sandbox;
 
 /// <summary>An app store that sells the gold packs for pretend money and vouches for its receipts.</summary>

@@ -1,5 +1,4 @@
 using System.Security.Cryptography;
-using System.Text.Json;
 
 namespace Velmar.Sandbox;
 
@@ -9,13 +8,12 @@ internal sealed record Sale(string Receipt, string ProductId, string Buyer);
 /// The sales that are paid and not yet consumed. Like a real store it keeps them across restarts, so a purchase whose
 /// delivery was cut short can still be delivered.
 /// </summary>
-internal sealed class StoreLedger(string file)
+internal sealed class StoreLedger(JsonFile<List<Sale>> file)
 {
     private const int ReceiptLength = 48;
 
     private readonly Lock gate = new();
-    private readonly List<Sale> sales =
-        File.Exists(file) ? JsonSerializer.Deserialize<List<Sale>>(File.ReadAllText(file)) ?? [] : [];
+    private readonly List<Sale> sales = file.Read();
 
     public Sale Sell(string productId, string buyer)
     {
@@ -23,7 +21,7 @@ internal sealed class StoreLedger(string file)
         lock (gate)
         {
             sales.Add(sale);
-            Save();
+            file.Write(sales);
         }
 
         return sale;
@@ -43,17 +41,9 @@ internal sealed class StoreLedger(string file)
         lock (gate)
         {
             sales.RemoveAll(sale => sale.Receipt == receipt);
-            Save();
+            file.Write(sales);
         }
 
         return true;
-    }
-
-    private void Save()
-    {
-        var draft = file + ".tmp";
-        Directory.CreateDirectory(Path.GetDirectoryName(file)!);
-        File.WriteAllText(draft, JsonSerializer.Serialize(sales));
-        File.Move(draft, file, overwrite: true);
     }
 }

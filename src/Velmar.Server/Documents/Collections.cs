@@ -38,6 +38,12 @@ internal static class Collections
     /// <summary>By account id: its own referral code.</summary>
     public static CollectionPath ReferralOwners => CollectionPath.Root("REFER_ID_PHONENUMBER");
 
+    /// <summary>By the order's id at its gateway.</summary>
+    public static CollectionPath Deposits => CollectionPath.Root("DEPOSITS");
+
+    /// <summary>By account id: the Aadhaar check that is under way.</summary>
+    public static CollectionPath AadhaarChecks => CollectionPath.Root("AADHAAR_CHECKS");
+
     public static CollectionPath HelpReports => CollectionPath.Root("HELP_REPORT");
 
     public static DocumentPath Events => CollectionPath.Root("EVENTS")["EVENTS"];

@@ -3,8 +3,10 @@ namespace Velmar.Server;
 /// <summary>What a payment gateway's verdict does to an account. No player's request reaches this.</summary>
 internal static class Deposits
 {
-    /// <summary>Small enough for any sum of deposits to stay exact to the half rupee for a long time.</summary>
-    public const int Largest = 100_000;
+    /// <summary>The verdict for an amount that a gateway calls paid. One that cannot be right is no verdict.</summary>
+    public static DepositVerdict Confirmed(decimal rupees) => rupees is >= 1 and <= DepositAmounts.Largest
+        ? new(DepositState.Paid, (int)rupees)
+        : new(DepositState.NoAnswer);
 
     /// <summary>Credits a payment that the gateway confirmed, once however often its order is settled.</summary>
     /// <param name="recordHistory">Whether the payment appears in the history, under its order id.</param>
@@ -13,7 +15,7 @@ internal static class Deposits
         this OpenAccount account, string orderId, int rupees, bool recordHistory)
     {
         account.RequirePhone();
-        if (rupees is <= 0 or > Largest)
+        if (!DepositAmounts.IsAllowed(rupees))
         {
             throw EarnRefusals.Invalid("The amount is out of range.");
         }

@@ -39,7 +39,7 @@ internal sealed class TesterActions(
     public async Task<Outcome<int>> Credit(EarnCaller caller, TesterCredit request)
     {
         await Require(caller.PlayerId);
-        if (request.Amount is <= 0 or > Deposits.Largest)
+        if (request.Amount is <= 0 or > DepositAmounts.Largest)
         {
             throw EarnRefusals.Invalid("The amount is out of range.");
         }

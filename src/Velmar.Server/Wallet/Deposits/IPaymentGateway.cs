@@ -1,0 +1,12 @@
+namespace Velmar.Server;
+
+/// <summary>A service that takes payments and can be asked about them afterwards.</summary>
+internal interface IPaymentGateway
+{
+    string NewOrderId(DepositRoad road);
+
+    /// <returns>The link at which the order is paid, or null when the gateway gave none.</returns>
+    Task<string?> Open(string orderId, StartDeposit deposit, User payer);
+
+    Task<DepositVerdict> Status(string orderId);
+}

@@ -1,0 +1,127 @@
+namespace Velmar.Server.Tests;
+
+public sealed class DepositTests
+{
+    private const string Phone = "9000000001";
+
+    public static TheoryData<DepositRoad> Roads => [.. Enum.GetValues<DepositRoad>()];
+
+    [Theory]
+    [MemberData(nameof(Roads))]
+    public async Task A_payment_is_credited_once_however_many_ask_and_only_the_SDK_writes_history(DepositRoad road)
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.SignedUp(Phone);
+        var order = await player.Ask(new StartDeposit(road, 250));
+        Assert.Equal(DepositState.Pending, (await player.Ask(new CheckDeposit(order.Id))).Result.State);
+
+        await server.Pay(order);
+        var checks = EarnShortcuts.AtOnce(6, _ => player.Ask(new CheckDeposit(order.Id)));
+        await server.Reconcile(Deposit.ShortestPause);
+
+        Assert.All(await checks, check => Assert.Equal(new(DepositState.Paid, 250), check.Result));
+        Assert.Equal(250, (await player.Account()).AmountAdded);
+        Assert.Equal(
+            road == DepositRoad.PhonePeSdk ? [(order.Id, TranscationType.AmountAdded)] : [],
+            (await player.Ask(new GetHistory())).Select(record => (record.TranscationID, record._TranscationType)));
+        Assert.Matches(
+            road switch
+            {
+                DepositRoad.PhonePeSdk => "^T[0-9A-Z]{23}$",
+                DepositRoad.Airpay => "^[0-9A-Za-z]{30}$",
+                _ => "^T[0-9]{19}$",
+            },
+            order.Id);
+    }
+
+    [Theory]
+    [InlineData(DepositRoad.PhonePeSdk, "phonepe-status")]
+    [InlineData(DepositRoad.Airpay, "airpay-verify")]
+    public async Task A_payment_outlasts_bad_answers_a_decline_and_a_restart_without_its_player(DepositRoad road, string step)
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.SignedUp(Phone);
+        var order = await player.Ask(new StartDeposit(road, 120));
+        await server.Pay(order);
+        await server.Cue(step, "Pending", "HttpError", "Junk");
+        foreach (var expected in new[] { DepositState.Pending, DepositState.NoAnswer, DepositState.NoAnswer })
+        {
+            Assert.Equal(expected, (await player.Ask(new CheckDeposit(order.Id))).Result.State);
+        }
+
+        Assert.Equal(0, (await player.Ask(new DeclineDeposit(order.Id))).User.TotalBalance);
+        await server.Restart();
+        await server.Reconcile(Deposit.ShortestPause);
+        await server.Reconcile(Deposit.LongestPause);
+
+        Assert.Equal(120, (await player.Account()).TotalBalance);
+        Assert.DoesNotContain(
+            await player.Ask(new GetHistory()), record => record._TranscationType == TranscationType.TranscationFailed);
+    }
+
+    [Fact]
+    public async Task What_the_gateway_confirms_is_credited_and_a_declined_or_lapsed_order_is_closed()
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.SignedUp(Phone);
+        var edited = await player.Ask(new StartDeposit(DepositRoad.Airpay, 5000));
+        await server.Pay(edited with { Link = edited.Link.Replace("am=5000.00", "am=7.50") });
+        await server.Pay(await player.Ask(new StartDeposit(DepositRoad.PhonePeSdk, 300)), "Decline");
+        await player.Ask(new StartDeposit(DepositRoad.PhonePePage, 400));
+
+        await server.Reconcile(TimeSpan.FromHours(1));
+        server.Clock.Advance(Deposit.LongestPause);
+
+        Assert.Equal(7, (await player.Account()).TotalBalance);
+        Assert.Equal(TranscationType.TranscationFailed, Assert.Single(await player.Ask(new GetHistory()))._TranscationType);
+        Assert.Empty(await server.Get<DepositDesk>().Due());
+    }
+
+    [Fact]
+    public async Task Bad_amounts_foreign_orders_and_orders_that_the_gateway_refuses_come_to_nothing()
+    {
+        await using var server = await TestServer.Start();
+        var (player, other) = (await server.SignedUp(Phone), await server.SignedUp("9000000002"));
+        foreach (var rupees in new[] { 0, -5, DepositAmounts.Largest + 1, 42_949_673 })
+        {
+            Assert.Equal(ErrorCode.InvalidRequest, (await player.Refusal(new StartDeposit(DepositRoad.PhonePeSdk, rupees))).Code);
+        }
+
+        foreach (var (road, step) in new[] { (DepositRoad.PhonePePage, "phonepe-pay"), (DepositRoad.Airpay, "airpay-order") })
+        {
+            foreach (var cue in new[] { "Failure", "HttpError", "Junk" })
+            {
+                await server.Cue(step, cue);
+                Assert.Equal(ErrorCode.Unreachable, (await player.Refusal(new StartDeposit(road, 10))).Code);
+            }
+        }
+
+        var order = await player.Ask(new StartDeposit(DepositRoad.PhonePeSdk, 10));
+        Assert.Equal(ErrorCode.NotFound, (await other.Refusal(new CheckDeposit(order.Id))).Code);
+        Assert.Equal(ErrorCode.NotFound, (await other.Refusal(new DeclineDeposit(order.Id))).Code);
+    }
+
+    [Theory]
+    [InlineData("PhonePe:Prod_Salt_Key", "wrong", DepositRoad.PhonePePage, false)]
+    [InlineData("PhonePe:TESTING", "true", DepositRoad.PhonePePage, true)]
+    [InlineData("Airpay:Password", "wrong", DepositRoad.Airpay, false)]
+    [InlineData("Airpay:Secret", "wrong", DepositRoad.Airpay, false)]
+    public async Task The_sandbox_checks_the_credentials(string setting, string value, DepositRoad road, bool accepted)
+    {
+        await using var server = await TestServer.Start((setting, value));
+        var player = await server.SignedUp(Phone);
+
+        Assert.Equal(accepted, (await player.Try(new StartDeposit(road, 10))).Succeeded);
+    }
+
+    [Theory]
+    [InlineData("https://pay.example/a", true)]
+    [InlineData("upi://pay?pa=x&tn=Order 7&am=10", true)]
+    [InlineData("http://127.0.0.1:1/sandbox/checkout/T1", true)]
+    [InlineData("http://127.0.0.1:1/sandbox/../api/GetGold", false)]
+    [InlineData("http://pay.example/sandbox/a", false)]
+    [InlineData("file:///etc/passwd", false)]
+    [InlineData("/etc/passwd", false)]
+    public void Only_secure_UPI_and_sandbox_links_are_opened(string link, bool safe) =>
+        Assert.Equal(safe, PaymentLinks.IsSafe(link, new("http://127.0.0.1:1/sandbox/")));
+}

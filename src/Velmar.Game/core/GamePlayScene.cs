@@ -56,7 +56,7 @@ internal static class GamePlayScene
 
         // A contest.
         new FirebaseScoreManager(),
-        new ContestTools(),
+        new ResultReminder(),
         new LeagueContestLeaderboardPanel(),
 
         // Projects, the quiz and rivals.

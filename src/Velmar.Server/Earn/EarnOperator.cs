@@ -15,6 +15,8 @@ internal static class EarnOperator
         ListHelpRequests(),
         CloseHelpRequest(),
         GrantTester(),
+        MigrationCommands.Migrate(),
+        MigrationCommands.Sample(),
     ];
 
     private static OperatorCommand AddContest()

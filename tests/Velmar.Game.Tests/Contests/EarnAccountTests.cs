@@ -94,6 +94,7 @@ public sealed class EarnAccountTests
     {
         using var player = Player.AtEarn(new() { Prepare = _ => Constants.Bools.Playstore = true });
 
+        player.Click("collect-bonus");
         player.Click("tab-profile");
         player.Settle();
 

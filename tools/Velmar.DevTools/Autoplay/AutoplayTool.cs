@@ -58,7 +58,7 @@ internal sealed class AutoplayTool : IDevTool
             {
                 Interlocked.Increment(ref faults);
                 var replay = $"--mode {mode.Name} --seed {plan.Seed}{(plan.Chaos ? " --chaos" : "")}";
-                replay += mode is MatchMode ? $" --players {plan.Players}{(plan.Bots ? " --bots" : "")}" : "";
+                replay += mode is MatchMode or ContestMode ? $" --players {plan.Players}{(plan.Bots ? " --bots" : "")}" : "";
                 Console.WriteLine($"FAULT, replayed by: scripts/dev autoplay {replay}\n{fault}");
             }
         });

@@ -9,7 +9,7 @@ internal sealed class PlayerScoreRank : Box
     private readonly Label Rank = new(TextRole.Strong) { TextAlign = Align.Center };
     private readonly Label playerName = new(TextRole.Body) { Ellipsis = true, Weight = 1, Shrinks = true };
     private readonly Label PortfolioValue = new(TextRole.Strong);
-    private readonly Pill myplayer = new("You", Palette.Action);
+    private readonly Pill myplayer = new("You", Palette.Text);
 
     public PlayerScoreRank()
     {

@@ -23,7 +23,7 @@ internal sealed class HudLayout : Widget
             new Column(Space.Small, Align.End)
             {
                 new Row(Space.Medium) { SkipTutorial, TradeClock, MatchClock, Gold, year },
-                new Column(Space.Hair) { Meter, Projects, Peek, Camera }
+                new Column(Space.Hair) { Meter, Projects, Peek, Camera, Sound }
                     .Padded(new Insets(Right: Space.Small)),
             }.At(Engine.Anchor.TopRight),
             new Row(Space.Medium, Align.End) { Purse, PowerCards, Chat }.At(Engine.Anchor.BottomLeft),
@@ -58,6 +58,9 @@ internal sealed class HudLayout : Widget
     public HudTool Chat { get; } = new("Chat", new MatchChatButton());
 
     public HudTool Camera { get; } = new("reset-camera", "Camera", Icons.CameraRotate);
+
+    public HudTool Sound { get; } =
+        new("Sound", new SoundButton()) { Active = PlayerManager.Manager!.currentContestID.Length > 0 };
 
     /// <summary>The balance of Velmar Gold with the shop's button.</summary>
     public Row Gold { get; }

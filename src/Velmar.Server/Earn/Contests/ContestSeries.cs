@@ -43,5 +43,5 @@ internal sealed record ContestSeries(string Key, MatchType Kind, string Name, in
             Name);
     }
 
-    private static int RoundUpToTen(int amount) => (amount + 9) / 10 * 10;
+    public static int RoundUpToTen(int amount) => (amount + 9) / 10 * 10;
 }

@@ -1,0 +1,17 @@
+namespace Velmar.Game;
+
+/// <summary>The way back to a contest game's result, for a player who closed it to look at the board.</summary>
+internal sealed class ResultReminder : Screen
+{
+    public ResultReminder() : base(Layers.Screen + 1)
+    {
+        IsOpen = false;
+        Add(new Button(ButtonRole.Accent, "See the result", Icons.Trophy)
+        {
+            Name = "see-result",
+            OnClick = () => GameManager.Manager!.uiManager.LeagueContestLeaderboardPanel.ShowPanel(),
+        }.At(Engine.Anchor.Bottom, Space.Vast));
+    }
+
+    protected override void OnFrame() => IsOpen = FirebaseScoreManager.Manager!.ContestEnded;
+}

@@ -121,6 +121,35 @@ public sealed class SceneTests
         Assert.Equal([$"alive on {Environment.CurrentManagedThreadId}"], heard);
     }
 
+    [Fact]
+    public void What_a_node_adds_while_it_is_created_comes_alive_with_it()
+    {
+        using var rig = new Rig();
+        rig.Add(new Filler(new Probe("a", heard), new Probe("b", heard)));
+        rig.Step();
+        Assert.Subset(heard.ToHashSet(), new HashSet<string> { "a enabled", "a start", "b enabled", "b start" });
+        Assert.Distinct(heard);
+    }
+
+    private sealed class Filler : Node
+    {
+        private readonly NodeGroup list = [];
+        private readonly Node child;
+        private readonly Node row;
+
+        public Filler(Node child, Node row)
+        {
+            (this.child, this.row) = (child, row);
+            Add(list);
+        }
+
+        protected override void OnCreated()
+        {
+            Add(child);
+            list.Add(row);
+        }
+    }
+
     private IEnumerable<Wait> NoteAfter(double seconds, string note)
     {
         yield return Wait.Seconds(seconds);

@@ -168,11 +168,8 @@ public abstract class Node : IEnumerable<Node>
 
         created = true;
         OnCreated();
-        if (ShouldBeLive() && !IsLive)
-        {
-            Enable();
-        }
-
+        // This also wakes what was created below it meanwhile, such as the rows of a list that it has just filled.
+        UpdateLiveness();
         ForEachChild(static child => child.Create());
     }
 

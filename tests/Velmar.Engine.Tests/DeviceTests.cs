@@ -68,4 +68,13 @@ public sealed class DeviceTests
     [InlineData("calc.exe", false)]
     public void Only_web_and_mail_links_are_opened(string link, bool opened) =>
         Assert.Equal(opened, new RecordingBrowser().Open(link));
+
+    [Fact]
+    public void Damaged_preferences_that_cannot_be_set_aside_do_not_stop_the_game()
+    {
+        using var rig = new Rig();
+        rig.App.Data.Write("preferences.json", "{ broken");
+        Directory.CreateDirectory(rig.App.Data.Resolve("preferences.json.damaged-1"));
+        Assert.Equal(7, new Preferences(rig.App.Data).GetInt("Tutorial", 7));
+    }
 }

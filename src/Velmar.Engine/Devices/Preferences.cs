@@ -16,11 +16,11 @@ public sealed class Preferences
         this.folder = folder;
         try
         {
-            values = JsonSerializer.Deserialize<Dictionary<string, string>>(folder.ReadText(FileName) ?? "{}") ?? [];
+            values = Load();
         }
-        catch (JsonException)
+        catch (Exception error) when (DataFolder.IsFileError(error))
         {
-            folder.SetAside(FileName);
+            // The game starts all the same. The first save that fails tells the player about the folder.
             values = [];
         }
     }
@@ -60,6 +60,19 @@ public sealed class Preferences
     {
         values.Clear();
         Save();
+    }
+
+    private Dictionary<string, string> Load()
+    {
+        try
+        {
+            return JsonSerializer.Deserialize<Dictionary<string, string>>(folder.ReadText(FileName) ?? "{}") ?? [];
+        }
+        catch (JsonException)
+        {
+            folder.SetAside(FileName);
+            return [];
+        }
     }
 
     private void Save() => folder.WriteLater(FileName, JsonSerializer.Serialize(values));

@@ -16,6 +16,9 @@ public readonly record struct PlayMode(
     /// <summary>One of the player's own two journeys, rather than a game on scratch journeys.</summary>
     public bool IsSavedJourney => !(Multiplayer || Guided || Contest || TutorialScene);
 
+    /// <summary>The length of a single-play journey.</summary>
+    public int JourneyYears => Trader ? GameCalendar.TraderYears : GameCalendar.InvestorYears;
+
     /// <summary>The count of turns left does not move.</summary>
     public bool PinsTurns => Guided || Contest;
 

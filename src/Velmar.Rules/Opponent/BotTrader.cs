@@ -53,7 +53,7 @@ public sealed class BotTrader
     public void SetUp(float years)
     {
         Desk.portfolioValue = Bot.PortfolioValue;
-        if (years < GameCalendar.InvestorYears && !context.Mode.Multiplayer && !context.Mode.TutorialScene)
+        if (years < context.Mode.JourneyYears && !context.Mode.Multiplayer && !context.Mode.TutorialScene)
         {
             Routines.Reshuffle();
             HugeEquityInvestment();

@@ -42,6 +42,8 @@ public static class JourneyReport
             return null;
         }
 
+        // The last wheel notes it too, but a journey that was left there is resumed at its report.
+        InflationRules.NoteBestScore(record, year);
         record.HighestScoreEver = Math.Max(record.HighestScoreEver, portfolio.PortfolioValue);
         (record.Wins, record.ContinusWinAgainstBot) = OutcomeOf(portfolio, opponent) switch
         {

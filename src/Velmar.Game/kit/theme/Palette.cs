@@ -16,6 +16,9 @@ internal static class Palette
     public static readonly Ink Shadow = Ink.Hex("#7002040F", "#26233A8A");
     public static readonly Ink Scrim = Ink.Hex("#C4050920", "#99101743");
 
+    /// <summary>The scrim of a panel whose texts stand on no card of their own.</summary>
+    public static readonly Ink DeepScrim = Ink.Hex("#F0050920");
+
     /// <summary>The accent as a text or a line, dark enough to be read on the light theme.</summary>
     public static readonly Ink Accent = Ink.Hex("#FFCE00", "#B07A00");
 

@@ -7,7 +7,7 @@ internal sealed class YearEnterScreen_Panel : JourneyPanel<YearBannerLayout>
 
     public YearEnterScreen_Panel()
     {
-        DefaultControl = Layout.Continue;
+        (DefaultControl, Scrim.Fill) = (Layout.Continue, Palette.DeepScrim);
         Layout.Continue.Clicked += CloseClick;
     }
 
@@ -25,7 +25,7 @@ internal sealed class YearEnterScreen_Panel : JourneyPanel<YearBannerLayout>
             return;
         }
 
-        var length = Game.traderMode ? GameCalendar.TraderYears : GameCalendar.InvestorYears;
+        var length = Market.Mode.JourneyYears;
         (Layout.Message.Text, Layout.Progress.Text) = ($"YEAR {year + 1}", $"of {length}");
         (Layout.Ring.Value, Layout.Ring.Scale) = ((float)year / length, Vector2.Zero);
         Layout.Ring.ScaleTo(1, Motion.Slow, Ease.OutBack);

@@ -78,6 +78,7 @@ public sealed class Market(IMarketContext context, Random random)
 
         Portfolio.changeValue = rate;
         Portfolio.marketValue = Portfolio.PortfolioValue - before;
+        Portfolio.AddPortfolioGraph();
     }
 
     private void Move(PlayerPortfolio.AssetHoldings holding, float rate)

@@ -10,5 +10,5 @@ internal sealed class TextColors(Label[] playerTexts, Label[] botTexts)
     }
 
     private static void Paint(Label[] texts, float change) =>
-        Array.ForEach(texts, text => text.Color = change >= 0 ? Palette.RiseText : Palette.FallText);
+        Array.ForEach(texts, text => text.Color = Trend.Fill(change));
 }

@@ -51,7 +51,8 @@ internal sealed class Graph_Panel : JourneyPanel<GraphLayout>
     private void OnPortfolioToogleChange(bool selected)
     {
         List<double> values = [.. Portfolio.portfolioGraphValues.Select(point => point.portfolioValue)];
-        if (selected && SetData(values, "Please play 10 turns to show graph!") && openedFromInflationWheel)
+        var endsOnInflation = openedFromInflationWheel && Ui.inflationWheel.Layout.Changes.HadEffect;
+        if (selected && SetData(values, "Please play 10 turns to show graph!") && endsOnInflation)
         {
             SetChangeDueToInflation(values[^2], values[^1]);
         }
@@ -95,8 +96,9 @@ internal sealed class Graph_Panel : JourneyPanel<GraphLayout>
         }
 
         Layout.Show(Layout.Line);
+        var color = Palette.BySign(valueList[^1] - valueList[^2]);
         Layout.Line.Show(
-            [new ChartLine(Palette.BySign(valueList[^1] - valueList[^2]), [.. valueList.Select((value, k) => ((float)k, value))])],
+            [new ChartLine(color, [.. valueList.Select((value, k) => ((float)k, value))])],
             valueList.Select((_, k) => ((float)k, $"{k + 1}")),
             Motion.Count);
         return true;
@@ -104,10 +106,9 @@ internal sealed class Graph_Panel : JourneyPanel<GraphLayout>
 
     private void SetChangeDueToInflation(double before, double after)
     {
-        var rose = after >= before;
         var share = Math.Abs(Money.ChangeInPercent(Math.Max(before, after), Math.Min(before, after)));
-        Layout.InflationRate.Text = $"<sprite index={(rose ? 1 : 0)}>{Money.Plain(share)}%";
-        Layout.InflationRate.Color = rose ? Palette.RiseText : Palette.FallText;
+        Layout.InflationRate.Text = $"{Trend.Arrow(after - before)}{Money.Plain(share)}%";
+        Layout.InflationRate.Color = Trend.Fill(after - before);
         (Layout.Inflation.Active, Layout.Line.Band) = (true, (before, after, Palette.BySign(after - before)));
     }
 }

@@ -104,6 +104,7 @@ internal sealed class InflationWheelPanel : JourneyPanel<InflationLayout>
     protected override void OnEnabled() => Listen(GameManager.EndGame, () =>
     {
         Layout.Wheel.StopRoutines();
+        SoundManager.Manager.StopSFX(SpinSound);
         CancelDelayedCalls();
         OffCanvas();
     });

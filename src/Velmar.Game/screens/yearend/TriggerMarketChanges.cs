@@ -9,22 +9,26 @@ internal sealed class TriggerMarketChanges : Column
     public TriggerMarketChanges() : base(Space.Small) =>
         Children.Add([inflationEffect, Lines(InflationRules.Commodities), Lines(InflationRules.Sectors)]);
 
+    /// <summary>Whether the last rate moved anything.</summary>
+    public bool HadEffect { get; private set; }
+
     public void InflationImpact(int infRate)
     {
         var market = StockMarketManager.Manager!;
-        var hadEffect = InflationRules.Apply(market.playerPortfolio, infRate);
+        HadEffect = InflationRules.Apply(market.playerPortfolio, infRate);
         InflationRules.NoteBestScore(market.Record, market.Game.yearsInSolo);
         market.SaveData();
 
         ResetInflation();
-        inflationEffect.Text = hadEffect ? $"Inflation went {Way(infRate)} by {Money.Plain(infRate)}%" : "No Inflation Effect";
+        inflationEffect.Text =
+            HadEffect ? $"Inflation went {Way(infRate)} by {Money.Plain(infRate)}%" : "No Inflation Effect";
         foreach (var (line, label) in details)
         {
-            if (hadEffect && market.playerPortfolio.FindByName(line.Name) is not null)
+            if (HadEffect && market.playerPortfolio.FindByName(line.Name) is not null)
             {
                 var change = line.Factor * infRate;
-                label.Text = $"<sprite index={(change > 0 ? 1 : 0)}> {line.Name} went {Way(change)} by {Money.Plain(change)} % ";
-                label.Color = change > 0 ? Palette.RiseText : Palette.FallText;
+                label.Text = $"{Trend.Arrow(change)} {line.Name} went {Way(change)} by {Money.Plain(change)} % ";
+                label.Color = Trend.Fill(change);
             }
         }
     }

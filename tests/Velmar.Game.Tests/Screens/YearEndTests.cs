@@ -80,4 +80,101 @@ public sealed class YearEndTests
         Assert.Equal((1, 1), (player.Game.Record.Wins, player.Game.Record.ContinusWinAgainstBot));
         Assert.Equal(2, Directory.GetFiles(player.App.Data.Resolve("gallery/Velmar Quenta Report"), "*.png").Length);
     }
+
+    [Fact]
+    public void The_briefing_of_a_resumed_journey_still_leads_to_buying()
+    {
+        using var player = Player.AtCorner(year: 2.25f, arrange: record => record.eventsTutorialShown = true);
+        player.App.Preferences.SetInt("eventTutorial", 1);
+        player.DrawCard();
+        player.QuitAndResume();
+
+        player.Do(player.Game.uiManager.event_Panel.ShowPanel);
+        player.Click("event-buy");
+
+        Assert.True(player.Game.uiManager.buySell_Panel.IsOpen);
+    }
+
+    [Fact]
+    public void A_Trader_clock_does_not_roll_the_die_under_a_surprise()
+    {
+        using var player = Player.InJourney(trader: true, year: 0.25f, place: 3);
+        var shock = new Event { cards = [new() { id = "Penny", impact = "Negative", magnitude = 8 }] };
+
+        player.Do(() => PlayerManager.Manager!.SetSurpriseEventData(shock, showPanel: true));
+        player.Wait(20);
+        player.Click("surprise-trade");
+        player.Wait(30 + 25);
+
+        Assert.Equal(0, player.Portfolio.turnsPlayed);
+    }
+
+    [Fact]
+    public void A_wheel_that_stops_on_zero_blames_inflation_for_no_change()
+    {
+        using var player = Player.AtCorner(year: 1);
+        player.InventHistory(1);
+        player.DrawCard();
+        var zero = InflationRules.WheelRates.ToList().IndexOf(0);
+
+        player.Do(() => player.Game.uiManager.inflationWheel.ShowInflationWheelMultiPlayer(zero));
+        player.Click("continue", seconds: 20);
+        player.Settle();
+
+        Assert.True(player.Game.uiManager.graph_Panel.Layout.Line.IsShown);
+        Assert.False(player.Sees("CHANGE DUE TO INFLATION"));
+    }
+
+    [Fact]
+    public void Quitting_at_the_last_wheel_keeps_the_best_score()
+    {
+        using var player = Player.AtCorner(year: 5);
+        player.DrawCard();
+        player.QuitAndResume();
+        Assert.Equal(player.Portfolio.TotalScore, player.Game.Record.highestScore);
+    }
+
+    [Fact]
+    public void The_opponent_no_longer_trades_once_a_Trader_journey_is_over()
+    {
+        using var player = Player.AtCorner(year: 1, trader: true);
+        player.DrawCard();
+        var holdings = player.Game.stockMarketManager.botPortfolio.PortfolioValue;
+        player.QuitAndResume();
+        Assert.Equal(holdings, player.Game.stockMarketManager.botPortfolio.PortfolioValue);
+    }
+
+    [Fact]
+    public void Ten_turns_with_a_holding_are_enough_for_the_chart()
+    {
+        using var player = Player.InJourney(year: 0.25f, place: 1);
+        player.Do(() =>
+        {
+            var market = player.Game.stockMarketManager;
+            market.Desk.Trade(market.Catalogues.Of(AssetType.ETF)[0], isSale: false, 10_000);
+            Enumerable.Range(1, 10).ToList().ForEach(turn => market.CalculateInterest(turn));
+            player.Game.uiManager.graph_Panel.ShowPanel();
+        });
+
+        Assert.True(player.Game.uiManager.graph_Panel.Layout.Line.IsShown);
+    }
+
+    [Fact]
+    public void A_draw_waits_for_a_retry_that_is_being_paid_for()
+    {
+        using var player = Player.AtCorner(year: 1, trader: true);
+        var screens = player.Game.uiManager;
+        player.Finish(() => player.Backend.AddVelmarGold(100, false, ""));
+        player.Click("card-1");
+        player.WaitUntil(() => screens.retry_Panel.IsOpen);
+
+        player.Do(() =>
+        {
+            screens.retry_Panel.RetryTurn();
+            screens.quarterCards_Panel.CloseClick();
+        });
+        player.Wait(5);
+
+        Assert.Equal((0.75f, false), (player.Game.yearsInSolo, screens.feedbackTutorial_Panel.IsOpen));
+    }
 }

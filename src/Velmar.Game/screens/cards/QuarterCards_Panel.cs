@@ -18,7 +18,7 @@ internal sealed class QuarterCards_Panel : JourneyPanel<QuarterCardsLayout>
 
     public QuarterCards_Panel()
     {
-        DefaultControl = Layout.Continue;
+        (DefaultControl, Scrim.Fill) = (Layout.Continue, Palette.DeepScrim);
         Layout.Continue.Clicked += CloseClick;
         foreach (var card in Layout.Cards)
         {
@@ -39,6 +39,9 @@ internal sealed class QuarterCards_Panel : JourneyPanel<QuarterCardsLayout>
     public IReadOnlyList<QuarterCardView> cardViews => Layout.Cards;
 
     private static bool InGameScene => GameManager.Manager is not null;
+
+    /// <summary>While a retry is being paid for, the quarter must not go on to its news or to the year's end.</summary>
+    private static bool IsBeingRetried => InGameScene && Ui.retry_Panel.retrying;
 
     private static bool IsEventPhase =>
         InGameScene && QuarterCards.DrawsFromEvent(Record.showingEvents, Game.traderMode, Years);
@@ -116,7 +119,13 @@ internal sealed class QuarterCards_Panel : JourneyPanel<QuarterCardsLayout>
         Run(PickAndClose(QuickPickSeconds, AfterQuickPickSeconds));
     }
 
-    public void CloseClick() => OffPanel();
+    public void CloseClick()
+    {
+        if (!IsBeingRetried)
+        {
+            OffPanel();
+        }
+    }
 
     public override void OffPanel()
     {
@@ -262,6 +271,11 @@ internal sealed class QuarterCards_Panel : JourneyPanel<QuarterCardsLayout>
         {
             OpenCardClick(App.Random.Pick(cardViews));
             yield return Wait.Seconds(secondsToLook);
+        }
+
+        while (IsBeingRetried)
+        {
+            yield return Wait.Frame;
         }
 
         OffPanel();

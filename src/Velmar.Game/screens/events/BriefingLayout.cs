@@ -38,7 +38,8 @@ internal sealed class BriefingLayout : Dialog
     public Widget Events { get; }
     public Widget News { get; }
     public EventExplanation Explanation { get; } = new() { Active = false };
-    public Label Statement { get; } = new Paragraph(TextRole.Body) { Rich = true, VerticalAlign = Align.Start };
+    public Label Statement { get; } =
+        new Paragraph(TextRole.Figure) { Rich = true, Bold = false, VerticalAlign = Align.Start };
     public Backstop FinishTyping { get; } = new() { Name = "finish-typing" };
     public ScrollList Impacts { get; } = new(Space.Tiny);
     public ClosingBar Countdown { get; } = new();

@@ -15,7 +15,7 @@ internal sealed class EventImpactUI : Well
         var rises = Rises(impact, catalogues);
         (var original, newValue) = Values(impact, catalogues);
         suffix = impact.impactOn != ImpactOn.RateOfInterest ? "x" : impact.assetType == AssetType.SavingsFD ? "% p.a" : "%";
-        newImpact.Color = rises ? Palette.Rise : Palette.Fall;
+        newImpact.Color = rises ? Palette.RiseText : Palette.FallText;
         Add(new Row(Space.Small)
         {
             new Picture(look.Picture).Square(Extent.ControlSmall),

@@ -13,7 +13,7 @@ internal sealed class Event_Panel : JourneyPanel<BriefingLayout>
 
     public Event_Panel()
     {
-        (ClosesAtEndGame, DefaultControl) = (true, Layout.Continue);
+        ClosesAtEndGame = true;
         Children.Add([explanation, statement, walkthrough = new eventUIlManager(Layout.News, Layout.Impacts)]);
         Layout.Close.Clicked += CancelClick;
         Layout.Continue.Clicked += CloseClick;
@@ -150,6 +150,7 @@ internal sealed class Event_Panel : JourneyPanel<BriefingLayout>
     private void Present(bool explains, bool longIntro)
     {
         (Layout.Explanation.Active, Layout.Events.Active, Layout.Info.Active) = (explains, !explains, !explains);
+        DefaultControl = explains ? Layout.Explanation.Next : Layout.Continue;
         Layout.Countdown.Hide();
         if (explains)
         {

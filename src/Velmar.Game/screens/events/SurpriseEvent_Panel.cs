@@ -22,9 +22,12 @@ internal sealed class SurpriseEvent_Panel : JourneyPanel<SurpriseLayout>
     /// <summary>Whether the player's time to trade is running.</summary>
     public bool InWindow { get; private set; }
 
+    /// <summary>From the news until the price has moved. A Trader's clock stands still meanwhile.</summary>
+    public bool IsUnderWay => pending is not null;
+
     public void Bind(Event surprise)
     {
-        if (pending is not null || surprise.cards.Count == 0)
+        if (IsUnderWay || surprise.cards.Count == 0)
         {
             return;
         }
@@ -90,6 +93,7 @@ internal sealed class SurpriseEvent_Panel : JourneyPanel<SurpriseLayout>
         SoundManager.Manager.StopSFX(Constants.SFX.Index_Meter);
         SoundManager.Manager.PlaySoundEffect(IsGood(card) ? Constants.SFX.Green_Tile : Constants.SFX.Bear_Index_Tone);
         MusicManager.Manager.Unmute(this);
+        Ui.portfolio_Panel.StopTradeModeTimer();
         Ui.portfolio_Panel.StartTradeModeTimer(TradeTime.AtStop);
     }
 }

@@ -8,7 +8,8 @@ internal sealed class TradeTimer : Node
 
     private static GameManager Game => GameManager.Manager!;
 
-    private bool IsHeld => Game.uiManager.shop_Panel.IsOpen || App.Find<Question_Panel>() is { IsOpen: true };
+    private bool IsHeld => Game.uiManager.shop_Panel.IsOpen || Game.uiManager.surpriseEvent_Panel.IsUnderWay
+        || App.Find<Question_Panel>() is { IsOpen: true };
 
     public void Start(int seconds)
     {

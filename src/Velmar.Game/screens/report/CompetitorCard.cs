@@ -29,6 +29,12 @@ internal sealed class CompetitorCard : Well
     public TextAnimationView Total { get; } = new(TextRole.Figure);
     public Label Detail { get; } = new(TextRole.Caption);
 
+    /// <summary>A profile picture as Base64 text, which takes the place of the character's face.</summary>
+    public string ProfileImage
+    {
+        set => avatar.Image = AvatarPicture.Decode(value);
+    }
+
     public bool IsWinner
     {
         set => (crown.Active, Edge) = (value, value ? Palette.Gold : Palette.Hairline);

@@ -111,6 +111,7 @@ internal sealed class FeedbackPanel : JourneyPanel<ReportLayout>
             Portfolio.TotalScore,
             JourneyReport.Best(Portfolio.assetValueChanges),
             JourneyReport.Worst(Portfolio.assetValueChanges));
+        Layout.Player.ProfileImage = PlayerManager.Manager!.avtarImage;
         Layout.Player.Detail.Text = Split(Portfolio.totalCash, Portfolio.PortfolioValue);
         FillRival();
         FillVerdict();

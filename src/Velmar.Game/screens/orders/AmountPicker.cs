@@ -48,6 +48,7 @@ internal sealed class AmountPicker : Column
                     new Stat("HOLDINGS AFTER", holdingsAfter, Align.Center).Grow(),
                 },
             },
+            new NumpadKeyboard(Field),
         ]);
     }
 

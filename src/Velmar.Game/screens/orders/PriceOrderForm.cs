@@ -35,6 +35,9 @@ internal sealed class PriceOrderForm : Column
                 new DetailRow("Sell it all if one move loses over (%)", stopLossPercentage),
                 stopLossSlider,
             },
+            new NumpadKeyboard(price),
+            new NumpadKeyboard(limitOrderQuantity),
+            new NumpadKeyboard(stopLossPercentage),
         ]);
     }
 

@@ -26,9 +26,6 @@ public sealed class TradeDesk(IMarketContext context)
     /// <summary>A withdrawal from a fixed deposit has cost its penalty.</summary>
     public event Action? PenaltyCharged;
 
-    /// <summary>The player has taken a stake in a venture that they did not hold.</summary>
-    public event Action? VentureCapitalOpened;
-
     private PlayerPortfolio Portfolio => context.Portfolio;
 
     /// <summary>The price of a unit now; for a class traded by amount, the smallest purchase.</summary>
@@ -80,7 +77,6 @@ public sealed class TradeDesk(IMarketContext context)
 
     internal void Buy(Product product, int units, double amount)
     {
-        var isNew = !Portfolio.HasHoldings(product.id);
         Portfolio.MinusCash(amount);
         switch (product)
         {
@@ -99,11 +95,6 @@ public sealed class TradeDesk(IMarketContext context)
             default:
                 Portfolio.AddHoldings(product, units);
                 break;
-        }
-
-        if (isNew && product is VentureCapitalAsset.Asset)
-        {
-            VentureCapitalOpened?.Invoke();
         }
     }
 

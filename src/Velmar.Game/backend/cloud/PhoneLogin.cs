@@ -244,7 +244,7 @@ internal sealed class PhoneLogin(FirebaseManager gateway)
         }
 
         (Record.Email, Record.PhoneNumber) = (gateway.myPlayer.Email, gateway.myPlayer.PhoneNumber);
-        Preferences.SetString(UserIdKey, Record.EarnUserID);
+        PlayerManager.Manager!.SaveEarnUserData(Record.EarnUserID);
         Preferences.SetString(EmailKey, Record.Email);
         Preferences.SetString(PhoneKey, Record.PhoneNumber);
         PlayerManager.Manager!.SavePlayerDataInJson();

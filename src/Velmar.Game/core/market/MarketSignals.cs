@@ -20,9 +20,6 @@ internal sealed class MarketSignals
     /// <summary>A standing order has traded: whatever shows cash or holdings is out of date.</summary>
     public Signal OrderExecuted { get; } = new();
 
-    /// <summary>The player holds a venture that they did not hold before: a milestone may be due.</summary>
-    public Signal VentureCapitalOpened { get; } = new();
-
     /// <summary>A deposit or a bond has been credited: the ledger notes it.</summary>
     public Signal<InterestLine> InterestCredited { get; } = new();
 

@@ -159,7 +159,6 @@ internal sealed class StockMarketManager(IGameContext game) : Node, IMarketConte
     {
         var desk = new TradeDesk(this);
         desk.HoldingSoldOut += Signals.HoldingSoldOut.Raise;
-        desk.VentureCapitalOpened += Signals.VentureCapitalOpened.Raise;
         desk.PenaltyCharged += () => Toast.Show("1% Penalty on Premature Withdrawl", ToastIcons.savingFDImage);
         return desk;
     }

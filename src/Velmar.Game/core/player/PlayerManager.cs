@@ -213,7 +213,7 @@ internal sealed class PlayerManager : Node
     public void SetEventDataMulti() => MakeCurrent(App.Data.Record<Event>(MatchEventFile) ?? CurrentEvent, false);
 
     /// <summary>Drops what an earlier match left waiting, so that it cannot become current in a new one.</summary>
-    public void ForgetMatchEvent() => App.Data.Delete(MatchEventFile);
+    public void ForgetMatchEvent() => new JsonDataService().ClearData(MatchEventFile);
 
     public void SetSurpriseEventData(Event surprise, bool showPanel)
     {

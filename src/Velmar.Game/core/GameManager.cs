@@ -169,7 +169,7 @@ internal sealed class GameManager : Node, IGameContext
         EndGame.Raise();
     }
 
-    public void MultiplayerGameEnd() => FirebaseAnaylticsManager.LogEvent("MultiplayerGameEnded");
+    public void MultiplayerGameEnd() => AnalyticsManager.SendAnalytics("MultiplayerGameEnded");
 
     public void QuarterCardSituation()
     {

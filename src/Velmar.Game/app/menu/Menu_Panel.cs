@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Velmar.Game;
 
 /// <summary>The menu behind the mascot's button: the ways out of a game, and the screens beside it.</summary>
@@ -73,8 +71,8 @@ internal sealed class Menu_Panel : Panel<GameMenuLayout>
     public void LoadTutorial()
     {
         App.Scenes.Load(SceneNames.Tutorial);
-        var now = App.Clock.GetLocalNow().DateTime.ToString(CultureInfo.InvariantCulture);
-        FirebaseAnaylticsManager.LogEvent("Tutorial_begin", ("type", "Requested"), ("DateTime", now));
+        FirebaseAnaylticsManager.LogEvent(
+            "Tutorial_begin", ("type", "Requested"), ("DateTime", FirebaseAnaylticsManager.Now));
         FirebaseAnaylticsManager.LogScreenView(SceneNames.Splash);
     }
 

@@ -29,7 +29,7 @@ internal sealed class JourneyOpening(GameManager game) : Node
             ShowWhereTheJourneyStands();
         }
 
-        FirebaseAnaylticsManager.LogEvent(game.IsMultiplayer ? "MultiplayerGameStarted" : "SingleplayerGameStarted");
+        AnalyticsManager.SendAnalytics(game.IsMultiplayer ? "MultiplayerGameStarted" : "SingleplayerGameStarted");
         game.aiBot.Active = !game.IsMultiplayer && (game.botPlaying || game.traderMode);
         if (!game.botPlaying && !game.traderMode)
         {

@@ -199,7 +199,7 @@ internal sealed class GamePlay_Panel : Screen<HudLayout>
         var isFinished = game.IsMultiplayer
             ? game.multiPlayerGameState == GameManager.MultiPlayerGameState.Stop
             : game.singlePlayerGameState == GameManager.SinglePlayerGameState.Stop;
-        FirebaseAnaylticsManager.LogEvent(
+        AnalyticsManager.SendAnalytics(
             "GamePlayTime", ("Time", MathF.Floor(timeInGame / SecondsPerMinute)), ("isFinished", isFinished));
     }
 

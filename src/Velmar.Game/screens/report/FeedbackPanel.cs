@@ -73,13 +73,13 @@ internal sealed class FeedbackPanel : JourneyPanel<ReportLayout>
         var outcome = JourneyReport.OutcomeOf(Portfolio, Opponent);
         if (outcome == JourneyOutcome.Won)
         {
-            FirebaseAnaylticsManager.LogEvent("SinglePlayerGameWon");
+            AnalyticsManager.SendAnalytics("SinglePlayerGameWon");
             Game.MileStoneManager.WinningOverBotMilestone(true);
             Toast.Show("Congratulations On Your Flawless Victory", ToastIcons.leaderboardImage);
         }
         else if (outcome == JourneyOutcome.Lost)
         {
-            FirebaseAnaylticsManager.LogEvent("SinglePlayerGameLost");
+            AnalyticsManager.SendAnalytics("SinglePlayerGameLost");
             Toast.Show("Better Luck Next Time, Keep Trying", ToastIcons.leaderboardImage);
         }
 

@@ -29,14 +29,19 @@ internal sealed class GoldPurse : Node
             return false;
         }
 
+        ListReason(amount, reason);
+        return true;
+    }
+
+    /// <summary>Enters a reward in the journey's list, unless it has no reason.</summary>
+    public void ListReason(int amount, string reason)
+    {
         if (reason.Length > 0)
         {
             Reasons.Add(reason);
             PlayerManager.Manager!.playerItems.vgEarnedIngame += amount;
             SaveReasons();
         }
-
-        return true;
     }
 
     public Task<bool> Spend(int amount, bool announce) => Change(new SpendGold(amount), -amount, announce);
@@ -53,7 +58,14 @@ internal sealed class GoldPurse : Node
         ClearReasons();
     }
 
-    protected override void OnCreated() => Reasons.AddRange(ParseReasons(App.Data.ReadText(ReasonsFile) ?? "[]"));
+    public void LoadReasons()
+    {
+        Reasons.Clear();
+        Reasons.AddRange(ParseReasons(App.Data.ReadText(ReasonsFile) ?? "[]"));
+    }
+
+    // While the server was away a read may have failed, or the answer to a change been lost.
+    protected override void OnEnabled() => Listen(ConnectionWatch.Restored, () => this.Spawn(Read));
 
     /// <summary>Reads a list of texts, or an object of them. Anything else is an empty list.</summary>
     private static IEnumerable<string> ParseReasons(string json)

@@ -15,8 +15,10 @@ internal sealed class PlayFabManager : Node
     private readonly UserDataWriter writer = new();
     private readonly GoldPurse purse = new();
     private readonly Rankings rankings = new();
+    private readonly OwedGold owed;
 
-    public PlayFabManager() => Children.Add([Session, writer, purse, rankings, new ConnectionWatch()]);
+    public PlayFabManager() =>
+        Children.Add([Session, writer, purse, owed = new(purse), rankings, new ConnectionWatch()]);
 
     public static PlayFabManager? Manager => App.Current.Find<PlayFabManager>();
 
@@ -55,6 +57,8 @@ internal sealed class PlayFabManager : Node
     /// <summary>Loads everything that the game needs after a login, and reports each of its six steps.</summary>
     public async Task<bool> GetServerData(Action stepDone)
     {
+        purse.LoadReasons();
+        owed.Collect();
         var records = LoadContentAndRecords(stepDone);
         var ranks = rankings.Load(records, stepDone);
         await Task.WhenAll(rankings.GetTotalPlayer(), GetLastDailyReward());
@@ -96,6 +100,13 @@ internal sealed class PlayFabManager : Node
     /// <param name="onceKey">The server pays a key once per account; a repeat succeeds and pays nothing.</param>
     public Task<bool> AddVelmarGold(int amount, bool showMessagePanel, string prompt, string? onceKey = null) =>
         purse.Add(amount, showMessagePanel, prompt, onceKey);
+
+    /// <summary>Adds gold that nobody waits for. If the server is away, it is paid once the server is back.</summary>
+    public void GrantVelmarGold(int amount, string reason = "")
+    {
+        purse.ListReason(amount, reason);
+        owed.Add(amount);
+    }
 
     /// <summary>Spends gold. The server refuses an overdraft.</summary>
     public Task<bool> SubVelmarGold(int amount, bool showMessagePanel) => purse.Spend(amount, showMessagePanel);

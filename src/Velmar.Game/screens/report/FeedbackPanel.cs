@@ -85,13 +85,13 @@ internal sealed class FeedbackPanel : JourneyPanel<ReportLayout>
 
         if (gold > 0)
         {
-            _ = PlayFabManager.Manager?.AddVelmarGold(gold, false, $"5 Year journey completion reward : {gold} VG");
+            PlayFabManager.Manager?.GrantVelmarGold(gold, $"5 Year journey completion reward : {gold} VG");
         }
 
         if (BeatChallenger)
         {
             Toast.Show("You won against the challenger! Your reward is 4 Velmar Gold", ToastIcons.VGImage);
-            _ = PlayFabManager.Manager?.AddVelmarGold(JourneyReport.ChallengeGold, false, "Win against the challenger Reward : 4 VG");
+            PlayFabManager.Manager?.GrantVelmarGold(JourneyReport.ChallengeGold, "Win against the challenger Reward : 4 VG");
         }
 
         Market.SaveData();

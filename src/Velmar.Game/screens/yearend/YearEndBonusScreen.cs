@@ -31,7 +31,7 @@ internal sealed class YearEndBonusScreen : JourneyPanel<IncomeLayout>
         var gold = YearIncome.Announce(Portfolio, Market.botPortfolio, Years);
         if (gold > 0)
         {
-            _ = PlayFabManager.Manager?.AddVelmarGold(gold, false, $"{year} Year Completion Reward : {gold} VG");
+            PlayFabManager.Manager?.GrantVelmarGold(gold, $"{year} Year Completion Reward : {gold} VG");
         }
 
         bonus = (Years, YearIncome.On(Portfolio.TotalScore));

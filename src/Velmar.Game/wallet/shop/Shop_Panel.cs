@@ -87,18 +87,12 @@ internal sealed class Shop_Panel : Panel<ShopLayout>
         }
     }
 
-    private void ShowAd() => AdManager.manager?.ShowAd(() => this.Spawn(Reward2Gold));
+    private void ShowAd() => AdManager.manager?.ShowAd(Reward2Gold);
 
-    private async Task Reward2Gold()
+    private void Reward2Gold()
     {
-        if (await this.Await(PlayFabManager.Manager!.AddVelmarGold(GoldPerVideo, showMessagePanel: false, "")))
-        {
-            ShowGained(GoldPerVideo);
-        }
-        else
-        {
-            Toast.Show("The gold for that video could not be paid.", ToastIcons.bugImage, forced: true);
-        }
+        PlayFabManager.Manager!.GrantVelmarGold(GoldPerVideo);
+        ShowGained(GoldPerVideo);
     }
 
     private void ShowGained(int gold)

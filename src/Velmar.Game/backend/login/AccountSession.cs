@@ -111,6 +111,7 @@ internal sealed class AccountSession : Node
         }
 
         (Server.Token, Backend.playFabId) = (login.Token, login.PlayerId);
+        new AccountFiles(App.Data, App.Log).HandTo(login.PlayerId);
         if (login.NewlyCreated && flag != PreferenceKey.GuestLogin)
         {
             RewardMarker.SignInReward.IsDue = true;

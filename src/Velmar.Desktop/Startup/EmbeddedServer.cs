@@ -34,7 +34,17 @@ internal sealed class EmbeddedServer(
         if (server.IsValueCreated && !stopped)
         {
             stopped = true;
-            Task.Run(async () => await (await Started).DisposeAsync()).GetAwaiter().GetResult();
+            Task.Run(Stop).GetAwaiter().GetResult();
+        }
+    }
+
+    // A server that could not start was reported by whoever asked for its address.
+    private async Task Stop()
+    {
+        await Task.WhenAny(Started);
+        if (Started.IsCompletedSuccessfully)
+        {
+            await (await Started).DisposeAsync();
         }
     }
 

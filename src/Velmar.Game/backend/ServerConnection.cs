@@ -11,7 +11,7 @@ internal sealed class ServerConnection(App app, Func<Task<Uri>> locate) : IDispo
     private static readonly ApiError Unreachable =
         new(ErrorCode.Unreachable, "The server cannot be reached. Please try again.");
 
-    private readonly Lazy<Task<Uri>> address = new(locate);
+    private readonly Lazy<Task<Uri>> address = new(() => Find(locate, app.Log));
 
     public static ServerConnection Current => App.Current.Get<ServerConnection>();
 
@@ -21,6 +21,7 @@ internal sealed class ServerConnection(App app, Func<Task<Uri>> locate) : IDispo
     /// <summary>Whether the server answered when it was last asked, with whatever answer.</summary>
     public bool IsReachable { get; private set; } = true;
 
+    /// <exception cref="HttpRequestException">The game's own server did not start.</exception>
     public Task<Uri> Address => address.Value;
 
     /// <summary>For whatever is not one of our requests, such as the sandbox's pages. It sends no token.</summary>
@@ -47,6 +48,19 @@ internal sealed class ServerConnection(App app, Func<Task<Uri>> locate) : IDispo
     public Task Knock() => Send(new GetServerTime());
 
     public void Dispose() => Http.Dispose();
+
+    private static async Task<Uri> Find(Func<Task<Uri>> locate, ILogger log)
+    {
+        try
+        {
+            return await locate().ConfigureAwait(false);
+        }
+        catch (Exception error)
+        {
+            log.LogError(error, "The game's own server did not start.");
+            throw new HttpRequestException("There is no server.", error);
+        }
+    }
 
     private async Task<Reply<T>> Exchange<T>(HttpRequestMessage message, string name)
     {

@@ -11,6 +11,7 @@ internal sealed class UserDataWriter : Node
     private TaskCompletionSource<bool>? next;
     private long sequence;
     private bool sending;
+    private bool refusalTold;
 
     private ServerConnection Server => App.Get<ServerConnection>();
 
@@ -66,6 +67,12 @@ internal sealed class UserDataWriter : Node
             if (reply.Error?.Code == ErrorCode.Unreachable && Server.Token == token)
             {
                 unsent = unsent.UnionBy(data, entry => entry.Key).ToDictionary();
+            }
+
+            if (reply.Error is { Code: not ErrorCode.Unreachable } refusal && Server.Token == token && !refusalTold)
+            {
+                refusalTold = true;
+                Toast.Show($"Your progress is only saved on this computer. {refusal.Message}", ToastIcons.bugImage);
             }
 
             batch.SetResult(reply.Succeeded);

@@ -7,6 +7,8 @@ internal sealed class AccountActions(Action linked) : Node
     private const string DeletedMessage =
         "Your account will get deleted in next 24 hours, Please restart the game to continue!";
 
+    private const string UnlinkedWarning = "\nWithout a linked account you may not get back to this progress.";
+
     private static PlayFabManager Backend => PlayFabManager.Manager!;
     private Confirmation_Box Confirmation => App.Find<Confirmation_Box>()!;
 
@@ -51,7 +53,8 @@ internal sealed class AccountActions(Action linked) : Node
 
     public void LogoutClick() => this.Spawn(async () =>
     {
-        if (await Confirm("Logging out", "Are you sure you want to logout")
+        var warning = Backend is { GoogleLinked: false, FbLinked: false } ? UnlinkedWarning : "";
+        if (await Confirm("Logging out", "Are you sure you want to logout" + warning)
             && !await Busy("Saving your game…", Backend.Session.Logout()))
         {
             await Tell("Your game could not be saved, so you are still logged in. Please try again later.");

@@ -25,7 +25,23 @@ internal sealed class AccountSession : Node
 
     public async Task GuestLogin(bool createAccount)
     {
-        var secret = Secrets.GuestSecret(await App.Track(Server.Address));
+        string secret;
+        try
+        {
+            secret = Secrets.GuestSecret(await App.Track(Server.Address));
+        }
+        catch (HttpRequestException)
+        {
+            Login_Panel.panel?.ShowOffline();
+            return;
+        }
+        catch (Exception error) when (DataFolder.IsFileError(error))
+        {
+            App.Log.LogError(error, "The key of this installation could not be read or created.");
+            Login_Panel.panel?.OfferWayIn("The game cannot write to its data folder. Make it writable and try again.");
+            return;
+        }
+
         await LogIn(new LoginWithDevice(secret, createAccount), PreferenceKey.GuestLogin, "Guest");
     }
 
@@ -122,6 +138,12 @@ internal sealed class AccountSession : Node
 
     private async Task Enter(string flag, string platform)
     {
+        // The first run only counts once it has an account: until then the guest button must stay on offer.
+        if (!IsAnyLogin)
+        {
+            App.Preferences.SetInt(PreferenceKey.Tutorial, 1);
+        }
+
         Array.ForEach(LoginFlags, each => App.Preferences.SetInt(each, each == flag ? 1 : 0));
         loginPlatform = platform;
         await this.Delay(SecondsBeforeProfile);
@@ -170,10 +192,16 @@ internal sealed class AccountSession : Node
 
     private void OnLoginFailed(ApiError error)
     {
-        // A server that is away has refused nothing, so the stored login stays for the next try.
+        // A server that is away or busy has turned nobody down, so the stored login stays for the next try.
         if (error.Code == ErrorCode.Unreachable)
         {
             Login_Panel.panel?.ShowOffline();
+            return;
+        }
+
+        if (error.Code == ErrorCode.TooManyRequests)
+        {
+            Login_Panel.panel?.OfferWayIn(error.Message);
             return;
         }
 

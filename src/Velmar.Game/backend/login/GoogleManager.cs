@@ -36,13 +36,17 @@ internal sealed class GoogleManager : Node
         var reply = await SignIn();
         if (reply.Value is not { } account)
         {
-            if (PlayFabManager.Manager!.HasNetwork)
+            if (!PlayFabManager.Manager!.HasNetwork)
             {
-                Login_Panel.panel?.MsgPrint("LOGIN_FAILED", isActiveButtons: true);
+                Login_Panel.panel?.ShowOffline();
+            }
+            else if (reply.Error is { Code: ErrorCode.NotFound } notOffered)
+            {
+                Login_Panel.panel?.OfferGuestOnly(notOffered.Message);
             }
             else
             {
-                Login_Panel.panel?.ShowOffline();
+                Login_Panel.panel?.MsgPrint("LOGIN_FAILED", isActiveButtons: true);
             }
 
             return;

@@ -45,23 +45,24 @@ internal sealed class Login_Panel : Screen<LoginLayout>
         }
     }
 
-    public void GuestLoginClick() => Begin("Game processing...", GuestLogin, "GUEST");
+    public void GuestLoginClick() => Begin("Game processing...", () => Session.GuestLogin(createAccount: true), "GUEST");
 
     public void GoogleLoginClick() => Begin("Google Login is processing...", GoogleManager.Manager.OnSignIn, "GOOGLE");
 
-    public void MsgPrint(string msg, bool isActiveButtons)
-    {
-        LoaderAnimation.loading.StopLoaderAnimation();
-        Layout.Offer(isActiveButtons ? SignInButtons() : [], msg);
-    }
+    public void MsgPrint(string msg, bool isActiveButtons) => Offer(isActiveButtons ? SignInButtons() : [], msg);
 
     /// <summary>The server did not answer: says so, and offers the way in again.</summary>
     public void ShowOffline()
     {
-        LoaderAnimation.loading.StopLoaderAnimation();
         App.Find<Internet_Panel>()?.ShowPanel();
         OfferWayIn();
     }
+
+    /// <summary>Offers the stored login, or else the sign-in buttons.</summary>
+    public void OfferWayIn(string message = "") => Offer(Session.IsAnyLogin ? [Layout.Play] : SignInButtons(), message);
+
+    /// <summary>For a server without a sign-in provider, where a player who logged out has no other way back.</summary>
+    public void OfferGuestOnly(string message) => Offer([Layout.Guest], message);
 
     /// <summary>Starts the data loading, once.</summary>
     public void LoadScene()
@@ -110,7 +111,11 @@ internal sealed class Login_Panel : Screen<LoginLayout>
 
     private void Greet(string name) => Layout.Greeting.Text = $"Welcome {(name.Length > 0 ? name : "Player")}!";
 
-    private void OfferWayIn() => Layout.Offer(Session.IsAnyLogin ? [Layout.Play] : SignInButtons());
+    private void Offer(Button[] buttons, string message)
+    {
+        LoaderAnimation.loading.StopLoaderAnimation();
+        Layout.Offer(buttons, message);
+    }
 
     private Button[] SignInButtons() => GuidedGameIsDue ? [Layout.Google, Layout.Guest] : [Layout.Google];
 
@@ -129,18 +134,6 @@ internal sealed class Login_Panel : Screen<LoginLayout>
         }
 
         this.Spawn(logIn);
-    }
-
-    // The first run only counts once it has an account: until then the guest button must stay on offer.
-    private async Task GuestLogin()
-    {
-        App.Preferences.SetInt(PreferenceKey.Tutorial, 1);
-        await this.Await(Session.GuestLogin(createAccount: true));
-        if (!Session.IsAnyLogin && !PlayFabManager.Manager!.HasNetwork)
-        {
-            App.Preferences.SetInt(PreferenceKey.Tutorial, 0);
-            OfferWayIn();
-        }
     }
 
     private async Task LoadData()

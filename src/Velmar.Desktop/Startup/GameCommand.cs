@@ -9,11 +9,10 @@ internal static class GameCommand
 {
     public static RootCommand Create()
     {
-        var data = new Option<string>("--data")
+        var data = new Option<string?>("--data")
         {
             Description = "The folder of the player's files. Two windows with two folders are two players.",
             HelpName = "DIR",
-            DefaultValueFactory = _ => GameOptions.UsualDataFolder,
         };
         var server = new Option<Uri?>("--server")
         {
@@ -51,7 +50,8 @@ internal static class GameCommand
 
         var command = new RootCommand("Velmar Quenta, the board game of the stock market.") { data, server, seed, size, open, link };
         command.Add(ServerCommands.Serve(SandboxRoutes.Map));
-        command.SetAction(parsed => DesktopGame.Play(new GameOptions(parsed.GetRequiredValue(data), parsed.GetValue(size))
+        command.SetAction(parsed => DesktopGame.Play(new GameOptions(
+            parsed.GetValue(data) ?? GameOptions.UsualDataFolder(parsed.GetValue(server)), parsed.GetValue(size))
         {
             Server = parsed.GetValue(server),
             Seed = parsed.GetValue(seed),

@@ -49,6 +49,7 @@ public sealed class VelmarServer : IAsyncDisposable
         app.RefuseUnknownRequests();
         var sandbox = app.MapGroup(Api.SandboxPath).AllowAnonymous();
         options.Sandbox?.Invoke(sandbox, Path.Combine(options.DataFolder, "sandbox"));
+        sandbox.MapFallback("{**page}", () => Results.NotFound());
         await SchemaSteps.Apply(app.Services.GetRequiredService<Database>()).ConfigureAwait(false);
         return new(app);
     }

@@ -33,6 +33,8 @@ internal sealed class MyIAPManager : Node
 
     public bool IsInitialized => products is not null;
 
+    public bool SellsNothing => products is [];
+
     private static string Buyer => PlayFabManager.Manager!.playFabId;
     private StoreClient Store => field ??= new StoreClient(App);
 
@@ -57,10 +59,10 @@ internal sealed class MyIAPManager : Node
 
     private IEnumerable<Wait> KeepInStep()
     {
-        while (true)
+        while (!SellsNothing)
         {
             // One conversation with the store at a time: two could deliver the same purchase.
-            if (mayOweGold && talking is null or { IsCompleted: true })
+            if (mayOweGold && PlayFabManager.Manager!.HasNetwork && talking is null or { IsCompleted: true })
             {
                 this.Spawn(() => talking = MyIAPInstantiator());
             }

@@ -57,8 +57,13 @@ internal sealed class Shop_Panel : Panel<ShopLayout>
 
     private void AddProducts()
     {
-        Layout.StoreState.Text =
-            store.IsInitialized ? "Test store: no real money moves." : "Connecting to the store…";
+        Layout.StoreState.Text = store switch
+        {
+            { SellsNothing: true } => "This server has no store, so packs cannot be bought here.",
+            { IsInitialized: true } => "Test store: no real money moves.",
+            _ => "Connecting to the store…",
+        };
+        Layout.WatchVideo.Active = AdManager.manager is { isInitialized: true };
         foreach (var tile in Layout.Packs)
         {
             tile.ShowPrice(store.GetProductPriceFromStore(tile.product.productId));

@@ -1,3 +1,4 @@
+using System.Net;
 using System.Net.Http.Json;
 using System.Text.Json;
 using Microsoft.Extensions.Logging;
@@ -7,7 +8,8 @@ namespace Velmar.Game;
 /// <summary>Talks to the app store, which is the sandbox's. A request that fails answers null or false.</summary>
 internal sealed class StoreClient(App app)
 {
-    public Task<StoreProduct[]?> ListProductsAsync() => Ask<StoreProduct[]>(HttpMethod.Get, "products");
+    /// <summary>The list is empty where the server runs no store.</summary>
+    public Task<StoreProduct[]?> ListProductsAsync() => Ask<StoreProduct[]>(HttpMethod.Get, "products", absent: []);
 
     public Task<StorePurchase[]?> ListUnconsumedAsync(string buyer) =>
         Ask<StorePurchase[]>(HttpMethod.Get, $"purchases?buyer={Uri.EscapeDataString(buyer)}");
@@ -18,7 +20,7 @@ internal sealed class StoreClient(App app)
     public Task<bool> ConsumeAsync(string receipt) =>
         Ask<bool>(HttpMethod.Delete, $"receipts?receipt={Uri.EscapeDataString(receipt)}");
 
-    private Task<T?> Ask<T>(HttpMethod method, string path, HttpContent? body = null)
+    private Task<T?> Ask<T>(HttpMethod method, string path, HttpContent? body = null, T? absent = default)
     {
         var server = app.Get<ServerConnection>();
         return app.Track(Task.Run(async () =>
@@ -28,7 +30,9 @@ internal sealed class StoreClient(App app)
                 var address = new Uri(await server.Address, $"{Api.SandboxPath}/store/{path}");
                 using var request = new HttpRequestMessage(method, address) { Content = body };
                 using var answer = await server.Http.SendAsync(request);
-                return await answer.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<T>();
+                return answer.StatusCode == HttpStatusCode.NotFound
+                    ? absent
+                    : await answer.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<T>();
             }
             catch (Exception error) when (error is HttpRequestException or OperationCanceledException or JsonException
                 or IOException or ObjectDisposedException)

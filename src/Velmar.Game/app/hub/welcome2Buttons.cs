@@ -73,6 +73,11 @@ internal sealed class welcome2Buttons : Screen<HubLayout>
             {
                 App.Scenes.Load(SceneNames.Earn);
             }
+            else
+            {
+                // Left set, the notice would bring the gate's message back on every visit to the hub.
+                DataManager.GoToEarn = false;
+            }
 
             return;
         }
@@ -111,7 +116,8 @@ internal sealed class welcome2Buttons : Screen<HubLayout>
 
         if (!location.IsAllowed())
         {
-            message_Panel.ShowPanel(BarredMessage, BoxType.MessageBox, "Done");
+            message_Panel.ShowPanel(BarredMessage, "Message", BoxType.ConfirmationBox, "Change location", "Done");
+            message_Panel.DoneMethod = location.OpenSettings;
         }
 
         return location.IsAllowed();

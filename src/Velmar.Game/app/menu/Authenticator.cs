@@ -14,12 +14,14 @@ internal sealed class Authenticator : Node
     public Authenticator(Splash_Panel splashPanel)
     {
         this.splashPanel = splashPanel;
-        pvpButton.Clicked += () => this.Spawn(AuthenticatThenStart);
+        pvpButton.Clicked += AuthenticatThenStart;
     }
 
     public static string AppVersion => typeof(Authenticator).Assembly.GetName().Version!.ToString(3);
 
     private Door pvpButton => splashPanel.Layout.Online;
+
+    public void AuthenticatThenStart() => this.Spawn(CheckAndStart);
 
     protected override void OnCreated() => this.Spawn(VersionChecker);
 
@@ -31,7 +33,7 @@ internal sealed class Authenticator : Node
         pvpButton.Interactable = true;
     }
 
-    private async Task AuthenticatThenStart()
+    private async Task CheckAndStart()
     {
         if (versionFromCloud is null)
         {

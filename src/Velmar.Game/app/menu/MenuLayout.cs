@@ -17,17 +17,21 @@ internal sealed class MenuLayout : Widget
             SinglePlayer,
             Online,
         }.Centered());
+        VideoOffer = Labelled(Video, "Video, then a match");
         var rewards = new Row(Space.Huge)
         {
             Labelled(RewardsMenu.MilestonesButton(), "Milestones"),
             Labelled(RewardsMenu.InviteButton(), "Invite friends"),
             Labelled(RewardsMenu.ShopButton(), "Shop"),
+            VideoOffer,
         };
         Add(new Card { Padding = Insets.Symmetric(Space.Large, Space.Small) }.With(rewards).At(Engine.Anchor.Bottom));
     }
 
     public IconButton Home { get; } = new(Icons.House) { Name = "home" };
     public IconButton Settings { get; } = new(Icons.Gear) { Name = "settings" };
+    public IconButton Video { get; } = new(Icons.Play) { Name = "video-match" };
+    public Widget VideoOffer { get; }
     public AvatarPicture Avatar { get; } = new(Extent.Control);
     public Label PlayerName { get; } = new(TextRole.Strong);
     public Label PlayerId { get; } = new(TextRole.Caption);

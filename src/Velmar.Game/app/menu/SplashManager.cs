@@ -7,6 +7,8 @@ internal sealed class SplashManager : Node
     private const int EarliestNoticeMinutes = 30;
     private const int LatestNoticeMinutes = 89;
 
+    private SplashManager() => authenticator = new(splash_Panel);
+
     public static SplashManager? Manager => App.Current.Find<SplashManager>();
 
     public Splash_Panel splash_Panel { get; } = new();
@@ -14,6 +16,7 @@ internal sealed class SplashManager : Node
     public PlayerSelection_Panel playerSelection_Panel { get; } = new();
     public Settings_Panel settings_Panel { get; } = new();
     public PlayerProfilePanel profilePanel { get; } = new();
+    public Authenticator authenticator { get; }
     public Message_Panel message_Panel { get; } = new();
     public LoadingOverlay loading { get; } = new();
     public Mascot_Tutorial MascotTutorial { get; } = new() { Splash = true };
@@ -37,7 +40,7 @@ internal sealed class SplashManager : Node
             menu.message_Panel,
             new Confirmation_Box(),
             new MenuRewards(menu),
-            new Authenticator(menu.splash_Panel),
+            menu.authenticator,
         ];
     }
 

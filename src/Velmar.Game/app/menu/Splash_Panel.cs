@@ -11,6 +11,7 @@ internal sealed class Splash_Panel : Screen<MenuLayout>
         DefaultControl = Layout.SinglePlayer;
         Back = () => App.Quit();
         Layout.Home.Clicked += GoBackHome;
+        Layout.Video.Clicked += ShowAd;
         Layout.Profile.Clicked += () => Menu.profilePanel.ShowPanel();
         Layout.Character.Clicked += () => Menu.playerSelection_Panel.ShowPanel();
         Layout.Settings.Clicked += () => Menu.settings_Panel.ShowPanel();
@@ -33,7 +34,8 @@ internal sealed class Splash_Panel : Screen<MenuLayout>
     /// <summary>Goes to the online lobby, on scratch journeys with the whole market open.</summary>
     public void MultiPlayerClick()
     {
-        if (Players.InternetConnected)
+        // A slow sign-in may end after the player has chosen a journey instead.
+        if (!Menu.loading.IsOpen && Players.InternetConnected)
         {
             Players.SavePlayerDataInJson();
             Players.UnlockEverythingTemp();
@@ -48,7 +50,7 @@ internal sealed class Splash_Panel : Screen<MenuLayout>
     {
         if (AdManager.manager is { isInitialized: true, isReady: true } ads)
         {
-            ads.ShowAd(MultiPlayerClick);
+            ads.ShowAd(Menu.authenticator.AuthenticatThenStart);
         }
     }
 
@@ -61,6 +63,7 @@ internal sealed class Splash_Panel : Screen<MenuLayout>
     protected override void OnCreated()
     {
         DataManager.Restarted = false;
+        Layout.VideoOffer.Active = AdManager.manager is { isInitialized: true };
         (Layout.PlayerId.Text, Layout.Avatar.Encoded) = (PlayFabManager.Manager!.playFabId, Players.avtarImage);
     }
 

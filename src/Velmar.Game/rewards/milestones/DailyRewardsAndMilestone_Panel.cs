@@ -72,7 +72,7 @@ internal sealed class DailyRewardsAndMilestone_Panel : Panel<MilestonesLayout>
                 break;
             }
 
-            milestone.Collect(Record);
+            milestone.Collect(Record, PlayerManager.Manager!.SavedInvestorPortfolio);
             RewardPayments.StoreRecord();
             MilestoneNotices.ShowCollected(milestone);
             if (IsDestroyed)

@@ -58,7 +58,8 @@ public sealed record Milestone(MilestoneFlag Flag, int Threshold, string Goal)
     /// Marks it collected and pays its cash, always into the Investor portfolio. Its gold is the server's to pay.
     /// Does nothing and returns false unless it was waiting to be collected.
     /// </summary>
-    public bool Collect(PlayerItems record)
+    /// <param name="investor">The player's own Investor portfolio, if the record is playing on another.</param>
+    public bool Collect(PlayerItems record, PlayerPortfolio? investor = null)
     {
         if (!Advance(record, MilestoneState.Reached, MilestoneState.Collected))
         {
@@ -67,7 +68,7 @@ public sealed record Milestone(MilestoneFlag Flag, int Threshold, string Goal)
 
         if (Cash > 0)
         {
-            record.portfolio.AddCash(Cash);
+            (investor ?? record.portfolio).AddCash(Cash);
         }
 
         return true;

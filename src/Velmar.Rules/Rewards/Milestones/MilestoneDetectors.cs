@@ -179,7 +179,7 @@ public readonly struct MilestoneDetectors(PlayerItems record, Action<Milestone>?
         }
     }
 
-    /// <summary>Marks every milestone that the value reaches. Runs every frame for play time: no allocation.</summary>
+    /// <summary>Marks every milestone that the value reaches.</summary>
     private void MarkUpTo(MilestoneKind kind, double value, int group = 0)
     {
         var rows = Rows(kind);

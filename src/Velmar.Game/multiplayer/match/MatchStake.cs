@@ -32,13 +32,7 @@ internal sealed class MatchStake : Node
             return;
         }
 
-        if (await backend.AddVelmarGold(prize, showMessagePanel: false, prompt: ""))
-        {
-            Toast.Show($"Multiplayer Wager Reward - {prize} Velmar Gold!", ToastIcons.multiplayerImage);
-        }
-        else
-        {
-            Toast.Show("Your prize could not be paid: the server did not answer.", ToastIcons.bugImage);
-        }
+        backend.GrantVelmarGold(prize);
+        Toast.Show($"Multiplayer Wager Reward - {prize} Velmar Gold!", ToastIcons.multiplayerImage);
     });
 }

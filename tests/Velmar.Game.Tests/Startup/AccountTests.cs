@@ -1,3 +1,9 @@
+using Microsoft.AspNetCore.Builder;
+using Microsoft.AspNetCore.Http;
+using Microsoft.AspNetCore.Routing;
+using SkiaSharp;
+using Velmar.Sandbox;
+
 namespace Velmar.Game.Tests;
 
 public sealed class AccountTests
@@ -31,22 +37,80 @@ public sealed class AccountTests
     [Fact]
     public void An_account_made_with_google_gets_its_reward_and_its_milestone()
     {
-        using var player =
-            new Player(new() { Prepare = app => app.Preferences.SetInt(Constants.PreferenceKey.Tutorial, 1) });
+        using var player = new Player(new() { Prepare = AsAfterALogout });
         SkipIntroductions(player);
         player.Click("google");
         player.Click("close");
         player.WaitToSee("LOGIN_FAILED");
 
-        player.Click("google");
-        player.Type("account-name", "Ravi Nair");
-        player.Click("use-account");
-        player.WaitForScene(SceneNames.Welcome2);
+        SignIn(player, "Ravi Nair");
         player.EnterMenu();
 
         Assert.True(player.Sees("10 Velmar gold added as Sign-in reward"));
         Assert.Equal(
             ("Ravi Nair", 0), (player.Backend.playerName, player.Find<PlayerManager>().playerItems.GoogleLoginCount));
+    }
+
+    [Theory]
+    [InlineData("portrait", true)]
+    [InlineData("missing", false)]
+    public void A_google_picture_becomes_the_avatar_and_a_missing_one_still_logs_in(string picture, bool hasAvatar)
+    {
+        using var bitmap = new SKBitmap(4, 4);
+        var png = bitmap.Encode(SKEncodedImageFormat.Png, 100).ToArray();
+        using var server = new StoppableServer(options => options with { Sandbox = WithPictures });
+        using var player = new Player(server.ForPlayer with { Prepare = AsAfterALogout });
+
+        SignIn(player, "Ravi Nair");
+
+        Assert.Equal(hasAvatar, player.Find<PlayerManager>().avtarImage.Length > 0);
+
+        void WithPictures(IEndpointRouteBuilder routes, string folder)
+        {
+            SandboxRoutes.Map(routes, folder);
+            routes.MapGet("/portrait", () => Results.Bytes(png));
+            routes.MapGet("/google/userinfo", (HttpRequest request) =>
+                new { sub = "1", name = "Ravi", picture = $"http://{request.Host}/sandbox/{picture}" }).WithOrder(-1);
+        }
+    }
+
+    [Fact]
+    public void Another_account_does_not_inherit_the_local_files_and_their_owner_gets_them_back()
+    {
+        const string Projects = "investedCFPs.json";
+        using var player = Player.AtMenu();
+        player.App.Data.WriteLater(Projects, "[]");
+        Link(player, "Asha Rao");
+        player.Click("done");
+
+        LogOut(player);
+        SignIn(player, "Ravi Nair");
+        Assert.False(player.App.Data.Exists(Projects));
+
+        player.Finish(player.Backend.Session.Logout);
+        SignIn(player, "Asha Rao");
+        Assert.True(player.App.Data.Exists(Projects));
+    }
+
+    [Fact]
+    public void A_guest_who_logs_out_mid_journey_where_there_is_no_google_gets_back_in()
+    {
+        using var server = new StoppableServer(options => options with { Sandbox = null });
+        using var player = Player.AtMenu(server.ForPlayer);
+        var id = player.Backend.playFabId;
+        player.Click("single-player");
+        player.Click("investor");
+        player.WaitForScene(SceneNames.GamePlay);
+        player.Settle();
+
+        player.Do(player.Find<Settings_Panel>().Account.LogoutClick);
+        player.WaitToSee("Without a linked account");
+        player.Click(player.Find<Confirmation_Box>().Layout.Done);
+        player.Click("google");
+        player.Click("guest");
+        player.WaitForScene(SceneNames.Welcome2);
+
+        Assert.Equal(id, player.Backend.playFabId);
     }
 
     [Fact]
@@ -130,6 +194,16 @@ public sealed class AccountTests
     {
         player.App.Preferences.SetInt(Constants.PreferenceKey.SplashTutorial, 1);
         player.App.Preferences.SetInt(Constants.PreferenceKey.WelcomeTutorial, 1);
+    }
+
+    private static void AsAfterALogout(App app) => app.Preferences.SetInt(Constants.PreferenceKey.Tutorial, 1);
+
+    private static void SignIn(Player player, string account)
+    {
+        player.Click("google");
+        player.Type("account-name", account);
+        player.Click("use-account");
+        player.WaitForScene(SceneNames.Welcome2);
     }
 
     private static void OpenAccount(Player player)

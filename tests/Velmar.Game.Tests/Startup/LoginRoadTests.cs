@@ -101,6 +101,72 @@ public sealed class LoginRoadTests
     }
 
     [Fact]
+    public void A_busy_server_does_not_cost_the_player_their_stored_login()
+    {
+        var oneLogin = new Dictionary<string, string?> { ["LoginsPerMinute"] = "1" };
+        using var server = new StoppableServer(options => options with { Settings = oneLogin });
+        using var player = Player.AtHub(server.ForPlayer);
+
+        player.Restart();
+        player.WaitToSee("Too many logins");
+        player.Wait(3);
+
+        Assert.Equal((false, true), (player.App.QuitRequested, player.CanClick("login")));
+    }
+
+    [Fact]
+    public void An_own_server_that_does_not_start_is_told_in_words()
+    {
+        using var player = new Player(new() { Server = () => throw new InvalidOperationException("No database.") });
+
+        player.WaitToSee("No connection");
+    }
+
+    [Fact]
+    public void A_key_that_cannot_be_written_is_told_in_words()
+    {
+        using var player = new Player(new() { Prepare = app => Directory.CreateDirectory(app.Data.Resolve("secret.key")) });
+
+        player.WaitToSee("cannot write to its data folder");
+        Assert.True(player.CanClick("guest"));
+    }
+
+    [Fact]
+    public void Gold_earned_while_the_server_is_away_arrives_once_even_after_a_restart()
+    {
+        using var server = new StoppableServer();
+        using var player = Player.AtHub(server.ForPlayer);
+        var gold = player.Backend.velmarGold;
+
+        EarnOffline(3);
+        player.WaitUntil(() => player.Backend.velmarGold == gold + 3);
+        EarnOffline(4);
+        player.Restart();
+        player.WaitForScene(SceneNames.Welcome2);
+
+        Assert.Equal(gold + 7, player.GoldOnServer);
+        Assert.Equal(["3 VG", "4 VG"], player.Backend.listOfVgObtained);
+
+        void EarnOffline(int amount)
+        {
+            server.Stop();
+            player.Do(() => player.Backend.GrantVelmarGold(amount, $"{amount} VG"));
+            player.WaitUntil(() => !player.Backend.HasNetwork);
+            server.Start();
+        }
+    }
+
+    [Theory]
+    [InlineData("""{ "a": "First", "b": "Second" }""", 2)]
+    [InlineData("[1, {", 0)]
+    public void An_odd_list_of_rewards_is_read_as_far_as_it_can_be(string file, int reasons)
+    {
+        using var player = Player.AtHub(new() { Prepare = app => app.Data.Write("listOfVgObtained.json", file) });
+
+        Assert.Equal(reasons, player.Backend.listOfVgObtained.Count);
+    }
+
+    [Fact]
     public void A_save_that_the_server_missed_arrives_when_it_is_back()
     {
         using var server = new StoppableServer();

@@ -51,6 +51,80 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void A_barred_city_can_be_changed_at_the_gate()
+    {
+        using var player = Player.AtHub();
+        foreach (var city in new[] { "Hyderabad", "Mumbai" })
+        {
+            player.Click("earn");
+            player.Click("done");
+            player.Click(city);
+            player.Click("done");
+            player.Wait(2);
+        }
+
+        player.Click("earn");
+        player.WaitForScene(SceneNames.Earn);
+    }
+
+    [Fact]
+    public void A_contest_notice_that_the_gate_refuses_is_not_tried_again()
+    {
+        using var player = Player.AtMenu();
+        player.Do(() => DataManager.GoToEarn = true);
+
+        player.Click("home");
+        player.WaitToSee("turn on Location Services");
+
+        Assert.False(player.Get(() => DataManager.GoToEarn));
+    }
+
+    [Fact]
+    public void A_video_watched_to_its_end_leads_online_signed_in()
+    {
+        using var player = Player.AtMenu();
+
+        player.Click("video-match");
+        player.Wait(8);
+        player.WaitForScene(SceneNames.GamePlay);
+
+        Assert.True(player.Game.IsMultiplayer);
+        Assert.Equal(player.Backend.playFabId, player.App.Preferences.GetString("playerIDAuth"));
+    }
+
+    [Fact]
+    public void A_server_without_a_store_says_so_and_still_pays_for_a_video()
+    {
+        using var server = new StoppableServer(options => options with { Sandbox = null });
+        using var player = Player.AtMenu(server.ForPlayer);
+        var gold = player.GoldOnServer;
+
+        player.Click("shop");
+        player.WaitToSee("This server has no store");
+        player.Click("watch-video");
+        player.Wait(9);
+
+        Assert.Equal(gold + 1, player.GoldOnServer);
+    }
+
+    [Fact]
+    public void The_cash_of_a_daily_reward_is_there_when_the_first_journey_starts()
+    {
+        using var player = Player.AtHub();
+        var cash = player.Find<PlayerManager>().playerItems.portfolio.totalCash;
+        player.Do(() => RewardMarker.SignInReminder.IsDue = false);
+
+        player.Click("play");
+        player.Click("claim", seconds: 10);
+        player.Click("single-player");
+        player.Click("investor");
+        player.WaitForScene(SceneNames.GamePlay);
+        player.Settle();
+
+        Assert.Equal(cash + DailyRewardLadder.Days[0].Cash, player.Portfolio.totalCash);
+    }
+
+    [Fact]
     public void A_tutorial_reward_that_could_not_be_paid_waits_for_the_next_visit()
     {
         using var server = new StoppableServer();

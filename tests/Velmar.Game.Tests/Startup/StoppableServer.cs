@@ -9,9 +9,10 @@ internal sealed class StoppableServer : IDisposable
     private readonly ServerOptions options;
     private VelmarServer? running;
 
-    public StoppableServer()
+    public StoppableServer(Func<ServerOptions, ServerOptions>? change = null)
     {
         options = new(Directory.CreateTempSubdirectory("velmar-server-").FullName) { Sandbox = SandboxRoutes.Map };
+        options = change?.Invoke(options) ?? options;
         Start();
         var address = running!.Address;
         options = options with { Urls = address.AbsoluteUri };

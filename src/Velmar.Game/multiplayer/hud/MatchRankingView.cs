@@ -10,7 +10,7 @@ internal sealed class MatchRankingView : Card
 
     public MatchRankingView() : base(Space.Tiny)
     {
-        (Name, Width) = ("match-ranking", CardWidth);
+        (Name, Width, Alpha) = ("match-ranking", CardWidth, 0);
         Add(new Column(Space.Hair) { Children = { playerDataList } });
     }
 
@@ -39,6 +39,7 @@ internal sealed class MatchRankingView : Card
 
     private void Refresh()
     {
+        Alpha = 1;
         var standings = Match.State.Standings().ToList();
         foreach (var (place, row) in playerDataList.Index())
         {

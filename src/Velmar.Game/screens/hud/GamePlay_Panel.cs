@@ -120,7 +120,7 @@ internal sealed class GamePlay_Panel : Screen<HudLayout>
 
     public void DiceChanger(int diceNumber) => Die.Face = diceNumber;
 
-    public void SetDiceActive() => Die.Interactable = true;
+    public void SetDiceActive() => Die.Interactable = !ReadyMarker.Active;
 
     public void SetDiceInactive() => Die.Interactable = false;
 

@@ -10,7 +10,8 @@ public sealed class EveryRouteTests
     private static readonly Type[] Requests =
     [
         .. typeof(Api).Assembly.GetTypes().Where(type => type is { IsAbstract: false }
-            && type.GetInterfaces().Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IRequest<>))),
+            && type.GetInterfaces()
+                .Any(face => face.IsGenericType && face.GetGenericTypeDefinition() == typeof(IRequest<>))),
     ];
 
     [Fact]
@@ -39,7 +40,8 @@ public sealed class EveryRouteTests
         {
             foreach (var junk in new[] { "", "null", "[]", "{\"a\":" })
             {
-                Assert.True((await player.Post<JsonElement>(request, junk)).Error is not null, $"{request.Name} took '{junk}'.");
+                var reply = await player.Post<JsonElement>(request, junk);
+                Assert.False(reply.Succeeded, $"{request.Name} took '{junk}'.");
             }
 
             foreach (var text in oddTexts)
@@ -70,7 +72,7 @@ public sealed class EveryRouteTests
         static SetUserData Save(string value, long number) => new(new() { ["BotItems"] = value }, Guid.Empty, number);
     }
 
-    /// <summary>A value of the right shape, with the given text for every text and the lowest of every number.</summary>
+    /// <summary>A value of the right shape, with this text for every text and the lowest of every number.</summary>
     private static object? Odd(Type type, string text) => (Nullable.GetUnderlyingType(type) ?? type) switch
     {
         var kind when kind == typeof(string) => text,
@@ -78,7 +80,8 @@ public sealed class EveryRouteTests
         var kind when kind == typeof(Guid) => Guid.Empty,
         { IsPrimitive: true } or { IsEnum: true } => int.MinValue,
         { IsArray: true } kind => new[] { Odd(kind.GetElementType()!, text), null },
-        { GenericTypeArguments: [_, var value] } => new Dictionary<string, object?> { [text] = Odd(value, text), ["k"] = null },
+        { GenericTypeArguments: [_, var value] } =>
+            new Dictionary<string, object?> { [text] = Odd(value, text), ["k"] = null },
         { IsValueType: true } kind => Activator.CreateInstance(kind),
         var kind => kind.GetConstructors().FirstOrDefault()?.GetParameters()
             .ToDictionary(parameter => parameter.Name!, parameter => Odd(parameter.ParameterType, text)),

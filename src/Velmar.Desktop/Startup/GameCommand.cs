@@ -20,7 +20,8 @@ internal static class GameCommand
             HelpName = "URL",
             CustomParser = result =>
             {
-                if (!Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var url) || url.Scheme is not ("http" or "https"))
+                if (!Uri.TryCreate(result.Tokens[0].Value, UriKind.Absolute, out var url)
+                    || url.Scheme is not ("http" or "https"))
                 {
                     result.AddError("--server takes an http or https address.");
                 }
@@ -48,7 +49,10 @@ internal static class GameCommand
             }
         });
 
-        var command = new RootCommand("Velmar Quenta, the board game of the stock market.") { data, server, seed, size, open, link };
+        var command = new RootCommand("Velmar Quenta, the board game of the stock market.")
+        {
+            data, server, seed, size, open, link,
+        };
         command.Add(ServerCommands.Serve(SandboxRoutes.Map));
         command.SetAction(parsed => DesktopGame.Play(new GameOptions(
             parsed.GetValue(data) ?? GameOptions.UsualDataFolder(parsed.GetValue(server)), parsed.GetValue(size))

@@ -7,7 +7,7 @@ internal sealed record GameOptions(string Data, WindowSize Size)
     public int? Seed { get; init; }
     public Launch Launch { get; init; } = new();
 
-    /// <summary>Each server gets a folder of its own, because the login that one remembers is unknown to another.</summary>
+    /// <summary>Each server gets a folder of its own: the login that one remembers is unknown to another.</summary>
     public static string UsualDataFolder(Uri? server) => Path.Join(
         Environment.GetFolderPath(
             Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify),

@@ -1,6 +1,6 @@
 namespace Velmar.Game;
 
-/// <summary>The build settings, read from "settings.json" and from environment variables that begin with "VELMAR_".</summary>
+/// <summary>The build settings, from "settings.json" and the environment variables that begin with "VELMAR_".</summary>
 internal sealed class GameSettings
 {
     /// <summary>The store-safe build, which has nothing to do with real money.</summary>

@@ -155,7 +155,7 @@ internal sealed class PlayFabManager : Node
     public async Task<T?> CallFunction<T>(string name, object? arguments = null) where T : class =>
         await CallFunction(name, arguments) is { } json ? JsonSerializer.Deserialize<T>(json) : null;
 
-    /// <summary>Drops the token and whatever was read for its account, so that none of it reaches the next one.</summary>
+    /// <summary>Drops the token and whatever was read for its account, so none of it reaches the next one.</summary>
     public void ForgetAllCredentials()
     {
         (Server.Token, playFabId, playerName, FbLinked, GoogleLinked) = (null, "", "", false, false);

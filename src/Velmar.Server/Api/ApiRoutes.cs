@@ -40,9 +40,10 @@ internal static class ApiRoutes
             }
         });
 
-    /// <summary>Answers a game of another version in words, so that it does not take the server for unreachable.</summary>
+    /// <summary>Answers a game of another version in words, so it does not take the server for unreachable.</summary>
     public static void RefuseUnknownRequests(this IEndpointRouteBuilder routes) => routes.MapPost(
-        Api.RequestPath + "{name}", http => Refuse(http, new(ErrorCode.NotFound, "This server does not know that request.")));
+        Api.RequestPath + "{name}",
+        http => Refuse(http, new(ErrorCode.NotFound, "This server does not know that request.")));
 
     public static Task Refuse(HttpContext http, RefusalException refusal)
     {

@@ -53,7 +53,8 @@ internal sealed class Logins(Database database, SessionTokens tokens)
         await db.Lock($"login:{provider}:{subject}");
         if (await PlayerOf(db, provider, subject) is { } owner && owner != player && !force)
         {
-            throw new RefusalException(ErrorCode.LinkedAccountAlreadyClaimed, "That account belongs to another player.");
+            throw new RefusalException(
+                ErrorCode.LinkedAccountAlreadyClaimed, "That account belongs to another player.");
         }
 
         await db.Set<LoginRow>()

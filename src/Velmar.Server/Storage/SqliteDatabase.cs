@@ -27,7 +27,8 @@ internal sealed class SqliteDatabase : Database
         writer.Database.AutoSavepointsEnabled = false;
 
         // What a savepoint would have to undo stays in memory; only a commit needs the disk.
-        writer.Database.ExecuteSqlRaw("PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA temp_store = MEMORY;");
+        writer.Database.ExecuteSqlRaw(
+            "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA temp_store = MEMORY;");
         writing = Task.Run(Write);
     }
 

@@ -125,7 +125,8 @@ public sealed class LoginRoadTests
     [Fact]
     public void A_key_that_cannot_be_written_is_told_in_words()
     {
-        using var player = new Player(new() { Prepare = app => Directory.CreateDirectory(app.Data.Resolve("secret.key")) });
+        using var player =
+            new Player(new() { Prepare = app => Directory.CreateDirectory(app.Data.Resolve("secret.key")) });
 
         player.WaitToSee("cannot write to its data folder");
         Assert.True(player.CanClick("guest"));

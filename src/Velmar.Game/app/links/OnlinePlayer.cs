@@ -8,7 +8,7 @@ internal abstract class VideoClip : Widget
     public abstract void Show(int frame);
 }
 
-/// <summary>Plays a clip, with a cover and a play button while it stands still, and a progress bar while it runs.</summary>
+/// <summary>Plays a clip: a cover and a play button while it stands still, a progress bar while it runs.</summary>
 internal sealed class OnlinePlayer : Widget
 {
     private readonly VideoClip clip;

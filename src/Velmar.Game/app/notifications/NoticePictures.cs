@@ -22,7 +22,7 @@ internal static class NoticePictures
 
     public static bool Has(string name) => ByName.ContainsKey(name);
 
-    /// <summary>Writes the named art as a JPEG among the player's files. A notice does without one that failed.</summary>
+    /// <summary>Writes the art as a JPEG among the player's files. A notice does without one that failed.</summary>
     public static void Write(string name, string file)
     {
         using var library = new SpriteLibrary();

@@ -29,7 +29,8 @@ internal sealed class NotificationManager : Node
     public NotificationSaveData notificationSaveData { get; private set; } = new();
 
     /// <summary>Notices wait while a game is played: a click on one would lead out of it.</summary>
-    private bool MayDisturb => App.Scenes.Active is not (SceneNames.Start or SceneNames.GamePlay or SceneNames.Tutorial);
+    private bool MayDisturb =>
+        App.Scenes.Active is not (SceneNames.Start or SceneNames.GamePlay or SceneNames.Tutorial);
 
     public void SendNotification(string title, string text, int minutes) =>
         SendPlain(LocalNotice.PlainId, title, text, minutes);
@@ -37,7 +38,7 @@ internal sealed class NotificationManager : Node
     public void SendNotificationForEarn(string title, string text, int minutes) =>
         SendPlain(LocalNotice.EarnId, title, text, minutes);
 
-    /// <summary>Schedules a big-picture notice of the contest section, with art named in <see cref="NoticePictures"/>.</summary>
+    /// <summary>Schedules a big-picture contest notice, with art named in <see cref="NoticePictures"/>.</summary>
     public void ShowExpandableNotification(string title, string message, string largeIcon, string picture, int minutes)
     {
         if (!NoticePictures.Has(largeIcon) || !NoticePictures.Has(picture))

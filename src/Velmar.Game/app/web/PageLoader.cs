@@ -31,19 +31,23 @@ internal sealed class PageLoader(Task<Uri> ownServer, ILogger log) : IDisposable
 
         try
         {
-            using var message = new HttpRequestMessage(request.Form is null ? HttpMethod.Get : HttpMethod.Post, request.Address);
+            var method = request.Form is null ? HttpMethod.Get : HttpMethod.Post;
+            using var message = new HttpRequestMessage(method, request.Address);
             message.Content = request.Form is null ? null : new FormUrlEncodedContent(request.Form);
             using var answer = await http.SendAsync(message);
-            if (answer is { StatusCode: >= HttpStatusCode.Ambiguous and < HttpStatusCode.BadRequest, Headers.Location: { } next })
+            if (answer.StatusCode is >= HttpStatusCode.Ambiguous and < HttpStatusCode.BadRequest
+                && answer.Headers.Location is { } next)
             {
-                var postsAgain = answer.StatusCode is HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect;
+                var postsAgain =
+                    answer.StatusCode is HttpStatusCode.TemporaryRedirect or HttpStatusCode.PermanentRedirect;
                 return new(Redirect: new(new Uri(request.Address, next), postsAgain ? request.Form : null));
             }
 
             return new(await answer.EnsureSuccessStatusCode().Content.ReadAsStringAsync());
         }
         catch (Exception error)
-            when (error is HttpRequestException or OperationCanceledException or InvalidOperationException or UriFormatException)
+            when (error is HttpRequestException or OperationCanceledException or InvalidOperationException
+                or UriFormatException)
         {
             log.LogWarning("A page did not load: {Failure}", error.GetType().Name);
             return new();

@@ -27,17 +27,17 @@ internal sealed class WebPage(Uri address, Action<PageRequest> navigate)
 
     private static TextField Field(IHtmlInputElement input)
     {
-        var field = new TextField(input.Placeholder ?? "") { Name = input.GetAttribute("id") ?? input.Name ?? "", Text = input.Value };
+        var name = input.GetAttribute("id") ?? input.Name ?? "";
+        var field = new TextField(input.Placeholder ?? "") { Name = name, Text = input.Value };
         field.Changed += text => input.Value = text;
         return field;
     }
 
-    private static Button Button(ButtonRole role, string text, IElement element, Action click)
+    private static Button Button(ButtonRole role, string text, IElement element, Action click) => new(role, text)
     {
-        var button = new Button(role, text) { Name = element.GetAttribute("id") ?? text.ToLowerInvariant().Replace(' ', '-') };
-        button.Clicked += click;
-        return button;
-    }
+        Name = element.GetAttribute("id") ?? text.ToLowerInvariant().Replace(' ', '-'),
+        OnClick = click,
+    };
 
     private static KeyValuePair<string, string> ValueOf(IElement control) => new(
         control.GetAttribute("name") ?? "",
@@ -77,7 +77,8 @@ internal sealed class WebPage(Uri address, Action<PageRequest> navigate)
                     .Select(ValueOf)
                     .Where(field => field.Key.Length > 0),
             ];
-            var query = fields.Select(field => $"{Uri.EscapeDataString(field.Key)}={Uri.EscapeDataString(field.Value)}");
+            var query =
+                fields.Select(field => $"{Uri.EscapeDataString(field.Key)}={Uri.EscapeDataString(field.Value)}");
             navigate(form.Method.Equals("post", StringComparison.OrdinalIgnoreCase)
                 ? new(target, fields)
                 : new(new UriBuilder(target) { Query = string.Join('&', query) }.Uri));

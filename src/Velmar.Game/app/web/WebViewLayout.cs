@@ -36,6 +36,7 @@ internal sealed class WebViewLayout : Column
     public void ShowAddress(Uri address)
     {
         var secure = address.Scheme == Uri.UriSchemeHttps;
-        (security.Sprite, host.Text, InBrowser.Active) = (secure ? Icons.LockSimple : Icons.Info, address.IdnHost, secure);
+        security.Sprite = secure ? Icons.LockSimple : Icons.Info;
+        (host.Text, InBrowser.Active) = (address.IdnHost, secure);
     }
 }

@@ -45,7 +45,8 @@ internal sealed class Login_Panel : Screen<LoginLayout>
         }
     }
 
-    public void GuestLoginClick() => Begin("Game processing...", () => Session.GuestLogin(createAccount: true), "GUEST");
+    public void GuestLoginClick() =>
+        Begin("Game processing...", () => Session.GuestLogin(createAccount: true), "GUEST");
 
     public void GoogleLoginClick() => Begin("Google Login is processing...", GoogleManager.Manager.OnSignIn, "GOOGLE");
 

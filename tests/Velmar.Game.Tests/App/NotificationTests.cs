@@ -31,7 +31,8 @@ public sealed class NotificationTests
         player.Click("notice");
 
         player.WaitForScene(SceneNames.Welcome2);
-        Assert.True(player.Get(() => DataManager.GoToEarn));
+        player.WaitToSee("turn on Location Services");
+        Assert.False(player.Get(() => DataManager.GoToEarn), "A refused notice must not be tried on every visit.");
     }
 
     [Theory]

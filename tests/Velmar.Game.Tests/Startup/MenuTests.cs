@@ -68,18 +68,6 @@ public sealed class MenuTests
     }
 
     [Fact]
-    public void A_contest_notice_that_the_gate_refuses_is_not_tried_again()
-    {
-        using var player = Player.AtMenu();
-        player.Do(() => DataManager.GoToEarn = true);
-
-        player.Click("home");
-        player.WaitToSee("turn on Location Services");
-
-        Assert.False(player.Get(() => DataManager.GoToEarn));
-    }
-
-    [Fact]
     public void A_video_watched_to_its_end_leads_online_signed_in()
     {
         using var player = Player.AtMenu();

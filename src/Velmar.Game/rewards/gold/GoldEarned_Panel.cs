@@ -11,7 +11,11 @@ internal sealed class GoldEarned_Panel : Panel
     public GoldEarned_Panel() : base(Layers.Message)
     {
         var list = new Widget { reasons, nothingEarned }.Sized(height: ListHeight);
-        var dialog = new Dialog("Velmar Gold earned", closable: true) { Content = list };
+        var chest = new Picture(Art.Shop.Gold3) { Width = Extent.ArtLarge };
+        var dialog = new Dialog("Velmar Gold earned", Extent.DialogWide, closable: true)
+        {
+            Content = new Row(Space.Large) { chest, list.Grow() },
+        };
         dialog.Close.Clicked += OffPanel;
         Body.Add(dialog);
     }
@@ -19,8 +23,9 @@ internal sealed class GoldEarned_Panel : Panel
     public override void ShowPanel()
     {
         Open();
-        reasons.Items.Replace([new VGrewarInfo()]);
+        var earned = PlayFabManager.Manager!.listOfVgObtained;
+        reasons.Items.Replace([new VGrewarInfo(earned)]);
         nothingEarned.ShowEmpty(Art.Brand.Coin, "No gold yet", "Milestones and wins pay Velmar Gold.");
-        nothingEarned.Active = PlayFabManager.Manager!.listOfVgObtained.Count == 0;
+        nothingEarned.Active = earned.Count == 0;
     }
 }

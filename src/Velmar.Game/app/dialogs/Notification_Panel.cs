@@ -9,7 +9,10 @@ internal class Notification_Panel : Layer
     private const string Clip = "Show";
     private const float Seconds = 3.2f;
 
-    private readonly Card card = new(Space.Small) { Solid = false, Fill = Palette.RaisedFill, MaxWidth = Extent.Dialog };
+    /// <summary>Narrow enough to pass between the standings and the trade clock.</summary>
+    private const float WidestCard = 840;
+
+    private readonly Card card = new(Space.Small) { Solid = false, Fill = Palette.RaisedFill, MaxWidth = WidestCard };
     private readonly Animator notificationAnim;
 
     public Notification_Panel() : base(Layers.Toast)

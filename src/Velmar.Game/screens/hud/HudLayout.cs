@@ -6,7 +6,7 @@ internal sealed class HudLayout : Widget
     public HudLayout()
     {
         Padding = new Insets(Space.Large, HoldingsTicker.StripHeight + Space.Small, Space.Large, Space.Large);
-        var mascot = Menu.Button.Icon.Square(Extent.Control - Space.Small);
+        var mascot = Menu.Button.Icon.Square(Extent.ControlSmall);
         mascot.Tint = Palette.White;
         Gold = new Row(Space.Tiny) { new VGStatsDisplay(), Shop };
         Ranking = new Widget { Standings };
@@ -18,15 +18,15 @@ internal sealed class HudLayout : Widget
             new Column(Space.Medium, Align.Start)
             {
                 Ranking,
-                new Column(Space.Hair) { Menu, Events, Ledger },
+                new Column(Space.Small) { Menu, Events, Ledger },
             }.At(Engine.Anchor.TopLeft),
             new Column(Space.Small, Align.End)
             {
                 new Row(Space.Medium) { SkipTutorial, TradeClock, MatchClock, Gold, year },
-                new Column(Space.Hair) { Meter, Projects, Peek, Camera, Sound }
+                new Column(Space.Small) { Meter, Projects, Peek, Camera, Sound }
                     .Padded(new Insets(Right: Space.Small)),
             }.At(Engine.Anchor.TopRight),
-            new Row(Space.Medium, Align.End) { Purse, PowerCards, Chat }.At(Engine.Anchor.BottomLeft),
+            new Row(Space.Small) { Purse, PowerCards, Chat }.At(Engine.Anchor.BottomLeft),
             DieCorner.At(Engine.Anchor.BottomRight, new Insets(Bottom: -Space.Medium)),
             RewardFlight,
         ]);

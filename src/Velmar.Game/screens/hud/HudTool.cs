@@ -1,23 +1,23 @@
 namespace Velmar.Game;
 
-/// <summary>A button beside the board, over its caption.</summary>
-internal sealed class HudTool : Column
+/// <summary>A key beside the board, with its caption on its face under the icon.</summary>
+internal sealed class HudTool : Widget
 {
+    private const float CaptionHeight = 30;
+
     public HudTool(string name, string caption, Sprite icon) : this(caption, new IconButton(icon) { Name = name }) { }
 
-    public HudTool(string caption, IconButton button) : base(Space.Hair, Align.Center)
+    public HudTool(string caption, IconButton button)
     {
-        Width = Extent.ArtSmall - Space.Tiny;
-        Add(Button = button);
-
-        // The city passes behind the tools, so the caption brings its own night.
-        Add(new Box
+        (button.Width, button.Height) = (Extent.ArtSmall, Extent.ControlLarge + Space.Tiny);
+        button.Padding = button.Padding with { Top = Space.Tiny, Bottom = button.Padding.Bottom + CaptionHeight };
+        button.Add(new Label(TextRole.Caption, caption)
         {
-            Fill = Palette.Night.Faded(0.7f),
-            Radius = Corner.Full,
-            Padding = Insets.Symmetric(Space.Tiny, 0),
-            Children = { new Label(TextRole.Caption, caption) { Color = Palette.Text } },
+            Color = button.Label.Color,
+            Anchor = Engine.Anchor.Bottom,
+            Margin = new Insets(Bottom: Space.Hair - CaptionHeight),
         });
+        Add(Button = button);
     }
 
     public IconButton Button { get; }

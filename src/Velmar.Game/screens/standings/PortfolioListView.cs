@@ -15,7 +15,8 @@ internal sealed class PortfolioListView : Box
     public TextAnimationView portfoliovalueText { get; } = new(TextRole.Strong);
 
     public Picture avatar { get; } =
-        new Picture(Art.Characters.AvatarDefault) { Cover = true, Radius = Corner.Full }.Square(Extent.ControlSmall + Space.Hair);
+        new Picture(Art.Characters.AvatarDefault) { Cover = true, Radius = Corner.Full }
+            .Square(Extent.ControlSmall + Space.Hair);
 
     /// <summary>Cash and holdings together.</summary>
     public double portfolioValue { get; private set; }

@@ -5,7 +5,7 @@ namespace Velmar.Game;
 /// </summary>
 internal sealed class FollowCamera(Stage stage)
 {
-    private const float Distance = 23.5f;
+    private const float Distance = 24.6f;
     private const float FieldOfView = 32;
     private const float RestPitch = 31;
     private const float HighestPitch = 85;
@@ -13,7 +13,10 @@ internal sealed class FollowCamera(Stage stage)
     private const float AimHeight = 0.1f;
 
     /// <summary>How far the aim moves from the middle of the board towards the pawn, and towards its side.</summary>
-    private const float PawnShare = 0.15f, SideShare = 0.17f;
+    private const float PawnShare = 0.15f, SideShare = 0.24f;
+
+    /// <summary>The aim lies this far to the right, so that the board's near corner stays clear of the die.</summary>
+    private const float RoomForDie = 0.55f;
 
     /// <summary>The share of the remaining way that the camera covers in a second, as a rate.</summary>
     private const float Eagerness = 3;
@@ -49,7 +52,8 @@ internal sealed class FollowCamera(Stage stage)
         var camera = stage.Camera;
         camera.FieldOfView = FieldOfView;
         var side = MeshShapes.Around(FacingYaw) * BoardGeometry.Reach;
-        camera.Target = ((focus * PawnShare) + (side * SideShare)) with { Y = AimHeight };
+        var right = MeshShapes.Around(FacingYaw + BoardGeometry.RightAngle);
+        camera.Target = ((focus * PawnShare) + (side * SideShare) + (right * RoomForDie)) with { Y = AimHeight };
         camera.Position = camera.Target + (away * Distance);
 
         // The moon goes round with the camera: every side is as well lit as the first.

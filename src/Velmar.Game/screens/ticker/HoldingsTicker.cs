@@ -4,11 +4,11 @@ namespace Velmar.Game;
 internal class HoldingsTicker : Layer
 {
     public const float StripHeight = Extent.ControlSmall;
+    public const float ItemGap = 90;
 
     /// <summary>The seconds that an item takes to cross the strip: slow enough to be read.</summary>
     private const float itemDuration = 14;
 
-    private const float ItemGap = 90;
     private const int PoolSize = 16;
 
     private readonly Box strip = new() { Fill = Palette.Night.Faded(0.92f), Height = StripHeight, Clips = true };
@@ -98,6 +98,11 @@ internal class HoldingsTicker : Layer
         counter = counter < fillerItems.Count ? counter : 0;
         if (fillerItems.Count > 0 && !fillerItems[counter].isShowing && tickerItems.TryDequeue(out var view))
         {
+            if (showingTickerItems is [.., var ahead] && ahead.Travelled < ahead.Length + ItemGap + Space.Small)
+            {
+                ahead.EnableLine();
+            }
+
             view.Initialize(fillerItems[counter++]);
             view.Refresh(Portfolio);
             showingTickerItems.Add(view);

@@ -6,10 +6,19 @@ internal sealed class TickerView : Row
     private readonly Label nameTxt = new(TextRole.Small) { Color = Palette.Text };
     private readonly Label percentageTxt = new(TextRole.SmallStrong) { Rich = true };
 
+    /// <summary>It stands in the middle of the gap after the view.</summary>
+    private readonly Box lineObj = new()
+    {
+        Width = Extent.Hairline,
+        Height = Space.Medium,
+        Fill = Palette.Quiet.Faded(0.4f),
+        Offset = new Vector2((HoldingsTicker.ItemGap / 2) - Space.Tiny, 0),
+    };
+
     public TickerView() : base(Space.Small)
     {
         (Active, Anchor) = (false, Engine.Anchor.Left);
-        Children.Add([nameTxt, percentageTxt]);
+        Children.Add([nameTxt, percentageTxt, lineObj]);
     }
 
     public TickerClass tickerClass { get; private set; } = new("", "");
@@ -23,8 +32,11 @@ internal sealed class TickerView : Row
     public void Initialize(TickerClass entry)
     {
         (tickerClass, entry.isShowing, Travelled, Active) = (entry, true, 0, true);
-        nameTxt.Text = entry.assetName;
+        (nameTxt.Text, lineObj.Alpha) = (entry.assetName, 0);
     }
+
+    /// <summary>Parts the view from the one that follows right behind it.</summary>
+    public void EnableLine() => lineObj.Alpha = 1;
 
     public void Refresh(PlayerPortfolio portfolio)
     {

@@ -27,10 +27,24 @@ internal sealed class Autopilot(Player player, AutoplayPlan plan)
     /// <summary>A move to try before the sensible one. It answers whether it was made.</summary>
     public Func<bool>? Interference { get; set; }
 
+    /// <summary>How often the pilot has used each of the game's side features.</summary>
+    public SortedDictionary<string, int> Tally { get; } = new(StringComparer.Ordinal);
+
     /// <summary>The moves of a screen, for asking what they have done.</summary>
     public T Moves<T>() where T : IPanelMoves => moves.OfType<T>().Single();
 
     public bool Chance(double odds) => Random.NextDouble() < odds;
+
+    /// <summary>Adds a move to the <see cref="Tally"/> if it was made, and answers whether it was.</summary>
+    public bool Count(string feature, bool used)
+    {
+        if (used)
+        {
+            Tally[feature] = Tally.GetValueOrDefault(feature) + 1;
+        }
+
+        return used;
+    }
 
     public void PlayUntil(Func<bool> done, [CallerArgumentExpression(nameof(done))] string what = "")
     {

@@ -25,7 +25,8 @@ internal abstract class JourneyMode(bool trader) : IAutoplayMode
         var (portfolio, wins) = (player.Portfolio, player.Game.Record.Wins);
         var orders = pilot.Moves<OrderMoves>();
         var outcome = $"turns={portfolio.turnsPlayed} total={Money.Plain(portfolio.TotalScore)} "
-            + $"classes={orders.ClassesTraded.Count} order_kinds={orders.OrdersPlaced.Count}";
+            + $"classes={orders.ClassesTraded.Count} order_kinds={orders.OrdersPlaced.Count}"
+            + string.Concat(pilot.Tally.Select(feature => $" {feature.Key}={feature.Value}"));
 
         pilot.PlayUntil(() => GameManager.Manager is not { IsJourneyOver: true });
         return player.Find<PlayerManager>().playerItems.Wins == wins

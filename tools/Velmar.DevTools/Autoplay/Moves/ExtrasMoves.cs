@@ -33,7 +33,9 @@ internal sealed class ProjectMoves : PanelMoves<CFPPaneAnimationHandler>
 
         if (pilot.Chance(0.5))
         {
+            var owned = pilot.Player.Projects.investedCFPUpdatedList.Length;
             pilot.TryClick("invest");
+            pilot.Count("projects", pilot.Player.Projects.investedCFPUpdatedList.Length > owned);
         }
 
         return pilot.TryClick(pane.Next) || pilot.TryClick(pane.Close);
@@ -49,7 +51,7 @@ internal sealed class QuizMoves : PanelMoves<Question_Panel>
         return pilot.TryClick(quiz.Start)
             || pilot.TryClick(quiz.Collect)
             || !pilot.Chance(0.02)
-            || pilot.TryClick(pilot.Chance(0.5) ? quiz.optionA : quiz.optionB);
+            || pilot.Count("answers", pilot.TryClick(pilot.Chance(0.5) ? quiz.optionA : quiz.optionB));
     }
 }
 
@@ -59,7 +61,7 @@ internal sealed class PeekMoves : PanelMoves<Bot_Graph_Panel>
     public static bool TryVisit(Autopilot pilot) => pilot.Chance(0.02) && pilot.TryClick("peek");
 
     protected override bool Play(Autopilot pilot, Bot_Graph_Panel panel) =>
-        pilot.TryClick(panel.Layout.Pay) || pilot.Chance(0.95);
+        pilot.Count("peeks", pilot.TryClick(panel.Layout.Pay) && panel.IsOpen) || pilot.Chance(0.95);
 }
 
 /// <summary>Takes on every other challenger.</summary>

@@ -18,7 +18,7 @@ internal sealed class RetryMoves : PanelMoves<Retry_panel>
     protected override bool Play(Autopilot pilot, Retry_panel panel) =>
         pilot.Chance(0.01)
         && pilot.TryClick(pilot.Chance(0.8) ? panel.Layout.Turn : panel.Layout.Quarter)
-        && pilot.TryClick(panel.Layout.Offer.Buy);
+        && pilot.Count("retries", pilot.TryClick(panel.Layout.Offer.Buy) && panel.retrying);
 }
 
 /// <summary>Reads the report to its last page, and goes home.</summary>

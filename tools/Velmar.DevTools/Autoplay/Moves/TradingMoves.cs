@@ -106,6 +106,7 @@ internal sealed class OrderMoves : PanelMoves<BuySell_Panel>
         if (pilot.TryClick(layout.Confirm) && portfolio.totalCash != cash)
         {
             ClassesTraded.Add(product.assetType.Class());
+            pilot.Count("surprise_trades", pilot.Player.App.Find<SurpriseEvent_Panel>() is { InWindow: true });
         }
     }
 
@@ -124,7 +125,9 @@ internal sealed class OrderMoves : PanelMoves<BuySell_Panel>
 internal sealed class MeterMoves : PanelMoves<BearBull_Panel>
 {
     protected override bool Play(Autopilot pilot, BearBull_Panel panel) =>
-        pilot.TryClick(panel.Layout.Find) || pilot.TryClick(panel.Layout.Done) || !panel.Layout.Done.Active;
+        pilot.TryClick(panel.Layout.Find)
+        || pilot.Count("meter", pilot.TryClick(panel.Layout.Done))
+        || !panel.Layout.Done.Active;
 }
 
 /// <summary>Pays for another look at the meter half of the time.</summary>

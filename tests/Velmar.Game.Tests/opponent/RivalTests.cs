@@ -11,14 +11,21 @@ public class RivalTests
         new("Tenzin", 50_000),
     ];
 
-    [Fact]
-    public void The_neighbour_above_can_be_challenged_for_two_gold_and_stays_the_rival_on_resuming()
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_neighbour_above_is_challenged_for_two_gold_and_stays_the_rival_on_resuming(bool started)
     {
         using var player = Player.AmongRivals(Field, gold: 2);
         Assert.True(player.Sees("Kabir") && player.Sees("Rank- 2"));
 
         player.Click("accept");
-        player.Click("play");
+        player.WaitUntil(() => player.CanClick("play"));
+        if (started)
+        {
+            player.Click("play");
+        }
+
         player.QuitAndResume();
 
         var challenge = player.Find<Challeng_panel>();

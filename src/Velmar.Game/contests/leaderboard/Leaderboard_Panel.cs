@@ -29,7 +29,7 @@ internal sealed class Leaderboard_Panel : Panel<LeaderboardLayout>
         Layout.Countdown.Active = weekly;
     }
 
-    public void CloseClick() => OffPanel();
+    public void CloseClick() => CloseAudibly();
 
     protected override void OnFixedStep()
     {

@@ -68,6 +68,13 @@ internal class Panel : Layer
         return true;
     }
 
+    /// <summary>Closes the panel to the sound of a window shutting.</summary>
+    protected void CloseAudibly()
+    {
+        SoundManager.Manager.PlaySFX(Constants.SFX.ExitWindow);
+        OffPanel();
+    }
+
     /// <summary>Shows the panel part of the way in, from 0 to 1. Override it for a drawer or a sheet.</summary>
     protected virtual void Pose(float shown)
     {

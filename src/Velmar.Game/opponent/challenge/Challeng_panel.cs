@@ -67,9 +67,12 @@ internal sealed class Challeng_panel : Panel<ChallengeLayout>
     public void AcceptChallenge() => this.Spawn(async () =>
     {
         Layout.ShowBusy();
-        var canPay = Backend.velmarGold >= ChallengeLayout.Fee;
-        if (canPay && await this.Await(Backend.SubVelmarGold(ChallengeLayout.Fee, showMessagePanel: false)))
+        var canPay = Backend.velmarGold >= RivalPrices.Challenge;
+        if (canPay && await this.Await(Backend.SubVelmarGold(RivalPrices.Challenge, showMessagePanel: false)))
         {
+            // Stored with the fee, so that quitting before the start does not lose what was paid for.
+            Game.botPlaying = false;
+            Game.stockMarketManager.SaveData();
             Layout.ShowVersus();
             return;
         }
@@ -81,13 +84,12 @@ internal sealed class Challeng_panel : Panel<ChallengeLayout>
     public void ChallengerPlayer()
     {
         Game.ChallengePLayer();
-        Game.stockMarketManager.SaveData();
         OffCanvas();
     }
 
     public void CloseClick()
     {
-        OffCanvas();
+        CloseAudibly();
         Decline();
     }
 

@@ -3,9 +3,6 @@ namespace Velmar.Game;
 /// <summary>The player and the challenger face to face: an offer, and once it is paid a match-up.</summary>
 internal sealed class ChallengeLayout : Dialog
 {
-    /// <summary>What a challenge costs, in Velmar Gold.</summary>
-    public const int Fee = 2;
-
     private static readonly string Terms =
         "This player stands just above you on the leaderboard. Race their score instead of the computer, "
         + $"and win {JourneyReport.ChallengeGold} Velmar Gold if your journey ends higher.";
@@ -33,7 +30,10 @@ internal sealed class ChallengeLayout : Dialog
         };
 
     public Button Decline { get; } = new(ButtonRole.Secondary, "Play the computer") { Name = "decline" };
-    public Button Accept { get; } = new(ButtonRole.Accent, $"Accept for {Fee} VG", Icons.Coins) { Name = "accept" };
+
+    public Button Accept { get; } =
+        new(ButtonRole.Accent, $"Accept for {RivalPrices.Challenge} VG", Icons.Coins) { Name = "accept" };
+
     public Button Play { get; } = new(ButtonRole.Accent, "Start the race") { Name = "play" };
 
     /// <summary>The offer, with the challenger's place still empty.</summary>

@@ -3,8 +3,6 @@ namespace Velmar.Game;
 /// <summary>Sells a five-second look at the opponent's portfolio, dearer each time in a journey.</summary>
 internal sealed class Bot_Graph_Panel : Panel<PeekLayout>
 {
-    private const int PriceStep = 10;
-
     private float timer;
 
     public Bot_Graph_Panel()
@@ -14,7 +12,7 @@ internal sealed class Bot_Graph_Panel : Panel<PeekLayout>
     }
 
     private static StockMarketManager Market => StockMarketManager.Manager!;
-    private static int Price => PriceStep * (Market.playerPortfolio.botPortfolioWatchCount + 1);
+    private static int Price => RivalPrices.Peek(Market.playerPortfolio.botPortfolioWatchCount);
 
     public override void ShowPanel()
     {

@@ -39,11 +39,7 @@ internal sealed class PlayerVsBot_Panel : Panel
         }
     }
 
-    public void CloseClick()
-    {
-        SoundManager.Manager.PlaySFX(Constants.SFX.ExitWindow);
-        OffPanel();
-    }
+    public void CloseClick() => CloseAudibly();
 
     public override void OffPanel()
     {

@@ -55,9 +55,5 @@ internal sealed class BullBearLimit_Panel : Panel
         Screens.bearBull_Panel.FindClick();
     }
 
-    public void CloseClick()
-    {
-        SoundManager.Manager.PlaySFX(Constants.SFX.ExitWindow);
-        OffPanel();
-    }
+    public void CloseClick() => CloseAudibly();
 }

@@ -70,7 +70,11 @@ internal sealed class Portfolio_Panel : Panel<PortfolioLayout>
 
     public void BuyClick()
     {
-        if (Browser.Selected is { } product)
+        if (Game.Portfolio.totalCash < TradeRefusals.LeastCash)
+        {
+            Refuse(TradeRefusals.noCashMessage);
+        }
+        else if (Browser.Selected is { } product)
         {
             OpenOrder(product, isSale: false, TradeRefusals.OfPurchase(product, Game.stockMarketManager));
             TutorialController.Manager?.DontShowBackBtn(!Game.tutorialMode);
@@ -89,11 +93,7 @@ internal sealed class Portfolio_Panel : Panel<PortfolioLayout>
 
     public void ShopClick() => LeaveFor(Screens.shop_Panel);
 
-    public void CloseClick()
-    {
-        SoundManager.Manager.PlaySFX(Constants.SFX.ExitWindow);
-        OffPanel();
-    }
+    public void CloseClick() => CloseAudibly();
 
     /// <summary>An order never outlives the screen that it was opened from.</summary>
     public override void OffPanel()
@@ -140,9 +140,11 @@ internal sealed class Portfolio_Panel : Panel<PortfolioLayout>
         }
         else
         {
-            Screens.message_Panel.ShowPanel(refusal, BoxType.MessageBox, "Done");
+            Refuse(refusal);
         }
     }
+
+    private static void Refuse(string reason) => Screens.message_Panel.ShowPanel(reason, BoxType.MessageBox, "Done");
 
     private bool TryOpen()
     {

@@ -7,12 +7,15 @@ internal static class TradeRefusals
 {
     public const string noCashMessage = "You don't have enough money to buy it";
 
+    /// <summary>With less cash than this nothing can be bought.</summary>
+    public const double LeastCash = 1;
+
     public static void ToastPowerCard() =>
         Toast.Show("Can't do this action due to the effects of Power Cards!", ToastIcons.powerCardImage);
 
     /// <summary>Null when the product can be bought.</summary>
     public static string? OfPurchase(Product product, StockMarketManager market) =>
-        market.playerPortfolio.totalCash >= 1 && market.Desk.Open(product, isSale: false).IsPossible
+        market.playerPortfolio.totalCash >= LeastCash && market.Desk.Open(product, isSale: false).IsPossible
             ? null
             : noCashMessage;
 

@@ -9,6 +9,8 @@ internal sealed class BearBull_Panel : Panel<MeterLayout>
     private const float NeutralBand = 0.5f;
     private const double VerdictDelay = 1;
 
+    private bool isTicking;
+
     public BearBull_Panel()
     {
         ClosesAtEndGame = true;
@@ -65,15 +67,28 @@ internal sealed class BearBull_Panel : Panel<MeterLayout>
     public override void OffPanel()
     {
         StopRoutines();
-        SoundManager.Manager.StopSFX(Constants.SFX.Index_Meter);
+        StopTicking();
         MusicManager.Manager.Unmute(this);
         base.OffPanel();
+    }
+
+    protected override void OnDestroyed() => StopTicking();
+
+    /// <summary>Stops only the meter's own loop: a surprise event ticks with the same sound.</summary>
+    private void StopTicking()
+    {
+        if (isTicking)
+        {
+            isTicking = false;
+            SoundManager.Manager.StopSFX(Constants.SFX.Index_Meter);
+        }
     }
 
     private IEnumerable<Wait> SwingNeedle()
     {
         Layout.ShowRun();
         MusicManager.Manager.Mute(this);
+        isTicking = true;
         SoundManager.Manager.PlayLoopSFX(Constants.SFX.Index_Meter, loop: true);
         for (var swing = 0; swing < Swings; swing++)
         {
@@ -88,7 +103,7 @@ internal sealed class BearBull_Panel : Panel<MeterLayout>
         Dial.neutralValue = 0;
         yield return Wait.For(MoveNeedle(index, SwingSpeed / 2));
 
-        SoundManager.Manager.StopSFX(Constants.SFX.Index_Meter);
+        StopTicking();
         SoundManager.Manager.PlaySoundEffect(index < 0 ? Constants.SFX.Bear_Index_Tone : Constants.SFX.Green_Tile);
         Layout.ShowZone(mood);
         yield return Wait.Seconds(VerdictDelay);

@@ -15,9 +15,9 @@ internal sealed class ProjectFiles(string offersPath, string investedPath)
     public static ProjectFiles Match { get; } = new(retrievedMultiplayer4CFPpath, investedMultiplayerCFPpath);
 
     /// <summary>Null when none are stored.</summary>
-    public CFP[]? LoadOffers() => dataService.TryLoad<CFP[]>(offersPath);
+    public CFP[]? LoadOffers() => Load<CFP>(offersPath);
 
-    public InvestedCFP[] LoadInvested() => dataService.TryLoad<InvestedCFP[]>(investedPath) ?? [];
+    public InvestedCFP[] LoadInvested() => Load<InvestedCFP>(investedPath) ?? [];
 
     public void SaveOffers(CFP[] offers) => dataService.SaveLater(offersPath, offers);
 
@@ -28,4 +28,6 @@ internal sealed class ProjectFiles(string offersPath, string investedPath)
         dataService.ClearData(offersPath);
         dataService.ClearData(investedPath);
     }
+
+    private T[]? Load<T>(string path) where T : class => dataService.TryLoad<T?[]>(path)?.OfType<T>().ToArray();
 }

@@ -51,6 +51,20 @@ public sealed class PortfolioTests
     }
 
     [Fact]
+    public void Rating_from_the_welcome_pays_once_however_often_it_is_pressed_and_starts_no_clock()
+    {
+        using var player = Player.InJourney(trader: true);
+        var gold = player.Backend.velmarGold;
+
+        player.Click("welcome-rate");
+        player.Do(player.Find<TraderWelcome_Panel>().RateUs);
+        player.Wait(5);
+
+        Assert.Equal(gold + 2, player.Backend.velmarGold);
+        Assert.Equal(40, player.Find<GamePlay_Panel>().Layout.TradeClock.Seconds);
+    }
+
+    [Fact]
     public void A_traders_time_waits_for_the_welcome_and_the_shop_and_then_rolls_the_die()
     {
         using var player = Player.InJourney(trader: true);

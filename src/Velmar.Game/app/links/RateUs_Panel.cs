@@ -4,7 +4,6 @@ namespace Velmar.Game;
 internal sealed class RateUs_Panel : Panel<MessageLayout>
 {
     private const string ShownKey = "RateUs";
-    private const int Reward = 2;
     private const float CloseDelay = 0.25f;
 
     private readonly IARManager inAppReviewFlow = new();
@@ -12,7 +11,7 @@ internal sealed class RateUs_Panel : Panel<MessageLayout>
     public RateUs_Panel() : base(Layers.Guide)
     {
         (Layout.Title, Layout.Done.Text, Layout.Cancel.Text) = ("Enjoying the journey?", "Rate us", "No, thanks");
-        Layout.Message.Text = $"Tell us what you think of Velmar Quenta, and {Reward} Velmar Gold is yours.";
+        Layout.Message.Text = $"Tell us what you think of Velmar Quenta, and {RatingReward.Gold} Velmar Gold is yours.";
         Layout.ShowPicture(Art.Mascot.Cheer);
         Layout.Picture.Height = Extent.ArtLarge;
         (Layout.Done.Role, Layout.Done.Name, Layout.Cancel.Name) = (ButtonRole.Accent, "rate-us", "close-rate-us");
@@ -50,19 +49,14 @@ internal sealed class RateUs_Panel : Panel<MessageLayout>
 
     private async Task PayReward()
     {
-        if (!await this.Await(PlayFabManager.Manager!.AddVelmarGold(Reward, showMessagePanel: false, prompt: "")))
+        if (!await RatingReward.Pay(this))
         {
             SetPlayerPrefValueOFF();
-            RewardPayments.ShowNotPaid();
             return;
         }
 
         RewardPayments.Record.hasPlayerRated = true;
         RewardPayments.StoreRecord();
-        App.Find<Message_Panel>()?.ShowPanel(
-            $"Thank you for giving your feedback ! {Reward} Velmar Gold has been added as a reward",
-            BoxType.MessageBox,
-            "Done");
-        Toast.Show($"{Reward} VG rewarded for giving us a review!", ToastIcons.VGImage);
+        Toast.Show($"{RatingReward.Gold} VG rewarded for giving us a review!", ToastIcons.VGImage);
     }
 }

@@ -3,7 +3,6 @@ namespace Velmar.Game;
 /// <summary>Greets a Trader, and holds the trade timer until they are ready. The first news follows it.</summary>
 internal sealed class TraderWelcome_Panel : Panel
 {
-    private const int RatingReward = 2;
     private const double CloseDelay = 0.25;
 
     private readonly Paragraph welcomeTxt = new(TextRole.Body) { Rich = true };
@@ -59,18 +58,14 @@ internal sealed class TraderWelcome_Panel : Panel
 
     public void RateUs()
     {
+        if (!IsOpen || Body.IgnoresPointer)
+        {
+            return;
+        }
+
         OffPanel();
         App.Devices.Browser.Open(App.Get<GameSettings>().AndroidStorePage);
-        this.Spawn(async () =>
-        {
-            if (await this.Await(PlayFabManager.Manager!.AddVelmarGold(RatingReward, showMessagePanel: false, "")))
-            {
-                Screens.message_Panel.ShowPanel(
-                    $"Thank you for giving your feedback ! {RatingReward} Velmar Gold has been added as a reward",
-                    BoxType.MessageBox,
-                    "Done");
-            }
-        });
+        this.Spawn(() => RatingReward.Pay(this));
     }
 
     public override void OffCanvas()

@@ -79,7 +79,9 @@ internal sealed class RaylibAudio : IAudio, IDisposable
         public string? Clip { get; private set; }
 
         public bool IsPlaying =>
-            shot is { } sound ? Raylib.IsSoundPlaying(sound) : stream is { } music && Raylib.IsMusicStreamPlaying(music);
+            shot is { } sound
+                ? Raylib.IsSoundPlaying(sound)
+                : stream is { } music && Raylib.IsMusicStreamPlaying(music);
 
         public void Play(string clip, bool loop)
         {

@@ -48,7 +48,8 @@ internal sealed class DesktopGame : IDisposable
         }
 
         var log = new FileLog(options.Data);
-        AppDomain.CurrentDomain.UnhandledException += (_, failure) => ReportCrash(log, (Exception)failure.ExceptionObject);
+        AppDomain.CurrentDomain.UnhandledException += (_, failure) =>
+            ReportCrash(log, (Exception)failure.ExceptionObject);
         DesktopGame? game = null;
         try
         {
@@ -110,9 +111,11 @@ internal sealed class DesktopGame : IDisposable
 
         // The last save is already on its way to the server; give it a moment to arrive.
         App.AnnounceQuit();
-        for (var deadline = DateTime.UtcNow + FarewellPatience; App.IsWaiting && DateTime.UtcNow < deadline; App.Deliver())
+        var deadline = DateTime.UtcNow + FarewellPatience;
+        while (App.IsWaiting && DateTime.UtcNow < deadline)
         {
             App.WaitForWork(TimeSpan.FromSeconds(App.Delta));
+            App.Deliver();
         }
     }
 }

@@ -3,7 +3,9 @@ using Microsoft.Extensions.Logging;
 
 namespace Velmar.Desktop;
 
-/// <summary>The developer log: "game.log" in the data folder, or in the temporary folder if that cannot be written.</summary>
+/// <summary>
+/// The developer log: "game.log" in the data folder, or in the temporary folder if that cannot be written.
+/// </summary>
 internal sealed class FileLog(string folder) : ILogger
 {
     private const long LargestBytes = 1 << 20;
@@ -17,7 +19,11 @@ internal sealed class FileLog(string folder) : ILogger
     public bool IsEnabled(LogLevel logLevel) => logLevel >= LogLevel.Information;
 
     public void Log<TState>(
-        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+        LogLevel logLevel,
+        EventId eventId,
+        TState state,
+        Exception? exception,
+        Func<TState, Exception?, string> formatter)
     {
         if (!IsEnabled(logLevel))
         {

@@ -12,8 +12,8 @@ internal sealed class GameWindow : IDisposable
     public GameWindow(WindowSize size)
     {
         Raylib.SetTraceLogLevel(TraceLogLevel.Error);
-        Raylib.SetConfigFlags(
-            ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint | ConfigFlags.AlwaysRunWindow);
+        Raylib.SetConfigFlags(ConfigFlags.ResizableWindow | ConfigFlags.HighDpiWindow | ConfigFlags.VSyncHint
+            | ConfigFlags.AlwaysRunWindow);
         Raylib.InitWindow(size.Width, size.Height, "Velmar Quenta");
         Raylib.SetWindowMinSize(Math.Min(size.Width, 640), Math.Min(size.Height, 360));
         Raylib.SetExitKey(KeyboardKey.Null);
@@ -57,7 +57,8 @@ internal sealed class GameWindow : IDisposable
         {
             Raylib.BeginDrawing();
             Raylib.ClearBackground(Color.Black);
-            Raylib.DrawText(text.Replace(". ", ".\n\n") + "\n\nPress any key.", 2 * fontSize, 2 * fontSize, fontSize, Color.White);
+            Raylib.DrawText(
+                text.Replace(". ", ".\n\n") + "\n\nPress any key.", 2 * fontSize, 2 * fontSize, fontSize, Color.White);
             Raylib.EndDrawing();
         }
     }

@@ -2,7 +2,9 @@ using System.Reflection;
 
 namespace Velmar.Engine;
 
-/// <summary>The game's read-only files: those built into its assemblies, under any that a content bundle brought.</summary>
+/// <summary>
+/// The game's read-only files: those built into its assemblies, under any that a content bundle brought.
+/// </summary>
 public sealed class Assets
 {
     private readonly Dictionary<string, Func<byte[]>> files = [];
@@ -18,7 +20,9 @@ public sealed class Assets
         }
     }
 
-    /// <summary>Changes whenever a file is replaced, so that whatever was made from the files can be made anew.</summary>
+    /// <summary>
+    /// Changes whenever a file is replaced, so that whatever was made from the files can be made anew.
+    /// </summary>
     public int Version { get; private set; }
 
     public bool Contains(string path) => files.ContainsKey(path);

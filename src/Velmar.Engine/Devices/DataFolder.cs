@@ -66,7 +66,9 @@ public sealed class DataFolder(string root)
         }
     });
 
-    /// <summary>Moves a file that cannot be understood out of the way, so that the next save does not destroy it.</summary>
+    /// <summary>
+    /// Moves a file that cannot be understood out of the way, so that the next save does not destroy it.
+    /// </summary>
     public void SetAside(string path) => Supersede(path, full =>
     {
         if (File.Exists(full))

@@ -15,7 +15,9 @@ public sealed class Devices(DataFolder data, Assets assets)
     public IClipboard Clipboard { get; init; } = new MemoryClipboard();
     public IBrowser Browser { get; init; } = new RecordingBrowser();
 
-    /// <summary>A random id of this installation. It is kept apart from the preferences, which a logout clears.</summary>
+    /// <summary>
+    /// A random id of this installation. It is kept apart from the preferences, which a logout clears.
+    /// </summary>
     public string DeviceId => field ??= ReadOrCreateDeviceId();
 
     private string ReadOrCreateDeviceId()

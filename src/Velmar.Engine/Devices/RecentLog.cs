@@ -17,7 +17,11 @@ public sealed class RecentLog(ILogger log) : ILogger
     public bool IsEnabled(LogLevel logLevel) => log.IsEnabled(logLevel);
 
     public void Log<TState>(
-        LogLevel logLevel, EventId eventId, TState state, Exception? exception, Func<TState, Exception?, string> formatter)
+        LogLevel logLevel,
+        EventId eventId,
+        TState state,
+        Exception? exception,
+        Func<TState, Exception?, string> formatter)
     {
         log.Log(logLevel, eventId, state, exception, formatter);
         lock (gate)

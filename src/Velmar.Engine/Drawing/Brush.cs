@@ -1,6 +1,8 @@
 namespace Velmar.Engine;
 
-/// <summary>A fill that runs from one colour at the top to another at the bottom. A single colour is a flat fill.</summary>
+/// <summary>
+/// A fill that runs from one colour at the top to another at the bottom. A single colour is a flat fill.
+/// </summary>
 public readonly record struct Brush(Ink Top, Ink Bottom)
 {
     public bool IsVisible => Top.IsVisible || Bottom.IsVisible;

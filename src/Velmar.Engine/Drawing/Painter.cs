@@ -6,7 +6,9 @@ namespace Velmar.Engine;
 /// </summary>
 public sealed class Painter : IDisposable
 {
-    /// <summary>How far a widget may draw outside its area, for shadows and glows, and still count as visible.</summary>
+    /// <summary>
+    /// How far a widget may draw outside its area, for shadows and glows, and still count as visible.
+    /// </summary>
     private const float Overhang = 160;
 
     private static readonly SKSamplingOptions Smooth = new(SKFilterMode.Linear);

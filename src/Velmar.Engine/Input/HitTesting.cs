@@ -21,7 +21,9 @@ internal static class HitTesting
         return null;
     }
 
-    /// <summary>The widget and its ancestors up to its layer, innermost first: the road an event bubbles along.</summary>
+    /// <summary>
+    /// The widget and its ancestors up to its layer, innermost first: the road an event bubbles along.
+    /// </summary>
     public static IEnumerable<Widget> Lineage(this Widget? widget)
     {
         for (; widget is not null; widget = widget is Layer ? null : widget.Parent as Widget)

@@ -1,4 +1,6 @@
 namespace Velmar.Engine;
 
-/// <summary>Marks a widget, such as an on-screen keyboard, whose controls are clicked without moving the focus.</summary>
+/// <summary>
+/// Marks a widget, such as an on-screen keyboard, whose controls are clicked without moving the focus.
+/// </summary>
 public interface IKeepsFocus;

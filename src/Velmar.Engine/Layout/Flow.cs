@@ -10,7 +10,9 @@ public abstract class Flow(int axis, float gap, Align across) : Widget
 
     public float Gap { get; set => SetLayout(ref field, value); } = gap;
 
-    /// <summary>Where the children stand when there is room to spare; <see cref="Align.Fill"/> spreads them out.</summary>
+    /// <summary>
+    /// Where the children stand when there is room to spare; <see cref="Align.Fill"/> spreads them out.
+    /// </summary>
     public Align Justify { get; set => SetLayout(ref field, value); } = Align.Start;
 
     protected override Vector2 MeasureContent(Vector2 room)

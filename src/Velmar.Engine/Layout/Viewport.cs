@@ -148,7 +148,9 @@ public sealed class Viewport
         return surface.Snapshot();
     }
 
-    /// <summary>A picture of one widget by itself, at the size it was laid out at times <paramref name="zoom"/>.</summary>
+    /// <summary>
+    /// A picture of one widget by itself, at the size it was laid out at times <paramref name="zoom"/>.
+    /// </summary>
     public SKImage Capture(Widget widget, float zoom = 1)
     {
         using var scope = app.Enter();

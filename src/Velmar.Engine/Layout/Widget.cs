@@ -32,7 +32,9 @@ public class Widget : Node
     /// <summary>Whether a weighted widget takes only what it needs of its share: it shrinks but never grows.</summary>
     public bool Shrinks { get; set => SetLayout(ref field, value); }
 
-    /// <summary>A shift from the laid-out place. Like scale and rotation it moves the picture and the hit area only.</summary>
+    /// <summary>
+    /// A shift from the laid-out place. Like scale and rotation it moves the picture and the hit area only.
+    /// </summary>
     public Vector2 Offset { get; set => SetLook(ref field, value); }
 
     public Vector2 Scale { get; set => SetLook(ref field, value); } = Vector2.One;
@@ -80,7 +82,9 @@ public class Widget : Node
 
     public Vector2 Center => Bounds.Center;
 
-    /// <summary>The active child widgets. Layers are not among them: they are placed and drawn by the viewport.</summary>
+    /// <summary>
+    /// The active child widgets. Layers are not among them: they are placed and drawn by the viewport.
+    /// </summary>
     protected internal List<Widget> LaidOut
     {
         get

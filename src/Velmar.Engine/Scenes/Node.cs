@@ -51,7 +51,9 @@ public abstract class Node : IEnumerable<Node>
     internal bool IsAttached => app is not null && !IsDestroyed;
     internal bool OutlivesScene { get; private set; }
 
-    /// <summary>Counts the times the routines were stopped; a routine started before the last of them is over.</summary>
+    /// <summary>
+    /// Counts the times the routines were stopped; a routine started before the last of them is over.
+    /// </summary>
     internal int RoutineEpoch { get; private set; }
 
     internal int DelayEpoch { get; private set; }

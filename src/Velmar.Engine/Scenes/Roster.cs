@@ -67,7 +67,8 @@ internal sealed class Roster
         [.. Lineage(type).TakeWhile(ancestor => ancestor.Assembly != typeof(Node).Assembly)],
         [.. Enum.GetValues<Phase>().Where(phase => Overrides(type, $"On{phase}"))]));
 
-    private static IEnumerable<Type> Lineage(Type type) => type.BaseType is { } parent ? [type, .. Lineage(parent)] : [];
+    private static IEnumerable<Type> Lineage(Type type) =>
+        type.BaseType is { } parent ? [type, .. Lineage(parent)] : [];
 
     // Most nodes are still widgets; calling three empty methods on each of them every step would dominate a frame.
     private static bool Overrides(Type type, string method) =>

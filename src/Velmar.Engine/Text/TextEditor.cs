@@ -70,7 +70,8 @@ public sealed class TextEditor
         }
 
         var stops = Stops();
-        MoveTo(stops[Math.Clamp(Array.FindLastIndex(stops, stop => stop <= Caret) + direction, 0, stops.Length - 1)], select);
+        var next = Array.FindLastIndex(stops, stop => stop <= Caret) + direction;
+        MoveTo(stops[Math.Clamp(next, 0, stops.Length - 1)], select);
     }
 
     public void MoveTo(int index, bool select)

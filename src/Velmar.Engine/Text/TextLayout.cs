@@ -22,13 +22,17 @@ public sealed class TextLayout
 
     /// <param name="maxWidth">Where lines break; infinity keeps each paragraph on one line.</param>
     public TextLayout(
-        IEnumerable<TextSpan> spans, TextStyle style, float maxWidth = float.PositiveInfinity, Align align = Align.Start)
+        IEnumerable<TextSpan> spans,
+        TextStyle style,
+        float maxWidth = float.PositiveInfinity,
+        Align align = Align.Start)
     {
         fontSize = style.Size;
         var typography = App.Current.Get<Typography>();
         lock (Shaper)
         {
-            var block = new TextBlock { FontMapper = typography, MaxWidth = float.IsFinite(maxWidth) ? maxWidth : null };
+            var block =
+                new TextBlock { FontMapper = typography, MaxWidth = float.IsFinite(maxWidth) ? maxWidth : null };
             foreach (var span in spans)
             {
                 block.AddText(span.Sprite is null ? span.Text : SpriteStandIn, new SpanStyle(span, style, typography));
@@ -152,8 +156,12 @@ public sealed class TextLayout
             (Style, typeface, Baseline) = ((SpanStyle)run.Style, run.Typeface, baseline);
             (Start, End, Right) = (run.Start, run.End, indent + run.XCoord + run.Width);
             glyphs = run.Glyphs.ToArray();
-            positions = [.. run.GlyphPositions.Select(point => new SKPoint(indent + point.X, baseline + point.Y - top))];
-            Offsets = [.. Enumerable.Range(Start, End - Start).Select(index => indent + run.GetXCoordOfCodePointIndex(index))];
+            positions =
+                [.. run.GlyphPositions.Select(point => new SKPoint(indent + point.X, baseline + point.Y - top))];
+            Offsets =
+            [
+                .. Enumerable.Range(Start, End - Start).Select(index => indent + run.GetXCoordOfCodePointIndex(index)),
+            ];
             HasMissingGlyphs = glyphs.Contains((ushort)0);
         }
 

@@ -11,7 +11,9 @@ public sealed class Typography(SKTypeface regular, SKTypeface bold) : FontMapper
     /// <summary>The theme's inks by the name or "#RRGGBB" value that selects them in a colour tag.</summary>
     public Dictionary<string, Ink> Colors { get; } = new(StringComparer.OrdinalIgnoreCase);
 
-    /// <summary>Sprites by the value that selects them in a sprite tag. Any other value is a path among the assets.</summary>
+    /// <summary>
+    /// Sprites by the value that selects them in a sprite tag. Any other value is a path among the assets.
+    /// </summary>
     public Dictionary<string, Sprite> Sprites { get; } = [];
 
     public override SKTypeface TypefaceFromStyle(IStyle style, bool ignoreFontVariants) =>

@@ -5,7 +5,9 @@ namespace Velmar.Engine;
 /// <summary>Lets a node use <c>await</c> without outliving itself or losing a failure.</summary>
 public static class NodeTasks
 {
-    /// <summary>Starts work that nobody awaits. A failure it does not handle surfaces from the game's next step.</summary>
+    /// <summary>
+    /// Starts work that nobody awaits. A failure it does not handle surfaces from the game's next step.
+    /// </summary>
     public static void Spawn(this Node owner, Func<Task> work)
     {
         var app = owner.App;
@@ -16,7 +18,9 @@ public static class NodeTasks
             TaskScheduler.Default);
     }
 
-    /// <summary>Awaits a request on a node's behalf: if the node is destroyed meanwhile, the caller never resumes.</summary>
+    /// <summary>
+    /// Awaits a request on a node's behalf: if the node is destroyed meanwhile, the caller never resumes.
+    /// </summary>
     public static async Task Await(this Node owner, Task request)
     {
         await request.ConfigureAwait(

@@ -1,6 +1,8 @@
 namespace Velmar.Engine;
 
-/// <summary>A sequence written as an iterator that yields what it waits for. It ends when its owner goes inactive.</summary>
+/// <summary>
+/// A sequence written as an iterator that yields what it waits for. It ends when its owner goes inactive.
+/// </summary>
 internal sealed class Routine(Node owner, IEnumerable<Wait> body) : Job(owner)
 {
     private readonly Stack<IEnumerator<Wait>> frames = new([body.GetEnumerator()]);

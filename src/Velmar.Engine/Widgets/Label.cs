@@ -55,7 +55,9 @@ public class Label(TextStyle style, string text = "") : Widget
     /// <summary>Where the text sits in a label that is taller than it.</summary>
     public Align VerticalAlign { get; set => SetLook(ref field, value); } = Align.Center;
 
-    /// <summary>How many characters are shown, or null for all. The rest keep their room, so typing moves nothing.</summary>
+    /// <summary>
+    /// How many characters are shown, or null for all. The rest keep their room, so typing moves nothing.
+    /// </summary>
     public int? Revealed { get; set => SetLook(ref field, value); }
 
     /// <summary>The text without its tags.</summary>

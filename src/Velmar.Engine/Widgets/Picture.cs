@@ -8,7 +8,9 @@ public enum FillMethod
     Radial,
 }
 
-/// <summary>A sprite or a bitmap, in its own proportions. Given a width or a height alone, it works out the other.</summary>
+/// <summary>
+/// A sprite or a bitmap, in its own proportions. Given a width or a height alone, it works out the other.
+/// </summary>
 public class Picture(Sprite? sprite = null) : Widget
 {
     /// <summary>The sprite. It is shown while there is no <see cref="Image"/>.</summary>

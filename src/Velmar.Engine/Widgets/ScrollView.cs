@@ -24,7 +24,9 @@ public class ScrollView : Widget
 
     public float MaxScroll { get; private set; }
 
-    /// <summary>The width of the strip at the right edge in which a drag moves a scroll bar instead of the content.</summary>
+    /// <summary>
+    /// The width of the strip at the right edge in which a drag moves a scroll bar instead of the content.
+    /// </summary>
     protected float BarReach { get; init; }
 
     public void ScrollToTop() => JumpTo(0);
@@ -43,7 +45,8 @@ public class ScrollView : Widget
         JumpTo(Scroll + (top < 0 ? top : Math.Clamp(bottom - Size.Y, 0, top)));
     }
 
-    protected override Vector2 MeasureContent(Vector2 room) => Content.Measure(room with { Y = float.PositiveInfinity });
+    protected override Vector2 MeasureContent(Vector2 room) =>
+        Content.Measure(room with { Y = float.PositiveInfinity });
 
     protected override void ArrangeContent(SKRect area)
     {

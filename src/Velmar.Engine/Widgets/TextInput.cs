@@ -1,6 +1,8 @@
 namespace Velmar.Engine;
 
-/// <summary>The behaviour of a one-line text field, with its text, caret and selection. The frame is left to subclasses.</summary>
+/// <summary>
+/// The behaviour of a one-line text field, with its text, caret and selection. The frame is left to subclasses.
+/// </summary>
 public abstract class TextInput(TextStyle style) : Control
 {
     private const double BlinkSeconds = 0.53;
@@ -23,7 +25,9 @@ public abstract class TextInput(TextStyle style) : Control
     /// <summary>Raised, after <see cref="EditEnded"/>, when the player presses Enter.</summary>
     public event Action<string>? Submitted;
 
-    /// <summary>The text. Setting it raises <see cref="Changed"/> and is not held to the limit or content type.</summary>
+    /// <summary>
+    /// The text. Setting it raises <see cref="Changed"/> and is not held to the limit or content type.
+    /// </summary>
     public string Text { get => editor.Text; set => Edit(() => editor.Reset(value ?? "")); }
 
     public string Placeholder { get; set => SetLook(ref field, value); } = "";
@@ -128,7 +132,8 @@ public abstract class TextInput(TextStyle style) : Control
     protected internal override bool OnDragStart(Pointer pointer) =>
         Interactable && Math.Abs(pointer.Delta.X) > Math.Abs(pointer.Delta.Y);
 
-    protected internal override void OnDrag(Pointer pointer) => Edit(() => editor.MoveTo(IndexAt(pointer), select: true));
+    protected internal override void OnDrag(Pointer pointer) =>
+        Edit(() => editor.MoveTo(IndexAt(pointer), select: true));
 
     protected internal override void OnText(string text) => Edit(() => editor.Insert(text));
 

@@ -17,7 +17,9 @@ public static class InflationRules
     public static IReadOnlyList<InflationLine> Commodities { get; } =
         [new("Gold", 1), new("Silver", 1), new("Copper", 1), new("Crude Oil", 1)];
 
-    /// <summary>The factors tell how each sector answers inflation. The holding itself moves by the plain rate.</summary>
+    /// <summary>
+    /// The factors tell how each sector answers inflation. The holding itself moves by the plain rate.
+    /// </summary>
     public static IReadOnlyList<InflationLine> Sectors { get; } =
     [
         new("Agriculture ETF", 2),

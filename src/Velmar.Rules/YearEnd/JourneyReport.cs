@@ -73,17 +73,26 @@ public static class JourneyReport
         var quarters = portfolio.quaterTotalValues
             .FindAll(quarter => quarter is { whatYouDidRight.Length: > 0, whatYouDidWrong.Length: > 0 });
         var right = quarters.OrderBy(quarter => quarter.returnPercentage).Select(quarter => quarter.whatYouDidRight);
-        var wrong = quarters.OrderByDescending(quarter => quarter.returnPercentage).Select(quarter => quarter.whatYouDidWrong);
+        var wrong =
+            quarters.OrderByDescending(quarter => quarter.returnPercentage).Select(quarter => quarter.whatYouDidWrong);
         return [.. right.Zip(wrong).Take(MostLessons)];
     }
 
-    /// <summary>A side's totals at the start and at every half year, in order of time, ending on its final total.</summary>
+    /// <summary>
+    /// A side's totals at the start and at every half year, in order of time, ending on its final total.
+    /// </summary>
     public static List<(float Year, double Total)> Curve(
         IEnumerable<(float Year, double Total)> quarters, float finalYear, double finalTotal) =>
     [
         .. quarters.Where(point => point.Year % CurveStep == 0 && point.Year < finalYear).OrderBy(point => point.Year),
         (finalYear, finalTotal),
     ];
+
+    public static List<(float Year, double Total)> Curve(this PlayerPortfolio side, float finalYear) =>
+        Curve(side.quaterTotalValues.Select(total => (total.quarter, total.totalValue)), finalYear, side.TotalScore);
+
+    public static List<(float Year, double Total)> Curve(this BotPortfolio side, float finalYear) =>
+        Curve(side.quaterTotalValues.Select(total => (total.quarter, total.totalValue)), finalYear, side.TotalScore);
 
     private static string Describe(AssetValueChange change) =>
         $"{change.AssetName} ({(change.value >= 0 ? "+" : "")}{Money.Plain(change.value)})";

@@ -22,7 +22,9 @@ public static class YearIncome
 
     public static int CalculateGoldReward(int returnPercent) => Math.Min(returnPercent / PercentPerGold, MostGold);
 
-    /// <summary>The gain since the previous year end in whole per cent; 0 for a loss or without such a record.</summary>
+    /// <summary>
+    /// The gain since the previous year end in whole per cent; 0 for a loss or without such a record.
+    /// </summary>
     public static int CalculateReturn(PlayerPortfolio portfolio, float year) =>
         EntryOf(portfolio, year - 1) is { } before
             ? (int)Math.Max(0, Money.ChangeInPercent(before.totalValue, portfolio.TotalScore))

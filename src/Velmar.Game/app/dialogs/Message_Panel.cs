@@ -29,7 +29,9 @@ internal sealed class Message_Panel : Panel<MessageLayout>
     public Action? DoneMethod { get; set; }
     public Action? CancelMethod { get; set; }
 
-    /// <param name="rich">Whether the message is markup. Escape whatever a player typed before putting it in one.</param>
+    /// <param name="rich">
+    /// Whether the message is markup. Escape whatever a player typed before putting it in one.
+    /// </param>
     public void ShowPanel(string message, BoxType type, string doneLabel, bool rich = false) =>
         ShowPanel(message, "Message", type, doneLabel, "Cancel", rich);
 

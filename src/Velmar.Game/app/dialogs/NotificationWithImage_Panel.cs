@@ -13,7 +13,9 @@ internal sealed class NotificationWithImage_Panel : Notification_Panel
         && (game.tutorialMode || PlayerManager.Manager is { currentContestID.Length: > 0 });
 
     /// <param name="icon">Without one, the toast keeps the icon it showed last.</param>
-    /// <param name="rich">Whether the message is markup. Escape whatever a player typed before putting it in one.</param>
+    /// <param name="rich">
+    /// Whether the message is markup. Escape whatever a player typed before putting it in one.
+    /// </param>
     public void ShowNofication(string message, Sprite? icon, bool forced = false, bool rich = false)
     {
         if (forced || !IsSilenced)

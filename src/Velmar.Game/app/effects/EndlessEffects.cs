@@ -45,7 +45,8 @@ internal sealed class LoadingRotation : Effect
 
     private float rotationSpeed;
 
-    protected override void OnEnabled() => rotationSpeed = float.Lerp(Slowest, Fastest, App.CosmeticRandom.NextSingle());
+    protected override void OnEnabled() =>
+        rotationSpeed = float.Lerp(Slowest, Fastest, App.CosmeticRandom.NextSingle());
 
     protected override void OnFrame() => Target.Rotation = (Target.Rotation + (rotationSpeed * App.Delta)) % 360;
 }

@@ -10,7 +10,9 @@ internal enum AnimType
     moveAndClose,
 }
 
-/// <summary>One step of a sequence: it waits <paramref name="Delay"/>, then takes <paramref name="Duration"/>.</summary>
+/// <summary>
+/// One step of a sequence: it waits <paramref name="Delay"/>, then takes <paramref name="Duration"/>.
+/// </summary>
 internal sealed record AnimElement(
     AnimType type, float Duration = 1, float Delay = 0.1f, float rotation = 0, Widget? targetPotation = null);
 

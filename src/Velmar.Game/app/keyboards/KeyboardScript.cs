@@ -1,9 +1,12 @@
 namespace Velmar.Game;
 
-/// <summary>The full on-screen keyboard. It serves every field outside the contest section that has no number pad.</summary>
+/// <summary>
+/// The full on-screen keyboard. It serves every field outside the contest section that has no number pad.
+/// </summary>
 internal sealed class KeyboardScript : OnScreenKeyboard
 {
-    private readonly Label previewArea = new(TextRole.Small) { Color = Palette.Text, Ellipsis = true, Width = 9 * KeySide };
+    private readonly Label previewArea =
+        new(TextRole.Small) { Color = Palette.Text, Ellipsis = true, Width = 9 * KeySide };
 
     public KeyboardScript()
     {

@@ -3,7 +3,8 @@ using SkiaSharp;
 namespace Velmar.Game;
 
 /// <summary>
-/// What the full keyboard and the number pad share: keys that type into a field beside the real keyboard, on a card that
+/// What the full keyboard and the number pad share: keys that type into a field beside the real keyboard, on a card
+/// that
 /// opens where it hides the least and goes away with the field's focus.
 /// </summary>
 internal abstract class OnScreenKeyboard : Layer, IKeepsFocus

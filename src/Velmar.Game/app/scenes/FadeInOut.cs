@@ -55,7 +55,8 @@ internal sealed class FadeInOut : Layer
         }
     }
 
-    private void Pose(float covered, bool blocks) => (IsOpen, Modal, curtain.Alpha) = (true, blocks, Ease.InOut(covered));
+    private void Pose(float covered, bool blocks) =>
+        (IsOpen, Modal, curtain.Alpha) = (true, blocks, Ease.InOut(covered));
 
     private void LoadScene()
     {

@@ -8,12 +8,15 @@ internal static class PhotoGallery
 {
     private const string Folder = "gallery";
 
-    /// <summary>Saves a PNG off the main thread, and answers with its full path, or null if it could not be saved.</summary>
+    /// <summary>
+    /// Saves a PNG off the main thread, and answers with its full path, or null if it could not be saved.
+    /// </summary>
     public static Task<string?> SaveAsync(SKImage picture, string name, string album = "")
     {
         var app = App.Current;
         var safeName = string.Concat(name.Select(letter => char.IsAsciiLetterOrDigit(letter) ? letter : '-'));
-        var path = FormattableString.Invariant($"{Folder}/{album}/{safeName}-{app.Clock.GetLocalNow():yyyyMMdd-HHmmss-fff}.png");
+        var path = FormattableString.Invariant(
+            $"{Folder}/{album}/{safeName}-{app.Clock.GetLocalNow():yyyyMMdd-HHmmss-fff}.png");
         return app.Track(Task.Run(() =>
         {
             try

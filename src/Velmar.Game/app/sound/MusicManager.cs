@@ -11,7 +11,9 @@ internal sealed class MusicManager : Node
     /// <summary>The clip that can be heard, if any.</summary>
     public string? Playing => audioSource.IsPlaying ? audioSource.Clip : null;
 
-    /// <summary>Silences the music, without touching the player's switch, until it is unmuted or the node is gone.</summary>
+    /// <summary>
+    /// Silences the music, without touching the player's switch, until it is unmuted or the node is gone.
+    /// </summary>
     public void Mute(Node owner) => mutedBy.Add(owner);
 
     public void Unmute(Node owner) => mutedBy.RemoveAll(node => node == owner);
@@ -22,8 +24,11 @@ internal sealed class MusicManager : Node
     {
         mutedBy.RemoveAll(static node => node.IsDestroyed);
         var scene = App.Scenes.Active;
-        var clip = scene is SceneNames.GamePlay or SceneNames.Tutorial ? Constants.SFX.GamePlayMusic : Constants.SFX.OtherMusic;
-        if (scene == SceneNames.Welcome2 || mutedBy.Count > 0 || PlayerManager.Manager?.playerItems.settings.music != true)
+        var clip = scene is SceneNames.GamePlay or SceneNames.Tutorial
+            ? Constants.SFX.GamePlayMusic
+            : Constants.SFX.OtherMusic;
+        if (scene == SceneNames.Welcome2 || mutedBy.Count > 0
+            || PlayerManager.Manager?.playerItems.settings.music != true)
         {
             audioSource.Stop();
         }

@@ -1,6 +1,8 @@
 namespace Velmar.Game;
 
-/// <summary>Keeps the sources that a scene has of its own silent while the player's switch for their kind is off.</summary>
+/// <summary>
+/// Keeps the sources that a scene has of its own silent while the player's switch for their kind is off.
+/// </summary>
 internal sealed class SoundController(IAudioSource[] musicSources, IAudioSource[] sfxSources) : Node
 {
     protected override void OnFixedStep()

@@ -10,7 +10,9 @@ internal static class Vibrator
     private const float KeyReach = 1;
     private const float ShakesPerSecond = 20;
 
-    /// <summary>Pulses a number of times, if the player's switch is on. Start it on the caller: <c>Run(...)</c>.</summary>
+    /// <summary>
+    /// Pulses a number of times, if the player's switch is on. Start it on the caller: <c>Run(...)</c>.
+    /// </summary>
     public static IEnumerable<Wait> VibrateCoroutine(int pulses)
     {
         for (var pulse = 0; pulse < pulses && PlayerManager.Manager?.playerItems.settings.vibration != false; pulse++)
@@ -28,7 +30,8 @@ internal static class Vibrator
         var app = App.Current;
         app.Scenes.Root.Animate(
             seconds,
-            t => app.Viewport.Jolt = new Vector2(reach * (1 - t) * MathF.Sin(MathF.Tau * ShakesPerSecond * seconds * t), 0),
+            t => app.Viewport.Jolt =
+                new Vector2(reach * (1 - t) * MathF.Sin(MathF.Tau * ShakesPerSecond * seconds * t), 0),
             Ease.Linear,
             nameof(Viewport.Jolt));
     }

@@ -9,7 +9,9 @@ internal abstract class BundleLoader(string bundle) : Node
 
     protected virtual bool ShouldFetch => !DataManager.AssetsLoaded;
 
-    /// <summary>The loaders of the login scene, which is the last to start before the hub marks the menus as loaded.</summary>
+    /// <summary>
+    /// The loaders of the login scene, which is the last to start before the hub marks the menus as loaded.
+    /// </summary>
     public static IEnumerable<Node> ForMenus() =>
         [new WelcomeLoader(), new SplashLoader(), new EarnLoader(), new LearnLoader(), new ShaderLoader()];
 

@@ -3,7 +3,9 @@ using System.Security.Cryptography;
 
 namespace Velmar.Game;
 
-/// <summary>A downloadable ZIP archive of pictures and sounds that take the place of the built-in ones. Never code.</summary>
+/// <summary>
+/// A downloadable ZIP archive of pictures and sounds that take the place of the built-in ones. Never code.
+/// </summary>
 internal static class ContentBundle
 {
     private const int LargestDownload = 64 << 20;

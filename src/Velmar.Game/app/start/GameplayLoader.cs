@@ -19,7 +19,10 @@ internal sealed class GameplayLoader() : BundleLoader("gameplay")
         loading?.Destroy();
         if (failed)
         {
-            Toast.Show("The latest content could not be downloaded. Playing with the built-in one.", ToastIcons.bugImage, forced: true);
+            Toast.Show(
+                "The latest content could not be downloaded. Playing with the built-in one.",
+                ToastIcons.bugImage,
+                forced: true);
         }
     }
 }

@@ -92,7 +92,9 @@ internal class Typewriter : Node
     public void Stop() => typing?.Stop();
 }
 
-/// <summary>Types into one label and keeps its next button locked meanwhile. It ignores a request while it types.</summary>
+/// <summary>
+/// Types into one label and keeps its next button locked meanwhile. It ignores a request while it types.
+/// </summary>
 internal sealed class QuestionTypewriter(Label textBox1, Control? nextButton = null) : Typewriter
 {
     public void TypeMessageTextBox1() => TypeMessageTextBox1(textBox1.Text, SecondsPerCharacter);

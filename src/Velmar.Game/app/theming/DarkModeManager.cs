@@ -32,7 +32,8 @@ internal sealed class DarkModeManager : Node
         DarkModeEvent.Raise(Dark_Mode);
     }
 
-    protected override void OnCreated() => ToggleDarkMode(App.Preferences.GetInt(Constants.PreferenceKey.DarkMode) != 0);
+    protected override void OnCreated() =>
+        ToggleDarkMode(App.Preferences.GetInt(Constants.PreferenceKey.DarkMode) != 0);
 
     protected override void OnDestroyed() => App.Viewport.LightTheme = false;
 

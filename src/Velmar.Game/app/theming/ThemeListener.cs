@@ -1,6 +1,8 @@
 namespace Velmar.Game;
 
-/// <summary>Applies the theme to something that a palette colour cannot express: when it is shown, and on a change.</summary>
+/// <summary>
+/// Applies the theme to something that a palette colour cannot express: when it is shown, and on a change.
+/// </summary>
 internal class ThemeListener(Action<bool>? apply = null) : Node
 {
     public virtual void ChangeDarkMode(bool dark) => apply?.Invoke(dark);

@@ -3,7 +3,9 @@ using Microsoft.Extensions.Logging;
 
 namespace Velmar.Game;
 
-/// <summary>Records as JSON files. A file is replaced whole or not at all, and a damaged one is never overwritten.</summary>
+/// <summary>
+/// Records as JSON files. A file is replaced whole or not at all, and a damaged one is never overwritten.
+/// </summary>
 internal sealed class JsonDataService : IDataService
 {
     private static App App => App.Current;
@@ -21,7 +23,8 @@ internal sealed class JsonDataService : IDataService
             ?? throw new FileNotFoundException($"{App.Data.Resolve(RelativePath)} does not exist.");
         try
         {
-            return JsonSerializer.Deserialize<T>(json, RecordJson.General) ?? throw new JsonException("The file is empty.");
+            return JsonSerializer.Deserialize<T>(json, RecordJson.General)
+                ?? throw new JsonException("The file is empty.");
         }
         catch (JsonException error)
         {

@@ -23,7 +23,8 @@ internal sealed class Checkbox : Checkable
         var box = SKRect.Create(0, (Size.Y - Side) / 2, Side, Side);
         var radius = Round ? Side / 2 : Corner.Tiny;
         painter.Box(box, radius, IsOn ? Palette.ActionFill : Palette.Well);
-        painter.Outline(box, radius, IsOn ? Palette.Hairline : Palette.Quiet.Mix(Palette.Action, Hover), Extent.Hairline);
+        painter.Outline(
+            box, radius, IsOn ? Palette.Hairline : Palette.Quiet.Mix(Palette.Action, Hover), Extent.Hairline);
         if (IsOn && Round)
         {
             painter.Circle(box.Center, Space.Tiny, Palette.White);

@@ -1,6 +1,8 @@
 namespace Velmar.Game;
 
-/// <summary>A field that opens a list to choose from. The list's rows are named "option-0", "option-1" and so on.</summary>
+/// <summary>
+/// A field that opens a list to choose from. The list's rows are named "option-0", "option-1" and so on.
+/// </summary>
 internal sealed class Dropdown : Tile
 {
     private const float TallestList = 440;

@@ -27,7 +27,8 @@ internal class ScrollList : ScrollView
         if (MaxScroll > 1)
         {
             var length = Math.Max(ShortestBar, Size.Y * Size.Y / (Size.Y + MaxScroll));
-            var bar = SKRect.Create(Size.X - BarWidth - Extent.Hairline, (Size.Y - length) * Scroll / MaxScroll, BarWidth, length);
+            var bar = SKRect.Create(
+                Size.X - BarWidth - Extent.Hairline, (Size.Y - length) * Scroll / MaxScroll, BarWidth, length);
             painter.Box(bar, Corner.Full, Palette.Quiet.Faded(0.5f));
         }
     }

@@ -1,6 +1,8 @@
 namespace Velmar.Game;
 
-/// <summary>One choice of a <see cref="ToggleGroup"/>: a tab, a filter or a preset amount. It is gold while chosen.</summary>
+/// <summary>
+/// One choice of a <see cref="ToggleGroup"/>: a tab, a filter or a preset amount. It is gold while chosen.
+/// </summary>
 internal class Tab : Checkable
 {
     private readonly Row content;
@@ -19,7 +21,9 @@ internal class Tab : Checkable
     public bool InSideBar
     {
         get;
-        init => (field, Height, content.Justify) = value ? (true, Extent.Control, Align.Start) : (false, Height, Align.Center);
+        init => (field, Height, content.Justify) = value
+            ? (true, Extent.Control, Align.Start)
+            : (false, Height, Align.Center);
     }
 
     protected override void OnStateChanged()

@@ -29,7 +29,8 @@ internal sealed class Confetti : Widget
         for (var i = 0; i < pieces.Length && Age < 1; i++)
         {
             var (velocity, spin) = pieces[i];
-            var place = Size * (new Vector2(0.5f) + (velocity * Ease.OutQuart(Age)) + new Vector2(0, Gravity * Age * Age));
+            var place =
+                Size * (new Vector2(0.5f) + (velocity * Ease.OutQuart(Age)) + new Vector2(0, Gravity * Age * Age));
             painter.Canvas.Save();
             painter.Canvas.Translate(place.X, place.Y);
             painter.Canvas.RotateDegrees(spin * Age);

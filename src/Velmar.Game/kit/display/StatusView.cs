@@ -7,7 +7,8 @@ internal sealed class StatusView : Column
     private readonly Picture picture = new() { Height = Extent.Art };
     private readonly Paragraph heading = new(TextRole.Figure, align: Align.Center);
     private readonly Paragraph detail = new(TextRole.Quiet, align: Align.Center);
-    private readonly Button retryButton = new(ButtonRole.Primary, "Try again", Icons.ArrowClockwise) { Name = "try-again" };
+    private readonly Button retryButton =
+        new(ButtonRole.Primary, "Try again", Icons.ArrowClockwise) { Name = "try-again" };
     private Action? retry;
 
     public StatusView() : base(Space.Small, Align.Center)

@@ -27,7 +27,9 @@ internal class Dialog : Card
         set => (Heading.Text, header.Active) = (value, value.Length > 0 || Close.Active);
     }
 
-    /// <summary>What the dialog holds. Give the dialog a height, and the content gets all that the title leaves.</summary>
+    /// <summary>
+    /// What the dialog holds. Give the dialog a height, and the content gets all that the title leaves.
+    /// </summary>
     public Widget Content
     {
         set => slot.Children.Replace([value]);

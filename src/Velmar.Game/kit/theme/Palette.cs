@@ -1,6 +1,8 @@
 namespace Velmar.Game;
 
-/// <summary>Every colour of the game, by role. The second value of each is for the contest section's light theme.</summary>
+/// <summary>
+/// Every colour of the game, by role. The second value of each is for the contest section's light theme.
+/// </summary>
 internal static class Palette
 {
     public static readonly Ink Backdrop = Ink.Hex("#0A1030", "#F1F4FC");

@@ -74,7 +74,7 @@ internal sealed class QuarterCardView : Pressable
         cardMainIcon.Sprite = card.IsNegative ? Art.Market.CardFalling : Art.Market.CardRising;
         (assetNameTxt.Text, assetSituationTxt.Text, assetSituationTxt.Active) = (heading, story, story.Length > 0);
         (assetImpactTxt.Color, assetSituationTxt.Color) = (ink, Palette.Text);
-        assetImpactTxt.Text =
-            $"<color=#FFCE00>(</color>{sign} {Math.Abs(card.magnitude)}%  <sprite index={arrow}><color=#FFCE00>)</color>";
+        var move = $"{sign} {Math.Abs(card.magnitude)}%  <sprite index={arrow}>";
+        assetImpactTxt.Text = $"<color=#FFCE00>(</color>{move}<color=#FFCE00>)</color>";
     }
 }

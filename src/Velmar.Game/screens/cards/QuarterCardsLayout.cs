@@ -1,6 +1,8 @@
 namespace Velmar.Game;
 
-/// <summary>Four cards on the table; then the drawn one beside the three that might have been; then its story.</summary>
+/// <summary>
+/// Four cards on the table; then the drawn one beside the three that might have been; then its story.
+/// </summary>
 internal sealed class QuarterCardsLayout : Column
 {
     public const float FlightSeconds = 1;
@@ -20,14 +22,22 @@ internal sealed class QuarterCardsLayout : Column
     public QuarterCardsLayout() : base(Space.Small, Align.Center)
     {
         Justify = Align.Center;
-        Cards = [.. Enumerable.Range(0, QuarterCards.CardsOnTable).Select(index => new QuarterCardView { Name = $"card-{index}" })];
+        Cards =
+        [
+            .. Enumerable.Range(0, QuarterCards.CardsOnTable).Select(
+                index => new QuarterCardView { Name = $"card-{index}" }),
+        ];
         eoqCards.Children.Add(Cards);
         resultPanel = new Card(Space.Huge)
         {
             new Row(Space.Huge)
             {
                 ResultCard,
-                new Column(Space.Small) { new Pill("WHAT HAPPENED", Palette.Gold, Icons.Newspaper), EventResult }.Grow(),
+                new Column(Space.Small)
+                {
+                    new Pill("WHAT HAPPENED", Palette.Gold, Icons.Newspaper),
+                    EventResult,
+                }.Grow(),
             },
         }.Sized(Extent.DialogWide - Extent.Art).Centered().With(new PopUpAnim());
         Children.Add(

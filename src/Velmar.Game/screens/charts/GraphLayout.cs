@@ -31,5 +31,6 @@ internal sealed class GraphLayout : Dialog
 
     /// <summary>Shows one of the two charts, or the message in their place.</summary>
     public void Show(Widget view) =>
-        (Line.Active, Pie.Active, Message.Active, Inflation.Active, Line.Band) = (view == Line, view == Pie, view == Message, false, null);
+        (Line.Active, Pie.Active, Message.Active, Inflation.Active, Line.Band) =
+            (view == Line, view == Pie, view == Message, false, null);
 }

@@ -84,7 +84,8 @@ internal sealed class LineChart : Widget
         {
             var y = Down(level);
             painter.Line(new Vector2(plot.Left, y), new Vector2(plot.Right, y), Palette.Hairline, Extent.Hairline);
-            text.Draw(painter, new Vector2(plot.Left - text.Size.X - Space.Small, y - (text.Size.Y / 2)), Palette.Quiet);
+            text.Draw(
+                painter, new Vector2(plot.Left - text.Size.X - Space.Small, y - (text.Size.Y / 2)), Palette.Quiet);
         }
 
         foreach (var (x, text) in ticks)

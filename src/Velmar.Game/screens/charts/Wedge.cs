@@ -35,7 +35,7 @@ internal sealed class Wedge(Ink color) : Widget
             painter.Line(center, Geometry.Polar(center, radius, start + sweep), Palette.Card, Extent.Line);
         }
 
-        percentageText?.Draw(
-            painter, Geometry.Polar(center, radius * LabelRadius, start + (sweep / 2)) - (percentageText.Size / 2), Palette.Night);
+        var middle = Geometry.Polar(center, radius * LabelRadius, start + (sweep / 2));
+        percentageText?.Draw(painter, middle - (percentageText.Size / 2), Palette.Night);
     }
 }

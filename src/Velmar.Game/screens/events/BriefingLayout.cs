@@ -43,8 +43,10 @@ internal sealed class BriefingLayout : Dialog
     public Backstop FinishTyping { get; } = new() { Name = "finish-typing" };
     public ScrollList Impacts { get; } = new(Space.Tiny);
     public ClosingBar Countdown { get; } = new();
-    public Button Continue { get; } = new(ButtonRole.Primary, "Continue") { Name = "continue", Width = Extent.ArtLarge };
-    public IconButton Info { get; } = new(Icons.Question, size: Extent.ControlSmall) { Name = "event-info", Radius = Corner.Full };
+    public Button Continue { get; } =
+        new(ButtonRole.Primary, "Continue") { Name = "continue", Width = Extent.ArtLarge };
+    public IconButton Info { get; } =
+        new(Icons.Question, size: Extent.ControlSmall) { Name = "event-info", Radius = Corner.Full };
 
     public void ShowSentiment(bool bearish)
     {

@@ -9,12 +9,25 @@ internal sealed class EventExplanation : Column
 
     public EventExplanation() : base(Space.Large) => Children.Add(
     [
-        new Row(Space.Huge) { new Picture(Art.Mascot.Explain) { Height = Extent.ArtLarge - Space.Huge }, Message.Grow() },
+        new Row(Space.Huge)
+        {
+            new Picture(Art.Mascot.Explain) { Height = Extent.ArtLarge - Space.Huge },
+            Message.Grow(),
+        },
         new Row(Space.Medium, Align.Fill)
         {
-            Tip(Art.Market.Bull, "Read the mood", "Bullish news brings more green tiles, and bearish news more red ones."),
-            Tip(Art.Market.Meter, "Watch multipliers", "At 2x a holding moves twice as far as the tile, both up and down."),
-            Tip(Art.Market.Idea, "Act before you roll", "Buy what the news favours, and trim what it is likely to hurt."),
+            Tip(
+                Art.Market.Bull,
+                "Read the mood",
+                "Bullish news brings more green tiles, and bearish news more red ones."),
+            Tip(
+                Art.Market.Meter,
+                "Watch multipliers",
+                "At 2x a holding moves twice as far as the tile, both up and down."),
+            Tip(
+                Art.Market.Idea,
+                "Act before you roll",
+                "Buy what the news favours, and trim what it is likely to hurt."),
         }.Grow(),
         Next.Centered(),
     ]);

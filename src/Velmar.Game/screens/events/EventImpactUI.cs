@@ -14,12 +14,17 @@ internal sealed class EventImpactUI : Well
         var look = AssetLook.Of(impact.assetType);
         var rises = Rises(impact, catalogues);
         (var original, newValue) = Values(impact, catalogues);
-        suffix = impact.impactOn != ImpactOn.RateOfInterest ? "x" : impact.assetType == AssetType.SavingsFD ? "% p.a" : "%";
+        suffix = impact.impactOn != ImpactOn.RateOfInterest ? "x"
+            : impact.assetType == AssetType.SavingsFD ? "% p.a" : "%";
         newImpact.Color = rises ? Palette.RiseText : Palette.FallText;
         Add(new Row(Space.Small)
         {
             new Picture(look.Picture).Square(Extent.ControlSmall),
-            new Column { new Label(TextRole.Body, impact.GetAssetName()), new Label(TextRole.Caption, look.Name) }.Grow(),
+            new Column
+            {
+                new Label(TextRole.Body, impact.GetAssetName()),
+                new Label(TextRole.Caption, look.Name),
+            }.Grow(),
             new Label(TextRole.Quiet, Money.Plain(original) + suffix) { TextAlign = Align.End },
             new Icon(Icons.ArrowRight, Extent.IconSmall) { Tint = Palette.Quiet },
             newImpact,

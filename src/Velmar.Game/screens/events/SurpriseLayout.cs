@@ -13,17 +13,18 @@ internal sealed class SurpriseLayout : Dialog
     private readonly Well resultBackground = new();
     private readonly Paragraph advice = new(TextRole.Small, align: Align.Center);
 
-    public SurpriseLayout() : base("Surprise Event!", Extent.Dialog + Extent.ArtSmall) => Content = new Column(Space.Medium)
-    {
-        new Row(Space.Large)
+    public SurpriseLayout() : base("Surprise Event!", Extent.Dialog + Extent.ArtSmall) =>
+        Content = new Column(Space.Medium)
         {
-            new Widget { sentimentImage, mascotReactImg, Piggy }.Sized(Extent.Art + Space.Huge),
-            new Widget { eventStatement, resultText }.Grow(),
-        },
-        resultBackground.With(magnitudeText),
-        advice,
-        new Widget { Trade, Done }.Centered(),
-    };
+            new Row(Space.Large)
+            {
+                new Widget { sentimentImage, mascotReactImg, Piggy }.Sized(Extent.Art + Space.Huge),
+                new Widget { eventStatement, resultText }.Grow(),
+            },
+            resultBackground.With(magnitudeText),
+            advice,
+            new Widget { Trade, Done }.Centered(),
+        };
 
     public Picture Piggy { get; } = new(Art.Market.PiggyBank) { Height = Extent.Art, Alpha = 0 };
     public Button Trade { get; } = new(ButtonRole.Accent, "Open my portfolio", Icons.Timer) { Name = "surprise-trade" };
@@ -37,7 +38,8 @@ internal sealed class SurpriseLayout : Dialog
             + $"{color}{sign} {card.magnitude}% {color} <sprite index={arrow}><color=#FFFFFF>)";
         sentimentImage.Sprite = surprise.sentiment == Sentiment.Bearish ? Art.Market.Bear : Art.Market.Bull;
         mascotReactImg.Sprite = good ? Art.Mascot.Cheer : Art.Mascot.Worried;
-        resultBackground.Fill = new Brush((good ? Palette.Rise : Palette.Fall).Darker(0.5f).Faded(ResultOpacity), Palette.Well);
+        resultBackground.Fill =
+            new Brush((good ? Palette.Rise : Palette.Fall).Darker(0.5f).Faded(ResultOpacity), Palette.Well);
     }
 
     public void ShowStage(bool over)

@@ -1,6 +1,8 @@
 namespace Velmar.Game;
 
-/// <summary>A tap-through tour of the briefing, shown once on a computer, and a page of help behind its info button.</summary>
+/// <summary>
+/// A tap-through tour of the briefing, shown once on a computer, and a page of help behind its info button.
+/// </summary>
 internal sealed class eventUIlManager : Layer
 {
     private const string SeenKey = "eventTutorial";
@@ -18,10 +20,28 @@ internal sealed class eventUIlManager : Layer
         (IsOpen, Modal, Back) = (false, true, onTapTutorial);
         tuts =
         [
-            new("Your briefing", "Here is the news of the quarter, and everything that it changes.", null, Engine.Anchor.Center),
-            new("The story and the mood", "A bull means that more tiles ahead will rise. A bear means that more will fall.", news, Engine.Anchor.Right),
-            new("What it moves", "Each row shows a multiplier or an interest rate, before and after. Buy takes you straight to the order.", impacts, Engine.Anchor.Left),
-            new("Reading an event", "The mood tilts the next 14 tiles. A multiplier scales every tile's move for that product, gains and losses alike. It all lasts until the next corner.", null, Engine.Anchor.Center),
+            new(
+                "Your briefing",
+                "Here is the news of the quarter, and everything that it changes.",
+                null,
+                Engine.Anchor.Center),
+            new(
+                "The story and the mood",
+                "A bull means that more tiles ahead will rise. A bear means that more will fall.",
+                news,
+                Engine.Anchor.Right),
+            new(
+                "What it moves",
+                "Each row shows a multiplier or an interest rate, before and after. "
+                + "Buy takes you straight to the order.",
+                impacts,
+                Engine.Anchor.Left),
+            new(
+                "Reading an event",
+                "The mood tilts the next 14 tiles. A multiplier scales every tile's move for that product, "
+                + "gains and losses alike. It all lasts until the next corner.",
+                null,
+                Engine.Anchor.Center),
         ];
         bubble = new Card(Space.Large)
         {

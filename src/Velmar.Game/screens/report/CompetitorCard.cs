@@ -3,11 +3,13 @@ namespace Velmar.Game;
 /// <summary>One side of the report: who it is, the final total, and the best and worst asset.</summary>
 internal sealed class CompetitorCard : Well
 {
-    private readonly Picture avatar = new() { Width = Extent.Control, Height = Extent.Control, Cover = true, Radius = Corner.Full };
+    private readonly Picture avatar =
+        new() { Width = Extent.Control, Height = Extent.Control, Cover = true, Radius = Corner.Full };
     private readonly Label name = new(TextRole.Body) { Ellipsis = true };
     private readonly Label best = new(TextRole.Small) { Color = Palette.Text, Weight = 1, Ellipsis = true };
     private readonly Label worst = new(TextRole.Small) { Color = Palette.Text, Weight = 1, Ellipsis = true };
-    private readonly Picture crown = new(Art.Market.Crown) { Width = Extent.ControlSmall, Height = Extent.ControlSmall };
+    private readonly Picture crown =
+        new(Art.Market.Crown) { Width = Extent.ControlSmall, Height = Extent.ControlSmall };
 
     public CompetitorCard(Ink color)
     {

@@ -1,6 +1,8 @@
 namespace Velmar.Game;
 
-/// <summary>The report that closes a single-play journey. It settles the journey once, however often it opens.</summary>
+/// <summary>
+/// The report that closes a single-play journey. It settles the journey once, however often it opens.
+/// </summary>
 internal sealed class FeedbackPanel : JourneyPanel<ReportLayout>
 {
     private const float CurveSeconds = 2;
@@ -91,13 +93,15 @@ internal sealed class FeedbackPanel : JourneyPanel<ReportLayout>
         if (BeatChallenger)
         {
             Toast.Show("You won against the challenger! Your reward is 4 Velmar Gold", ToastIcons.VGImage);
-            PlayFabManager.Manager?.GrantVelmarGold(JourneyReport.ChallengeGold, "Win against the challenger Reward : 4 VG");
+            PlayFabManager.Manager?.GrantVelmarGold(
+                JourneyReport.ChallengeGold, "Win against the challenger Reward : 4 VG");
         }
 
         Market.SaveData();
     }
 
-    private static string Split(double cash, double holdings) => $"Holdings {Money.N2(holdings)}  ·  Cash {Money.N2(cash)}";
+    private static string Split(double cash, double holdings) =>
+        $"Holdings {Money.N2(holdings)}  ·  Cash {Money.N2(cash)}";
 
     private void Fill()
     {
@@ -118,10 +122,12 @@ internal sealed class FeedbackPanel : JourneyPanel<ReportLayout>
         FillChart();
 
         var lessons = JourneyReport.Lessons(Portfolio);
-        Layout.Lessons.Items.Replace(lessons.Select(lesson => new QuarterFeedback_UI_ELEMENT(lesson.Right, lesson.Wrong)));
+        Layout.Lessons.Items.Replace(
+            lessons.Select(lesson => new QuarterFeedback_UI_ELEMENT(lesson.Right, lesson.Wrong)));
         if (lessons.Count == 0)
         {
-            Layout.NoLessons.ShowEmpty(Art.Market.News, "No lessons this time", "They come from the market events you meet.");
+            Layout.NoLessons.ShowEmpty(
+                Art.Market.News, "No lessons this time", "They come from the market events you meet.");
         }
 
         Layout.Show(Layout.RacePage);
@@ -137,13 +143,21 @@ internal sealed class FeedbackPanel : JourneyPanel<ReportLayout>
             var theirs = Ui.challenge_Panel.challengerItems;
             var avatar = CharacterArt.Face(theirs?.currentPlayer ?? -1);
             Layout.Rival.Show(
-                Record.challengerName, avatar, Record.challengerPortfolio, theirs?.mostValuableAsset, theirs?.leastValuableAsset);
+                Record.challengerName,
+                avatar,
+                Record.challengerPortfolio,
+                theirs?.mostValuableAsset,
+                theirs?.leastValuableAsset);
         }
         else
         {
             var changes = Opponent.assetValueChanges;
             Layout.Rival.Show(
-                "Opponent", Art.Characters.AvatarOpponent, Opponent.TotalScore, JourneyReport.Best(changes), JourneyReport.Worst(changes));
+                "Opponent",
+                Art.Characters.AvatarOpponent,
+                Opponent.TotalScore,
+                JourneyReport.Best(changes),
+                JourneyReport.Worst(changes));
         }
     }
 
@@ -153,11 +167,14 @@ internal sealed class FeedbackPanel : JourneyPanel<ReportLayout>
             : BeatChallenger ? JourneyOutcome.Won : JourneyOutcome.Lost;
         (Layout.Verdict.Text, Layout.Verdict.Color, Layout.Outcome.Sprite) = outcome switch
         {
-            JourneyOutcome.Won => (FacesChallenger ? "You won!" : "You won on holdings!", Palette.Accent, Art.Market.Trophy),
-            JourneyOutcome.Lost => (FacesChallenger ? "Challenger wins" : "Opponent wins on holdings", Palette.Quiet, Art.Market.Defeat),
+            JourneyOutcome.Won =>
+                (FacesChallenger ? "You won!" : "You won on holdings!", Palette.Accent, Art.Market.Trophy),
+            JourneyOutcome.Lost =>
+                (FacesChallenger ? "Challenger wins" : "Opponent wins on holdings", Palette.Quiet, Art.Market.Defeat),
             _ => ("A draw", Palette.Quiet, Art.Market.Derivatives),
         };
-        (Layout.Player.IsWinner, Layout.Rival.IsWinner) = (outcome == JourneyOutcome.Won, outcome == JourneyOutcome.Lost);
+        (Layout.Player.IsWinner, Layout.Rival.IsWinner) =
+            (outcome == JourneyOutcome.Won, outcome == JourneyOutcome.Lost);
         if (outcome == JourneyOutcome.Won)
         {
             Layout.Confetti.Burst();
@@ -166,16 +183,15 @@ internal sealed class FeedbackPanel : JourneyPanel<ReportLayout>
 
     private void FillChart()
     {
-        var mine = JourneyReport.Curve(
-            Portfolio.quaterTotalValues.Select(quarter => (quarter.quarter, quarter.totalValue)), Years, Portfolio.TotalScore);
+        var mine = Portfolio.Curve(Years);
         var theirs = FacesChallenger
             ? [.. mine.Select(point => (point.Year, Record.challengerPortfolio))]
-            : JourneyReport.Curve(
-                Opponent.quaterTotalValues.Select(quarter => (quarter.quarter, quarter.totalValue)), Years, Opponent.TotalScore);
+            : Opponent.Curve(Years);
         var step = Game.traderMode ? 2 * GameCalendar.Quarter : 1;
         var ticks = Enumerable.Range(0, (int)Math.Ceiling(Years / step) + 1).Select(index => index * step)
             .Select(year => (year, year == 0 ? "Start" : year < 1 ? "6 months" : $"Year {Money.Plain(year)}"));
-        Layout.Chart.Show([new ChartLine(Palette.Gold, mine), new ChartLine(Palette.Teal, theirs)], ticks, CurveSeconds);
+        Layout.Chart.Show(
+            [new ChartLine(Palette.Gold, mine), new ChartLine(Palette.Teal, theirs)], ticks, CurveSeconds);
     }
 
     private void FillSummary(bool animate)

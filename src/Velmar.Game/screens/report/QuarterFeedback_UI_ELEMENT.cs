@@ -3,7 +3,8 @@ namespace Velmar.Game;
 /// <summary>One row of lessons: something done right, beside something done wrong.</summary>
 internal sealed class QuarterFeedback_UI_ELEMENT : Row
 {
-    public QuarterFeedback_UI_ELEMENT(string whatYouDidRight, string whatYouDidWrong) : base(Space.Medium, Align.Fill) =>
+    public QuarterFeedback_UI_ELEMENT(string whatYouDidRight, string whatYouDidWrong)
+        : base(Space.Medium, Align.Fill) =>
         Children.Add(
         [
             Lesson(Icons.ThumbsUp, Palette.RiseFill, whatYouDidRight),

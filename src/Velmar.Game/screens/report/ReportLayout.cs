@@ -75,7 +75,8 @@ internal sealed class ReportLayout : Dialog
     public Confetti Confetti { get; } = new();
 
     public Button RaceHome { get; } = new(ButtonRole.Secondary, "Home", Icons.House) { Name = "home" };
-    public Button LessonsButton { get; } = new(ButtonRole.Secondary, "Right and wrong", Icons.Lightbulb) { Name = "lessons" };
+    public Button LessonsButton { get; } =
+        new(ButtonRole.Secondary, "Right and wrong", Icons.Lightbulb) { Name = "lessons" };
     public Button SummaryButton { get; } = new(ButtonRole.Accent, "Next") { Name = "summary", Width = Extent.ArtLarge };
     public Button Download { get; } = new(ButtonRole.Secondary, "Save", Icons.DownloadSimple) { Name = "download" };
     public Button Share { get; } = new(ButtonRole.Secondary, "Share", Icons.ShareNetwork) { Name = "share" };
@@ -92,7 +93,11 @@ internal sealed class ReportLayout : Dialog
 
     private static Well Figure(Sprite art, string caption, Label value) => new(Space.Large)
     {
-        new Row(Space.Medium) { new Picture(art).Square(Extent.ArtSmall), new Stat(caption, value).Grow() }.Sized(height: Extent.Art),
+        new Row(Space.Medium)
+        {
+            new Picture(art).Square(Extent.ArtSmall),
+            new Stat(caption, value).Grow(),
+        }.Sized(height: Extent.Art),
     };
 
     private static IconButton GoldReasonsButton() => new(Icons.Info, size: Extent.ControlSmall)
@@ -103,7 +108,12 @@ internal sealed class ReportLayout : Dialog
     };
 
     private Button BackButton() =>
-        new(ButtonRole.Secondary, "Back", Icons.ArrowLeft) { Name = "back", AnswersBack = true, OnClick = () => Show(RacePage) };
+        new(ButtonRole.Secondary, "Back", Icons.ArrowLeft)
+        {
+            Name = "back",
+            AnswersBack = true,
+            OnClick = () => Show(RacePage),
+        };
 
     private Column Page(Widget content, Node[] buttons)
     {

@@ -21,7 +21,8 @@ internal sealed class ReportSharing(ReportLayout report, Action<bool> fillSummar
         GameManager.Manager!.MileStoneManager.ShareReportMileStone();
         var total = Money.Plain(StockMarketManager.Manager!.playerPortfolio.TotalScore);
         SharePoster.Show(
-            this, $"I am very excited to share that I have earned {total} Velmar Dollar!  Come and play this game now!");
+            this,
+            $"I am very excited to share that I have earned {total} Velmar Dollar!  Come and play this game now!");
     }
 
     /// <summary>Draws both pages at rest, so that neither is caught in the middle of counting.</summary>

@@ -5,7 +5,13 @@ internal sealed class IncomeLayout : Dialog
 {
     public IncomeLayout() : base(width: Extent.DialogNarrow + Extent.ArtSmall) => Content = new Widget
     {
-        new Column(Space.Large, Align.Center) { new Picture(Art.Market.PiggyBank) { Height = Extent.Art }, Message, Gold, Collect },
+        new Column(Space.Large, Align.Center)
+        {
+            new Picture(Art.Market.PiggyBank) { Height = Extent.Art },
+            Message,
+            Gold,
+            Collect,
+        },
         Confetti,
     };
 

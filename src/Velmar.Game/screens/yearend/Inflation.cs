@@ -51,7 +51,8 @@ internal sealed class Inflation : Widget
             var middle = (Blend - segment.blendValue) * 360;
             var shade = Lit is null || Lit == segment ? 0 : 0.65f;
             painter.Wedge(center, radius, middle - (sweep / 2), sweep, ColorOf(segment.rate).Mix(Palette.Night, shade));
-            DrawLabel(painter, segment, Geometry.Polar(center, radius * LabelRadius, middle), Palette.White.Faded(1 - shade));
+            DrawLabel(
+                painter, segment, Geometry.Polar(center, radius * LabelRadius, middle), Palette.White.Faded(1 - shade));
         }
 
         for (var spoke = 0; spoke < Segments.Count; spoke++)
@@ -79,7 +80,8 @@ internal sealed class Inflation : Widget
     {
         if (!labels.TryGetValue(segment, out var text))
         {
-            labels[segment] = text = new TextLayout(FormattableString.Invariant($"{segment.rate:+0;-0;0}%"), TextRole.Figure);
+            labels[segment] = text =
+                new TextLayout(FormattableString.Invariant($"{segment.rate:+0;-0;0}%"), TextRole.Figure);
         }
 
         text.Draw(painter, place - (text.Size / 2), ink);

@@ -14,7 +14,8 @@ internal sealed class InflationLayout : Dialog
         Intro = Page(
             Art.Mascot.Explain,
             "Money doesn't stand still",
-            "Each year the prices of everyday things rise or fall. That is inflation, and your investments feel it too.",
+            "Each year the prices of everyday things rise or fall. "
+            + "That is inflation, and your investments feel it too.",
             Begin);
         Info = Page(
             Art.Market.Idea,
@@ -28,7 +29,8 @@ internal sealed class InflationLayout : Dialog
             "Where will this year's inflation land?",
             new Row(Space.Medium) { SpinButton, InfoButton });
         Spinning = Page(Art.Mascot.Think, "Round and round…", "This year's rate is about to be set.", new Widget());
-        Result = new Column(Space.Medium) { Justify = Align.Center, Children = { Changes, Next.At(Engine.Anchor.Right) } };
+        Result =
+            new Column(Space.Medium) { Justify = Align.Center, Children = { Changes, Next.At(Engine.Anchor.Right) } };
         pages = new Widget { Intro, Info, Spin, Spinning, Result };
         Content = new Row(Space.Huge, Align.Fill) { Wheel.Square(WheelSide), pages.Grow() };
     }
@@ -54,16 +56,17 @@ internal sealed class InflationLayout : Dialog
         }
     }
 
-    private static Column Page(Sprite art, string title, string text, Widget controls) => new(Space.Medium, Align.Center)
-    {
-        Justify = Align.Center,
-        Padding = Insets.Symmetric(Space.Vast, 0),
-        Children =
+    private static Column Page(Sprite art, string title, string text, Widget controls) =>
+        new(Space.Medium, Align.Center)
         {
-            new Picture(art) { Height = Extent.ArtLarge - Space.Huge },
-            new Label(TextRole.Title, title) { Color = Palette.Accent },
-            new Paragraph(TextRole.Body, text, Align.Center),
-            controls,
-        },
-    };
+            Justify = Align.Center,
+            Padding = Insets.Symmetric(Space.Vast, 0),
+            Children =
+            {
+                new Picture(art) { Height = Extent.ArtLarge - Space.Huge },
+                new Label(TextRole.Title, title) { Color = Palette.Accent },
+                new Paragraph(TextRole.Body, text, Align.Center),
+                controls,
+            },
+        };
 }

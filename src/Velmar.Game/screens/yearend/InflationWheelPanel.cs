@@ -1,6 +1,8 @@
 namespace Velmar.Game;
 
-/// <summary>The first screen of a year's end: the wheel sets the inflation, and then the journey goes on or ends.</summary>
+/// <summary>
+/// The first screen of a year's end: the wheel sets the inflation, and then the journey goes on or ends.
+/// </summary>
 internal sealed class InflationWheelPanel : JourneyPanel<InflationLayout>
 {
     /// <summary>The preference that is 0 from the wheel's opening until its result.</summary>

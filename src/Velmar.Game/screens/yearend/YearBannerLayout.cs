@@ -8,8 +8,15 @@ internal sealed class YearBannerLayout : Column
     public YearBannerLayout() : base(Space.Huge, Align.Center)
     {
         Justify = Align.Center;
-        Ring.Add(new Box { Fill = Palette.CardFill, Radius = Corner.Full, Margin = Space.Large, Edge = Palette.Hairline });
-        Ring.Add(new Column(0, Align.Center) { new Picture(Art.Market.Calendar).Square(Extent.ArtSmall), Message, Progress }.Centered());
+        Ring.Add(
+            new Box { Fill = Palette.CardFill, Radius = Corner.Full, Margin = Space.Large, Edge = Palette.Hairline });
+        Ring.Add(
+            new Column(0, Align.Center)
+            {
+                new Picture(Art.Market.Calendar).Square(Extent.ArtSmall),
+                Message,
+                Progress,
+            }.Centered());
         Children.Add([Ring, Continue]);
     }
 

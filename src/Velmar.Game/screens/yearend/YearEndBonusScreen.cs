@@ -1,6 +1,8 @@
 namespace Velmar.Game;
 
-/// <summary>The income at the end of a year. It is paid exactly once, even if the game is left while it is on show.</summary>
+/// <summary>
+/// The income at the end of a year. It is paid exactly once, even if the game is left while it is on show.
+/// </summary>
 internal sealed class YearEndBonusScreen : JourneyPanel<IncomeLayout>
 {
     private const float CollectSeconds = 1.1f;

@@ -118,4 +118,14 @@ public sealed class OrderTests
 
         Assert.False(portfolio.IsOpen || order.IsOpen);
     }
+
+    [Fact]
+    public void The_amount_opens_a_number_pad_that_leaves_the_order_within_reach()
+    {
+        using var player = Player.AtTheMarket();
+        player.OpenOrder(player.Product("penny"));
+        player.Click("amount");
+        player.Click("key-7");
+        Assert.Equal((false, true), (player.CanClick("key-layout"), player.CanClick("confirm-order")));
+    }
 }

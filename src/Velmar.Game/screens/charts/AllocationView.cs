@@ -7,7 +7,7 @@ internal sealed class AllocationView : Tile
 
     public AllocationView(PieChartValue slice, Wedge wedge)
     {
-        (Name, pieCircle, Padding) = (slice.name, wedge, Insets.Symmetric(Space.Medium, Space.Small));
+        (Name, pieCircle, Padding) = (slice.name, wedge, Insets.Symmetric(Space.Medium, Space.Tiny));
         Add(new Row(Space.Small)
         {
             new Box { Fill = slice.color, Radius = Corner.Full }.Square(Extent.IconSmall),

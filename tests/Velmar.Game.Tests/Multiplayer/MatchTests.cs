@@ -24,6 +24,32 @@ public class MatchTests
     }
 
     [Fact]
+    public void A_peer_that_lags_at_a_corner_draws_from_the_same_event_and_is_then_told_the_same_news()
+    {
+        using var party = Started(2);
+        var (host, laggard) = (party[0], party[1]);
+        var firstEvent = host.Game.CurrentEvent.id;
+        foreach (var player in party.Players)
+        {
+            player.Game.boardManager.player.currentWaypoint = Track.QuarterLength - 1;
+            player.Click("die");
+        }
+
+        party.Wait(0.1);
+        for (var step = 0; step < 8 * App.StepsPerSecond; step++)
+        {
+            host.StepAlone();
+        }
+
+        Assert.NotEqual(firstEvent, host.Match.State.eventId.Value);
+        party.WaitUntilAll(player => player.Game.yearsInSolo > 0);
+        Assert.Equal(firstEvent, laggard.Game.CurrentEvent.id);
+
+        party.WaitUntilAll(player => player.Find<Event_Panel>().IsOpen);
+        Assert.All(party.Players, player => Assert.Equal(host.Match.State.eventId.Value, player.Game.CurrentEvent.id));
+    }
+
+    [Fact]
     public void A_client_whose_host_ends_the_match_and_vanishes_is_paid_once_and_keeps_his_own_journey()
     {
         using var party = Started(2);

@@ -47,7 +47,6 @@ internal sealed class MatchLauncher : Node
         LoaderAnimation.loading.StartLoaderAnimation("Waiting for everyone to take a seat…");
         PlayerManager.Manager!.ForgetMatchEvent();
         game.stockMarketManager.AddInitialHolding();
-        game.stockMarketManager.AddQuarterValueGraph(game.yearsInSolo);
         game.boardManager.player.LoadPlayer(0);
         game.uiManager.multiPlayer_Panel.multiplayerBg.IsOpen = false;
         game.uiManager.gamePlay_Panel.ShowPanel();

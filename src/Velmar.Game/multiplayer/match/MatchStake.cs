@@ -24,15 +24,13 @@ internal sealed class MatchStake : Node
     public int OwnPrize(int rank) =>
         feePaid is { IsCompletedSuccessfully: true, Result: false } ? 0 : (int)wagerRewardsList[rank];
 
+    /// <summary>A match may have ended because the server went away. The prize then waits until it is back.</summary>
     public void Collect(int rank) => this.Spawn(async () =>
     {
-        var (backend, prize) = (PlayFabManager.Manager!, OwnPrize(rank));
-        if (prize == 0 || !await feePaid)
+        if (await this.Await(feePaid) && OwnPrize(rank) is > 0 and var prize)
         {
-            return;
+            Toast.Show($"Multiplayer Wager Reward - {prize} Velmar Gold!", ToastIcons.multiplayerImage);
+            PlayFabManager.Manager!.GrantVelmarGold(prize);
         }
-
-        backend.GrantVelmarGold(prize);
-        Toast.Show($"Multiplayer Wager Reward - {prize} Velmar Gold!", ToastIcons.multiplayerImage);
     });
 }

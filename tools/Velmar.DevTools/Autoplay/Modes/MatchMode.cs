@@ -47,6 +47,7 @@ internal sealed class MatchMode : IAutoplayMode
             }
         }
 
+        party.Wait(1);
         var dropped = seats.Count(seat => seat.Dropped);
         Judge(seats.FindAll(seat => !seat.HasLeft), settings, everyoneStayed: dropped == 0);
         return $"years={settings.Years} cards={settings.CardCount} stops={stops} dropped={dropped}";

@@ -28,6 +28,10 @@ internal sealed class GameSettings
 
     public ContestLinks Links { get; } = new();
 
+    /// <summary>The packages of the UPI apps that count as installed, separated by commas.</summary>
+    public string UpiApps { get; init; } = "net.one97.paytm, com.google.android.apps.nbu.paisa.user, com.phonepe.app, "
+        + "in.org.npci.upiapp, in.amazon.mShop.android.shopping";
+
     /// <summary>Where each content bundle is downloaded from, by its name. One without a link is built in.</summary>
     public Dictionary<string, BundleSource> Bundles { get; } = new(StringComparer.OrdinalIgnoreCase);
 }

@@ -5,7 +5,7 @@ public sealed record StartDeposit(DepositRoad Road, int Rupees) : IEarnRequest<D
 
 /// <param name="Link">Where the order is paid: a UPI link, a page, or the path of a page on this server.</param>
 /// <param name="CompletionAddress">Where the gateway's page leads when it is done.</param>
-public sealed record DepositOrder(string Id, int Rupees, string Link, string CompletionAddress);
+public sealed record DepositOrder(string Id, int Rupees, string Link, string CompletionAddress, bool InSandbox);
 
 /// <summary>Has the server ask the gateway about an order now, and credit it if it was paid.</summary>
 public sealed record CheckDeposit(string OrderId) : IEarnRequest<Outcome<DepositVerdict>>;

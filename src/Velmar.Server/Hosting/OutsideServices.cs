@@ -23,9 +23,10 @@ internal sealed class OutsideServices(ServerOptions options, IServer server) : I
     /// <summary>The address under which the sandbox answers, if it runs.</summary>
     public Uri? Sandbox => options.Sandbox is null ? null : new(OwnAddress, Api.SandboxPath + "/");
 
+    public bool IsInSandbox(string? link) => link is not null && Sandbox?.IsBaseOf(new(link)) == true;
+
     /// <summary>A link into the sandbox loses its host, since players know this server by another address.</summary>
-    public string AsSeenByPlayers(string link) =>
-        Sandbox?.IsBaseOf(new(link)) == true ? new Uri(link).PathAndQuery : link;
+    public string AsSeenByPlayers(string link) => IsInSandbox(link) ? new Uri(link).PathAndQuery : link;
 
     /// <returns>Null when the service is not configured and no sandbox stands in for it.</returns>
     public string? AddressOf(string? configured, string sandboxPath) => configured switch

@@ -33,7 +33,7 @@ internal sealed class DepositDesk(
         var link = await gateway.Open(id, request, payer);
         if (link is not null && PaymentLinks.IsSafe(link, outside.Sandbox))
         {
-            return new(id, request.Rupees, outside.AsSeenByPlayers(link), phonePe.HookMsg);
+            return new(id, request.Rupees, outside.AsSeenByPlayers(link), phonePe.HookMsg, gateway.InSandbox);
         }
 
         // Nobody has the link, so nobody can pay.

@@ -3,6 +3,9 @@ namespace Velmar.Server;
 /// <summary>A service that takes payments and can be asked about them afterwards.</summary>
 internal interface IPaymentGateway
 {
+    /// <summary>Whether the sandbox stands in for the gateway.</summary>
+    bool InSandbox { get; }
+
     string NewOrderId(DepositRoad road);
 
     /// <returns>The link at which the order is paid, or null when the gateway gave none.</returns>

@@ -17,6 +17,8 @@ internal sealed class AirpayGateway(
     private readonly AirpaySettings merchant = options.Value;
     private readonly AirpayKeys keys = new(options.Value);
 
+    public bool InSandbox => outside.IsInSandbox(AddressOf("/airpay"));
+
     public string NewOrderId(DepositRoad road) => RandomNumberGenerator.GetString(IdAlphabet, IdLength);
 
     /// <summary>The body of an order request. Its checksum covers the order's values in the order of their keys.</summary>

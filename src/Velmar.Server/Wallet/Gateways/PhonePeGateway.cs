@@ -16,6 +16,8 @@ internal sealed class PhonePeGateway(ServiceCalls calls, OutsideServices outside
 
     public string HookMsg => settings.HookMsg;
 
+    public bool InSandbox => outside.IsInSandbox(PaymentRequestLink);
+
     private string MERCHANT_ID => settings.TESTING ? settings.TEST_MERCHANT_ID : settings.PROD_MERCHANT_ID;
 
     private string Salt_Key => settings.TESTING ? settings.Sample_Salt_Key : settings.Prod_Salt_Key;

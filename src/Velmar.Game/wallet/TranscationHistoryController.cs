@@ -1,5 +1,0 @@
-namespace Velmar.Game;
-
-/// <summary>The wallet's history.</summary>
-// TODO(#12)
-internal sealed class TranscationHistoryController() : EarnPage("Transactions");

@@ -1,0 +1,36 @@
+using System.Globalization;
+
+namespace Velmar.Game;
+
+/// <summary>Whole rupees, typed large on a line.</summary>
+internal sealed class AmountField : TextInput
+{
+    private const int MostDigits = 6;
+
+    public AmountField() : base(TextRole.Display)
+    {
+        (Name, ContentType, CharacterLimit, Placeholder) = ("amount", ContentType.Digits, MostDigits, "0");
+        (Height, CaretColor, SelectsOnFocus) = (Extent.ControlLarge, Palette.Accent, true);
+    }
+
+    /// <summary>0 while the field holds no number.</summary>
+    public int Rupees
+    {
+        get => int.TryParse(Text, CultureInfo.InvariantCulture, out var rupees) ? rupees : 0;
+        set => Text = value.ToString(CultureInfo.InvariantCulture);
+    }
+
+    /// <summary>The field behind its rupee sign, under a caption.</summary>
+    public Column Captioned(string caption) => new()
+    {
+        new Label(TextRole.Small, caption),
+        new Row(Space.Tiny) { new Label(TextRole.Title, "₹") { Color = Palette.Quiet }, this.Grow() },
+    };
+
+    protected override void Draw(Painter painter)
+    {
+        var ink = HasFocus ? Palette.Action : Palette.Quiet.Faded(0.35f + (0.35f * Hover));
+        painter.Box(Area with { Top = Size.Y - Extent.Line }, Corner.Full, ink);
+        base.Draw(painter);
+    }
+}

@@ -1,0 +1,65 @@
+using System.Text.RegularExpressions;
+
+namespace Velmar.Game;
+
+/// <summary>The deposit through a UPI app, with Airpay as its gateway.</summary>
+internal sealed partial class AirPaymentManager : Node
+{
+    private readonly PaymentCompletionChecker completionChecker;
+    private DepositOrder? currentOrder;
+
+    public AirPaymentManager()
+    {
+        completionChecker = new(Sheet, StartStatusCheck) { Active = false };
+        Children.Add([Sheet, completionChecker]);
+    }
+
+    public static AirPaymentManager? instance => App.Current.Find<AirPaymentManager>();
+
+    public UpiAppSheet Sheet { get; } = new();
+
+    public static bool IsAppInstalled(string package) =>
+        App.Current.Get<GameSettings>().UpiApps.Split(',', StringSplitOptions.TrimEntries).Contains(package);
+
+    public void PaymentStart(PaymentType app) => this.Spawn(async () =>
+    {
+        completionChecker.Active = false;
+        if (await DepositOrders.Current.Open(DepositRoad.Airpay) is { } order)
+        {
+            (currentOrder, completionChecker.Active) = (order, true);
+            var link = app == PaymentType.ALl ? order.Link : Note().Replace(order.Link, "&tn=Velmar_Quenta_Deposit");
+            Sheet.OpenUPIApp(order with { Link = link }, UpiApp.Of(app), completionChecker.Returned);
+        }
+    });
+
+    [GeneratedRegex("&tn=[^&]+")]
+    private static partial Regex Note();
+
+    private void StartStatusCheck() => this.Spawn(async () =>
+    {
+        var (order, screens, gateway) = (currentOrder!, CashFlowController.instance!, FirebaseManager.Manager!);
+        gateway.LoadingON();
+        var verdict = await DepositOrders.Current.Check(order);
+        gateway.LoadingOFF();
+        DepositOrders.Current.Follow(order, verdict);
+        switch (verdict.State)
+        {
+            case DepositState.Paid:
+                screens.ShowPaymentSuccess(verdict.Rupees);
+                await gateway.Wallet.AddMoneyAmount(verdict.Rupees);
+                break;
+            case DepositState.Failed:
+                screens.ShowPaymentFailed(order);
+                break;
+            case DepositState.Pending:
+                Toast.Show("Transaction in Process");
+                break;
+            case DepositState.NotFound:
+                Toast.Show("Transaction not found");
+                break;
+            case DepositState.NoAnswer:
+                Toast.Show(DepositOrders.NoVerdict);
+                break;
+        }
+    });
+}

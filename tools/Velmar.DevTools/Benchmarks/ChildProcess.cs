@@ -18,8 +18,8 @@ internal sealed class ChildProcess : IDisposable
     }
 
     /// <summary>A server that runs alone, on a free port.</summary>
-    public static ChildProcess Server(string folder) =>
-        new(typeof(GameCommand).Assembly, "serve", "--data", folder, "--urls", "http://127.0.0.1:0");
+    public static ChildProcess Server(string folder, params string[] options) =>
+        new(typeof(GameCommand).Assembly, ["serve", "--data", folder, "--urls", "http://127.0.0.1:0", .. options]);
 
     /// <summary>Waits until the server listens, and gives a client for it.</summary>
     public async Task<HttpClient> Connect() => new() { BaseAddress = new(await Says("Listening on ")) };

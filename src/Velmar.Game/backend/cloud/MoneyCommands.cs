@@ -34,8 +34,14 @@ internal sealed class MoneyCommands(FirebaseManager gateway)
     }
 
     /// <summary>The withdraw button: opens the withdrawal screen, or says what is in the way.</summary>
-    public void WithDrawCash()
+    public void WithDrawCash() => gateway.Spawn(async () =>
     {
+        // The operator settles a withdrawal without the game hearing of it.
+        if (gateway.myPlayer.IsRequestingWithdrawal)
+        {
+            await gateway.GetUserData();
+        }
+
         var gate = Withdrawals.Gate(gateway.myPlayer);
         if (gate == WithdrawalGate.Open)
         {
@@ -48,7 +54,7 @@ internal sealed class MoneyCommands(FirebaseManager gateway)
         {
             OPEN_KYC();
         }
-    }
+    });
 
     public void OPEN_KYC() => VerificationPanel.instance?.ShowPanelON();
 

@@ -1,7 +1,7 @@
 namespace Velmar.Game;
 
 /// <summary>The pay sheet in place of the PhonePe SDK.</summary>
-internal sealed class PhonePeSheet() : PaySheet("Open the payment page"), IClient
+internal sealed class PhonePeSheet() : PaymentAppSheet("Open the payment page"), IClient
 {
     public void StartTransaction(DepositOrder order, Action<string> onTransactionDone) =>
         Show(order, UpiApp.Of(PaymentType.Phonepe), paid => onTransactionDone(paid ? IClient.Success : "FAILURE"));

@@ -1,7 +1,7 @@
 namespace Velmar.Game;
 
 /// <summary>The pay sheet in place of a UPI app.</summary>
-internal sealed class UpiAppSheet() : PaySheet("Copy the UPI link")
+internal sealed class UpiAppSheet() : PaymentAppSheet("Copy the UPI link")
 {
     /// <param name="onReturn">The player is back in the game, paid or not.</param>
     public void OpenUPIApp(DepositOrder order, UpiApp app, Action onReturn) => Show(order, app, _ => onReturn());

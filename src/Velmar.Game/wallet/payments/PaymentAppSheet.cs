@@ -6,7 +6,7 @@ namespace Velmar.Game;
 /// Stands in for a payment app, which a desktop does not have. A sandbox order is paid right here; a real one is handed
 /// on, and the player says when they are done.
 /// </summary>
-internal abstract class PaySheet : BottomSheet
+internal abstract class PaymentAppSheet : BottomSheet
 {
     private readonly Label amount = new(TextRole.Display);
     private readonly Label reference = new(TextRole.Caption);
@@ -16,7 +16,7 @@ internal abstract class PaySheet : BottomSheet
     private Action<bool>? closed;
 
     /// <param name="handOnText">The button that passes a real order's link on.</param>
-    protected PaySheet(string handOnText) : base("", Layers.Guide)
+    protected PaymentAppSheet(string handOnText) : base("", Layers.Guide)
     {
         inSandbox = new(Space.Small)
         {

@@ -1,0 +1,97 @@
+using System.Text;
+using Velmar.Server;
+
+namespace Velmar.Game.Tests;
+
+public sealed class WalletTests
+{
+    [Fact]
+    public async Task Winnings_are_withdrawn_behind_the_checks_one_request_at_a_time_and_no_secret_is_logged()
+    {
+        using var player = Player.InEarn(rupees: 500, winnings: 160);
+        player.Cue("airpay-order", "HttpError");
+        player.Cue("pan", "HttpError");
+        player.Finish(() => player.Gateway.Send(new Protocol.StartDeposit(Protocol.DepositRoad.Airpay, 10)));
+        player.Click("tab-wallet");
+        player.Click("withdraw");
+        player.WaitToSee("Verify Your Details");
+        player.PassCheck(IdentityCheck.Pan);
+        player.WaitToSee("Enter Valid Pan");
+        player.Click("verify-pan");
+        player.PassCheck(IdentityCheck.Aadhaar);
+        player.PassCheck(IdentityCheck.BankAccount);
+        Assert.True(player.Sees("00012 XXXX 789"));
+        player.Click("check-pan");
+        player.Click("back");
+
+        player.Click("withdraw");
+        Withdraw(49, "Minimum Amount Should be 50");
+        Withdraw(161, "Not Enough Money in Winning to Withdraw");
+        Withdraw(60, "Withdrawal in Process, will update once done");
+        player.Click("withdraw");
+        player.WaitToSee("Previous Withdrawal in Process");
+
+        await (await player.OwnServer.Started).Get<WithdrawalDesk>().Settle(EarnShortcuts.Phone);
+        player.Click("withdraw");
+        Withdraw(100, "Withdrawal in Process, will update once done");
+        Assert.Equal((500, 0), (player.Account.AmountAdded, player.Account.Winning));
+
+        var log = string.Join('\n', player.Log.Entries);
+        Assert.Contains("The PAN check", log);
+        Assert.All(
+            [
+                player.Account.Pan_Number, player.Account.Aadhar_Number, player.Account.BankAccountNumber,
+                new DeepvueSettings().client_secret, new AirpaySettings().Secret, new AirpaySettings().Password,
+            ],
+            secret => Assert.DoesNotContain(secret, log));
+
+        void Withdraw(int rupees, string toast)
+        {
+            player.Settle();
+            player.Type("amount", $"{rupees}");
+            player.Click("confirm-withdrawal");
+            player.WaitToSee(toast);
+        }
+    }
+
+    [Fact]
+    public void A_prize_opens_as_an_invoice_that_is_saved_as_one_page()
+    {
+        using var player = Player.InEarn();
+        player.WinPrize(1);
+        player.WinPrize(100);
+        player.Click("tab-wallet");
+        player.Click("transactions");
+        player.Settle();
+        player.Click(Assert.Single(player.Widgets.OfType<TranscationDetailBox>()));
+        player.Settle();
+        Assert.All(["Rs.25", "Rs.2.5", "Rs.110", "Total Amount : Rs.100"], text => Assert.Contains(text, player.Texts));
+
+        player.Click("download");
+        player.WaitToSee("Invoice Downloaded");
+
+        var pdf = Encoding.Latin1.GetString(player.App.Data.ReadBytes("TestPdf.pdf")!);
+        Assert.StartsWith("%PDF-", pdf);
+        Assert.All(["/Count 1", "/Author (Me)", "/DCTDecode"], mark => Assert.Contains(mark, pdf));
+    }
+
+    [Theory]
+    [InlineData(TranscationType.TranscationFailed, 30, "12/20/2026 7:20:32 AM", "Deposit|12/20/2026 7:20|- Rs.30|Failed")]
+    [InlineData(TranscationType.AmountAdded, -30, "7:20", "Ticket Fees Deducted|7:20|+ Rs.-30")]
+    public void A_row_shows_its_record(TranscationType type, int amount, string date, string texts)
+    {
+        var record = new InvoiceDetailsData(amount, "Deposit", type, "T1") { InvoiceDate = date };
+        using var player = Player.Showing(() => [new Layer { new TranscationDetailBox(record) }]);
+
+        Assert.Equal(texts.Split('|'), player.Texts);
+    }
+
+    [Theory]
+    [InlineData("", "", "Enter Subject")]
+    [InlineData("12", "", "Enter Description")]
+    [InlineData(" -12 ", "Why?", "Subject Not Clear")]
+    [InlineData("Refund", "Why?", "Subject Not Clear, Enter More Words")]
+    [InlineData("Refund pending", "Why?", null)]
+    public void A_support_request_must_say_what_it_is_about(string subject, string description, string? fault) =>
+        Assert.Equal(fault, HelpSupportInfo_Controller.FaultOf(subject, description));
+}

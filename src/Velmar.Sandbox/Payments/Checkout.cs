@@ -36,7 +36,7 @@ internal sealed class Checkout(Bank bank)
         <h2>Pay Velmar Quenta</h2>
         <h1>₹{RupeesOf(payment)}</h1>
         <p>Order {HttpUtility.HtmlEncode(payment.Id)}</p>
-        <p>This is a sandbox page: no real money moves.</p>
+        <p>Sandbox: no real money moves.</p>
         <form method="post">
           <button id="pay" name="choice" value="{PayerChoice.Pay}">Pay with the test card</button>
           <button id="pay-slowly" name="choice" value="{PayerChoice.PaySlowly}">Pay through a slow bank</button>

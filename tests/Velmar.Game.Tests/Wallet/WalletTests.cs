@@ -14,9 +14,9 @@ public sealed class WalletTests
         player.Finish(() => player.Gateway.Send(new Protocol.StartDeposit(Protocol.DepositRoad.Airpay, 10)));
         player.Click("tab-wallet");
         player.Click("withdraw");
-        player.WaitToSee("Verify Your Details");
+        WaitForToast(player, "Verify Your Details");
         player.PassCheck(IdentityCheck.Pan);
-        player.WaitToSee("Enter Valid Pan");
+        WaitForToast(player, "Enter Valid Pan");
         player.Click("verify-pan");
         player.PassCheck(IdentityCheck.Aadhaar);
         player.PassCheck(IdentityCheck.BankAccount);
@@ -29,7 +29,7 @@ public sealed class WalletTests
         Withdraw(161, "Not Enough Money in Winning to Withdraw");
         Withdraw(60, "Withdrawal in Process, will update once done");
         player.Click("withdraw");
-        player.WaitToSee("Previous Withdrawal in Process");
+        WaitForToast(player, "Previous Withdrawal in Process");
 
         await (await player.OwnServer.Started).Get<WithdrawalDesk>().Settle(EarnShortcuts.Phone);
         player.Click("withdraw");
@@ -50,7 +50,7 @@ public sealed class WalletTests
             player.Settle();
             player.Type("amount", $"{rupees}");
             player.Click("confirm-withdrawal");
-            player.WaitToSee(toast);
+            WaitForToast(player, toast);
         }
     }
 
@@ -68,7 +68,7 @@ public sealed class WalletTests
         Assert.All(["Rs.25", "Rs.2.5", "Rs.110", "Total Amount : Rs.100"], text => Assert.Contains(text, player.Texts));
 
         player.Click("download");
-        player.WaitToSee("Invoice Downloaded");
+        WaitForToast(player, "Invoice Downloaded");
 
         var pdf = Encoding.Latin1.GetString(player.App.Data.ReadBytes("TestPdf.pdf")!);
         Assert.StartsWith("%PDF-", pdf);
@@ -94,4 +94,8 @@ public sealed class WalletTests
     [InlineData("Refund pending", "Why?", null)]
     public void A_support_request_must_say_what_it_is_about(string subject, string description, string? fault) =>
         Assert.Equal(fault, HelpSupportInfo_Controller.FaultOf(subject, description));
+
+    // A toast takes over the time that the one before has left, which may be none.
+    private static void WaitForToast(Player player, string text) =>
+        player.WaitUntil(() => NotificationWithImage_Panel.Panel!.notificationMsg.Text.StartsWith(text), what: text);
 }

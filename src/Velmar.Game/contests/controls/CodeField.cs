@@ -3,12 +3,14 @@ namespace Velmar.Game;
 /// <summary>A field for a one-time password that shows each digit in a box of its own.</summary>
 internal sealed class CodeField : TextInput
 {
+    private const int MostWideCells = 4;
+
     private readonly (Box Frame, Label Digit)[] cells;
 
     public CodeField(int length) : base(TextRole.Title)
     {
         (ContentType, CharacterLimit, Height) = (ContentType.Digits, length, Extent.ArtSmall);
-        cells = [.. Enumerable.Range(0, length).Select(_ => Cell())];
+        cells = [.. Enumerable.Range(0, length).Select(_ => Cell(length > MostWideCells ? Extent.Control : Extent.ControlLarge))];
         Add(new Row(Space.Small, Align.Fill) { Justify = Align.Center, IgnoresPointer = true }
             .With([.. cells.Select(cell => cell.Frame)]));
     }
@@ -28,9 +30,9 @@ internal sealed class CodeField : TextInput
     // The cells show the text in place of the field itself.
     protected override void Draw(Painter painter) { }
 
-    private static (Box, Label) Cell()
+    private static (Box, Label) Cell(float width)
     {
         var digit = new Label(TextRole.Title) { TextAlign = Align.Center };
-        return (new Box { Fill = Palette.Card, Radius = Corner.Small, Width = Extent.ControlLarge }.With(digit), digit);
+        return (new Box { Fill = Palette.Card, Radius = Corner.Small, Width = width }.With(digit), digit);
     }
 }

@@ -78,7 +78,7 @@ internal sealed class TranscationHistoryController : EarnPage
         status.Hide();
         if (shown.Count == 0)
         {
-            status.ShowEmpty(Art.States.Empty, "Nothing here yet", "Deposits, prizes and withdrawals will be listed here.");
+            status.ShowEmpty(Art.States.Empty, "Nothing here yet", "Your wallet's comings and goings show here.");
         }
     }
 }

@@ -11,5 +11,5 @@ internal sealed record TranscationLook(Sprite Icon, Ink Color, bool IsCredit)
         _ => new(Icons.X, Palette.Fall, IsCredit: false),
     };
 
-    public Ink AmountColor => IsCredit ? Palette.Rise : Palette.Fall;
+    public Brush AmountColor => IsCredit ? Palette.RiseText : Palette.FallText;
 }

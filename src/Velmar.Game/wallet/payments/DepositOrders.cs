@@ -43,7 +43,8 @@ internal sealed class DepositOrders : Node
     /// <summary>
     /// Keeps an eye on an unsettled order for a while. The server credits it in any case: this only lets the player know.
     /// </summary>
-    public void Follow(DepositOrder order, DepositVerdict verdict) => this.Spawn(async () =>
+    /// <param name="paid">Given the rupees, if the order turns out to be paid.</param>
+    public void Follow(DepositOrder order, DepositVerdict verdict, Action<int>? paid = null) => this.Spawn(async () =>
     {
         for (var look = 0; look < LateLooks && verdict.State is not (DepositState.Paid or DepositState.Failed); look++)
         {
@@ -54,6 +55,7 @@ internal sealed class DepositOrders : Node
                 Toast.Show(CashFlowController.PaymentSucceeded);
                 await Gateway.Wallet.AddMoneyAmount(verdict.Rupees);
                 CashFlowController.instance!.PaymentStatusScreen.TakeBackFailure(order, verdict.Rupees);
+                paid?.Invoke(verdict.Rupees);
             }
         }
     });

@@ -32,7 +32,7 @@ internal sealed class PhonePeSDKSingleton : Node
             verdict = await DepositOrders.Current.Check(order);
         }
 
-        DepositOrders.Current.Follow(order, verdict);
+        DepositOrders.Current.Follow(order, verdict, rupees => Conclude(order, rupees));
         switch (verdict.State)
         {
             case DepositState.Paid:
@@ -52,6 +52,11 @@ internal sealed class PhonePeSDKSingleton : Node
     {
         Screens.ShowPaymentSuccess(rupees);
         await FirebaseManager.Manager!.Wallet.AddMoneyAmount(rupees);
+        Conclude(order, rupees);
+    }
+
+    private static void Conclude(DepositOrder order, int rupees)
+    {
         TrackierManager.PurchaseEvent(order.Id, rupees);
         if (TicketScreen_Controller.instance is { ShouldAutoPay: true } tickets)
         {

@@ -14,6 +14,9 @@ internal abstract class OnScreenKeyboard : Layer, IKeepsFocus
     /// <summary>Covering the field itself is as bad as covering this many other controls.</summary>
     private const int FieldWeight = 100;
 
+    /// <summary>Covering a text is this much of covering a control.</summary>
+    private const float TextWeight = 0.1f;
+
     private static readonly Anchor[] Docks =
     [
         Engine.Anchor.Bottom, Engine.Anchor.BottomRight, Engine.Anchor.BottomLeft,
@@ -119,12 +122,15 @@ internal abstract class OnScreenKeyboard : Layer, IKeepsFocus
     {
         card.Anchor = dock;
         var covered = card.Bounds;
-        return field.Ancestor<Layer>()!.Descendants().OfType<Control>().Where(control => control.IsShown)
-            .Sum(control => Share(control.Bounds, covered) * (control == field ? FieldWeight : 1));
+        return field.Ancestor<Layer>()!.Descendants().OfType<Widget>()
+            .Where(widget => widget is Control or Label && widget.IsShown)
+            .Sum(widget => Share(widget.Bounds, covered) * Cost(widget));
 
-        static float Share(SKRect control, SKRect cover) =>
-            SKRect.Intersect(control, cover) is { IsEmpty: false } both
-                ? both.Width * both.Height / (control.Width * control.Height)
+        float Cost(Widget widget) => widget == field ? FieldWeight : widget is Control ? 1 : TextWeight;
+
+        static float Share(SKRect part, SKRect cover) =>
+            SKRect.Intersect(part, cover) is { IsEmpty: false } both
+                ? both.Width * both.Height / (part.Width * part.Height)
                 : 0;
     }
 }

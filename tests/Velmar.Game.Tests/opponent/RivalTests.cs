@@ -36,6 +36,17 @@ public class RivalTests
             player.Get(() => (challenge.challengerName, challenge.ChallengerPortfolioValue, challenge.ChallengerMpa)));
     }
 
+    [Fact]
+    public void A_resumed_challenge_whose_rival_cannot_be_found_keeps_the_saved_name_and_value()
+    {
+        using var player = Player.InJourney(place: 2, arrange: record =>
+            (record.botPlaying, record.challengerName, record.challengerPortfolio) = (false, "Kabir", 150_000));
+
+        var rival = player.Find<GamePlay_Panel>().Layout.Standings.botPortFolio;
+        Assert.Equal(("Kabir", 150_000), (rival.playerName.Text, rival.portfolioValue));
+        Assert.Equal(Art.Characters.AvatarDefault, rival.avatar.Sprite);
+    }
+
     [Theory]
     [InlineData(150_000, true, 1)]
     [InlineData(150_000, false, 5)]
@@ -70,6 +81,7 @@ public class RivalTests
             Assert.Equal(["1. Meera", "2. Kabir", "3. Asha YOU", "4. Tenzin"], rows);
         }
 
+        Assert.All(PlayerEyes.Visible(board).OfType<AvatarPicture>(), picture => Assert.Null(picture.Image));
         Assert.True(player.Sees("Remaining Time\n4D 14H 59M"));
     }
 

@@ -118,6 +118,23 @@ public class ProjectPlayTests
     private static Player OneTileBeforeTheYearEnd() =>
         Player.InJourney(year: 0.75f, place: 13, arrange: _ => ProjectFiles.Journey.SaveInvested([Bakery]));
 
+    [Fact]
+    public void A_match_fetches_projects_at_the_first_press_and_keeps_them_in_files_of_its_own()
+    {
+        using var party = new Party(2);
+        party.Start(new MatchSettings { Years = 3 });
+        party.SkipIntroductions();
+        var guest = party[1];
+
+        guest.Click("projects");
+        guest.WaitUntil(() => guest.Projects.HasOffers);
+        var project = guest.BuyProject();
+
+        Assert.Equal(Money.StartingCash - project.Price, guest.Portfolio.totalCash);
+        Assert.Single(guest.Get(ProjectFiles.Match.LoadInvested));
+        Assert.Empty(guest.Get(ProjectFiles.Journey.LoadInvested));
+    }
+
     private static void Retry(Player player, bool quarter)
     {
         var retry = player.Find<Retry_panel>();

@@ -1,7 +1,7 @@
 namespace Velmar.Game;
 
 /// <summary>The menu behind the mascot's button: the ways out of a game, and the screens beside it.</summary>
-internal sealed class Menu_Panel : Panel<GameMenuLayout>
+internal sealed class Menu_Panel : JourneyPanel<GameMenuLayout>
 {
     public Menu_Panel()
     {
@@ -19,9 +19,7 @@ internal sealed class Menu_Panel : Panel<GameMenuLayout>
             Confirm("Leave the match?", "You will not be able to come back.", LeaveGame);
     }
 
-    private static GameManager Game => GameManager.Manager!;
-
-    private static HudLayout Hud => Game.uiManager.gamePlay_Panel.Layout;
+    private static HudLayout Hud => Ui.gamePlay_Panel.Layout;
 
     public override void ShowPanel()
     {
@@ -45,11 +43,11 @@ internal sealed class Menu_Panel : Panel<GameMenuLayout>
         }
     }
 
-    public void BearBullClick() => LeaveFor(Game.uiManager.bearBull_Panel);
+    public void BearBullClick() => LeaveFor(Ui.bearBull_Panel);
 
-    public void SettingClick() => LeaveFor(Game.uiManager.settings_Panel);
+    public void SettingClick() => LeaveFor(Ui.settings_Panel);
 
-    public void LeaderboardClick() => LeaveFor(Game.uiManager.leaderboard_Panel);
+    public void LeaderboardClick() => LeaveFor(Ui.leaderboard_Panel);
 
     /// <summary>A contest allows one look at the meter.</summary>
     public void SetBullBearButtonOFF()

@@ -1,7 +1,7 @@
 namespace Velmar.Game;
 
 /// <summary>Offers a race against the player one place higher on the leaderboard, in place of the opponent.</summary>
-internal sealed class Challeng_panel : Panel<ChallengeLayout>
+internal sealed class Challeng_panel : JourneyPanel<ChallengeLayout>
 {
     private const string Nobody = "none";
 
@@ -9,6 +9,7 @@ internal sealed class Challeng_panel : Panel<ChallengeLayout>
 
     public Challeng_panel()
     {
+        DefaultControl = Layout.Play;
         Layout.Close.Clicked += CloseClick;
         Layout.Decline.Clicked += CloseClick;
         Layout.Accept.Clicked += AcceptChallenge;
@@ -28,9 +29,7 @@ internal sealed class Challeng_panel : Panel<ChallengeLayout>
     public string ChallengerLpa => OrNone(challengerItems?.leastValuableAsset);
     public string ChallengerMpa => OrNone(challengerItems?.mostValuableAsset);
 
-    private static PlayerItems Record => PlayerManager.Manager!.playerItems;
     private static PlayFabManager Backend => PlayFabManager.Manager!;
-    private static GameManager Game => GameManager.Manager!;
 
     public override void ShowPanel()
     {
@@ -72,7 +71,7 @@ internal sealed class Challeng_panel : Panel<ChallengeLayout>
         {
             // Stored with the fee, so that quitting before the start does not lose what was paid for.
             Game.botPlaying = false;
-            Game.stockMarketManager.SaveData();
+            Market.SaveData();
             Layout.ShowVersus();
             return;
         }
@@ -107,9 +106,8 @@ internal sealed class Challeng_panel : Panel<ChallengeLayout>
 
     private static void Decline()
     {
-        var screens = Game.uiManager;
-        screens.playerVsBot_Panel.closeMethod = screens.yearEnterScreen.ShowYear;
-        screens.playerVsBot_Panel.ShowPanel();
+        Ui.playerVsBot_Panel.closeMethod = Ui.yearEnterScreen.ShowYear;
+        Ui.playerVsBot_Panel.ShowPanel();
     }
 
     private async Task Fetch(LeaderboardEntry entry)
@@ -127,6 +125,6 @@ internal sealed class Challeng_panel : Panel<ChallengeLayout>
         (Record.challengerName, Record.challengerPortfolio) = (entry.DisplayName, entry.StatValue);
         Record.challengerRank = challengerRank;
         Layout.ShowChallenger(challengerName, challengerRank, entry.StatValue, AvatarImage);
-        Game.uiManager.gamePlay_Panel.ShowData();
+        Ui.gamePlay_Panel.ShowData();
     }
 }

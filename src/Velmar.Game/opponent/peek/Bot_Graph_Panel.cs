@@ -1,7 +1,7 @@
 namespace Velmar.Game;
 
 /// <summary>Sells a five-second look at the opponent's portfolio, dearer each time in a journey.</summary>
-internal sealed class Bot_Graph_Panel : Panel<PeekLayout>
+internal sealed class Bot_Graph_Panel : JourneyPanel<PeekLayout>
 {
     private float timer;
 
@@ -11,8 +11,7 @@ internal sealed class Bot_Graph_Panel : Panel<PeekLayout>
         Layout.Pay.Clicked += SeePortfolio;
     }
 
-    private static StockMarketManager Market => StockMarketManager.Manager!;
-    private static int Price => RivalPrices.Peek(Market.playerPortfolio.botPortfolioWatchCount);
+    private static int Price => RivalPrices.Peek(Portfolio.botPortfolioWatchCount);
 
     public override void ShowPanel()
     {
@@ -26,12 +25,12 @@ internal sealed class Bot_Graph_Panel : Panel<PeekLayout>
         if (backend.velmarGold < Price)
         {
             OffCanvas();
-            GameManager.Manager!.uiManager.shop_Panel.ShowPanel();
+            Ui.shop_Panel.ShowPanel();
             return;
         }
 
         backend.SubVelmarGold(Price, showMessagePanel: false);
-        Market.playerPortfolio.botPortfolioWatchCount++;
+        Portfolio.botPortfolioWatchCount++;
         Market.SaveData();
         timer = PeekLayout.Seconds;
         MakeGraph();

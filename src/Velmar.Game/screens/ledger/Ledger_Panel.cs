@@ -1,7 +1,7 @@
 namespace Velmar.Game;
 
 /// <summary>The last few times that money moved, by the player's hand and by itself.</summary>
-internal sealed class Ledger_Panel : Panel<LedgerLayout>
+internal sealed class Ledger_Panel : JourneyPanel<LedgerLayout>
 {
     private static readonly (string Text, string Button)[] Explainer =
     [
@@ -19,13 +19,12 @@ internal sealed class Ledger_Panel : Panel<LedgerLayout>
     public Ledger_Panel()
     {
         Add(typewriter);
+        DefaultControl = Layout.nextButton;
         typewriter.Finished += () => Layout.autoCompleteBTN.Active = false;
         Layout.autoCompleteBTN.Clicked += typewriter.completeSentence;
         Layout.nextButton.Clicked += () => Explain(explainerPage + 1);
         Layout.Close.Clicked += OffPanel;
     }
-
-    private static GameManager Game => GameManager.Manager!;
 
     public void addActiveTransaction(string description, double amount, bool isInflow)
     {
@@ -49,8 +48,8 @@ internal sealed class Ledger_Panel : Panel<LedgerLayout>
     {
         if (Open())
         {
-            var isKnown = Game.traderMode || Game.Record.ledgerTutorialShown;
-            Game.Record.ledgerTutorialShown |= !isKnown;
+            var isKnown = Game.traderMode || Record.ledgerTutorialShown;
+            Record.ledgerTutorialShown |= !isKnown;
             Explain(isKnown ? Explainer.Length : 0);
             ShowPagesIfOpen();
         }

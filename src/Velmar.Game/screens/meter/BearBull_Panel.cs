@@ -1,7 +1,7 @@
 namespace Velmar.Game;
 
 /// <summary>The bull/bear meter: a needle that swings about and settles on the mood of the tiles ahead.</summary>
-internal sealed class BearBull_Panel : Panel<MeterLayout>
+internal sealed class BearBull_Panel : JourneyPanel<MeterLayout>
 {
     private const int Swings = 6;
     private const float SwingSpeed = 10;
@@ -19,23 +19,21 @@ internal sealed class BearBull_Panel : Panel<MeterLayout>
         Layout.Done.Clicked += OffPanel;
     }
 
-    private static GameManager Game => GameManager.Manager!;
-
     private MeterDial Dial => Layout.Dial;
 
     public override void ShowPanel()
     {
         if (Open())
         {
-            Dial.neutralValue = NeutralBand;
-            Layout.ShowIntro(isFree: BullBearMeter.Price(Game.Record.bullBearIndexUse) == 0);
+            (Dial.neutralValue, DefaultControl) = (NeutralBand, Layout.Find);
+            Layout.ShowIntro(isFree: BullBearMeter.Price(Record.bullBearIndexUse) == 0);
         }
     }
 
     public void ContinueClick()
     {
         FirebaseScoreManager.Manager?.BullBearIndexUsed = true;
-        var price = BullBearMeter.Price(Game.Record.bullBearIndexUse);
+        var price = BullBearMeter.Price(Record.bullBearIndexUse);
         if (price == 0)
         {
             FindClick();
@@ -50,10 +48,11 @@ internal sealed class BearBull_Panel : Panel<MeterLayout>
     /// <summary>Uses the meter. Whatever that costs has been paid.</summary>
     public void FindClick()
     {
-        Game.Record.bullBearIndexUse++;
-        Game.stockMarketManager.SaveData();
+        DefaultControl = Layout.Done;
+        Record.bullBearIndexUse++;
+        Market.SaveData();
         Game.MileStoneManager.BullBearUseMileStone();
-        Game.uiManager.menu_Panel.SetBullBearButtonOFF();
+        Ui.menu_Panel.SetBullBearButtonOFF();
         if (Game.boardManager.player.ReachedLastQuarteStep)
         {
             Layout.ShowNoIndex();

@@ -1,7 +1,7 @@
 namespace Velmar.Game;
 
 /// <summary>The game's market screen. It moves no money itself: every trade goes through the order panel.</summary>
-internal sealed class Portfolio_Panel : Panel<PortfolioLayout>
+internal sealed class Portfolio_Panel : JourneyPanel<PortfolioLayout>
 {
     private const double HeaderDelay = 0.5;
     private const int SurpriseSeconds = 30;
@@ -30,9 +30,6 @@ internal sealed class Portfolio_Panel : Panel<PortfolioLayout>
     /// <inheritdoc cref="TradeTimer.IsRunning"/>
     public bool traderTimerRunning { get => timer.IsRunning; set => timer.IsRunning = value; }
 
-    private static GameManager Game => GameManager.Manager!;
-
-    private static UIManager Screens => Game.uiManager;
 
     /// <summary>Opens on what the player holds, or else on the shares.</summary>
     public override void ShowPanel()
@@ -65,18 +62,18 @@ internal sealed class Portfolio_Panel : Panel<PortfolioLayout>
     public void UpdatePanel()
     {
         Browser.ShowAssets();
-        After(HeaderDelay, () => Layout.ShowFigures(Game.Portfolio));
+        After(HeaderDelay, () => Layout.ShowFigures(Portfolio));
     }
 
     public void BuyClick()
     {
-        if (Game.Portfolio.totalCash < TradeRefusals.LeastCash)
+        if (Portfolio.totalCash < TradeRefusals.LeastCash)
         {
             Refuse(TradeRefusals.noCashMessage);
         }
         else if (Browser.Selected is { } product)
         {
-            OpenOrder(product, isSale: false, TradeRefusals.OfPurchase(product, Game.stockMarketManager));
+            OpenOrder(product, isSale: false, TradeRefusals.OfPurchase(product, Market));
             TutorialController.Manager?.DontShowBackBtn(!Game.tutorialMode);
         }
     }
@@ -85,20 +82,20 @@ internal sealed class Portfolio_Panel : Panel<PortfolioLayout>
     {
         if (Browser.Selected is { } product)
         {
-            OpenOrder(product, isSale: true, TradeRefusals.OfSale(product, Game.stockMarketManager));
+            OpenOrder(product, isSale: true, TradeRefusals.OfSale(product, Market));
         }
     }
 
-    public void GraphClick() => LeaveFor(Screens.graph_Panel);
+    public void GraphClick() => LeaveFor(Ui.graph_Panel);
 
-    public void ShopClick() => LeaveFor(Screens.shop_Panel);
+    public void ShopClick() => LeaveFor(Ui.shop_Panel);
 
     public void CloseClick() => CloseAudibly();
 
     /// <summary>An order never outlives the screen that it was opened from.</summary>
     public override void OffPanel()
     {
-        Screens.buySell_Panel.OffPanel();
+        Ui.buySell_Panel.OffPanel();
         base.OffPanel();
     }
 
@@ -125,7 +122,7 @@ internal sealed class Portfolio_Panel : Panel<PortfolioLayout>
     {
         base.OnEnabled();
         var signals = MarketSignals.Current;
-        Listen(signals.UnlocksChanged, () => Browser.ShowLocks(type => Game.Record.CanTrade(type, Game.traderMode)));
+        Listen(signals.UnlocksChanged, () => Browser.ShowLocks(type => Record.CanTrade(type, Game.traderMode)));
         Listen(signals.UnlockAcknowledged, ShowClass);
         Listen(signals.OrderExecuted, UpdateIfOpen);
         Listen(GameManager.ResetGame, UpdateIfOpen);
@@ -136,7 +133,7 @@ internal sealed class Portfolio_Panel : Panel<PortfolioLayout>
         SoundManager.Manager.PlaySFX(Constants.SFX.Buy_Sell_Purchase);
         if (refusal is null)
         {
-            Screens.buySell_Panel.ShowPanel(product, isSale);
+            Ui.buySell_Panel.ShowPanel(product, isSale);
         }
         else
         {
@@ -144,7 +141,7 @@ internal sealed class Portfolio_Panel : Panel<PortfolioLayout>
         }
     }
 
-    private static void Refuse(string reason) => Screens.message_Panel.ShowPanel(reason, BoxType.MessageBox, "Done");
+    private static void Refuse(string reason) => Ui.message_Panel.ShowPanel(reason, BoxType.MessageBox, "Done");
 
     private bool TryOpen()
     {
@@ -164,7 +161,7 @@ internal sealed class Portfolio_Panel : Panel<PortfolioLayout>
             return false;
         }
 
-        Layout.ShowFigures(Game.Portfolio);
+        Layout.ShowFigures(Portfolio);
         TutorialController.Manager?.DontShowSellButton(!Game.tutorialMode);
         return true;
     }

@@ -1,7 +1,7 @@
 namespace Velmar.Game;
 
 /// <summary>Asks one question against the clock, and pays for the right answer.</summary>
-internal sealed class Question_Panel : Panel<QuizLayout>
+internal sealed class Question_Panel : JourneyPanel<QuizLayout>
 {
     /// <summary>The clock stands at 0 for this long before the panel closes.</summary>
     private const float Grace = 0.25f;
@@ -24,25 +24,25 @@ internal sealed class Question_Panel : Panel<QuizLayout>
 
     public static Question_Panel? panel => App.Current.Find<Question_Panel>();
 
-    private static GameManager Game => GameManager.Manager!;
+    public bool AwaitsAnswer => !closed && timer > 0;
 
     public void ShowQuizIntro(Question question, float seconds)
     {
         (curQuestion, totalTime) = (question, seconds);
         Layout.Show(Layout.introPanel);
+        DefaultControl = Layout.Start;
         ShowPanel();
-        var record = Game.Record;
-        if (record.QuestionEventTutorial)
+        if (Record.QuestionEventTutorial)
         {
             ShowQuizClick();
         }
 
-        record.QuestionEventTutorial = true;
+        Record.QuestionEventTutorial = true;
     }
 
     public void ShowQuizClick()
     {
-        (timer, closed) = (totalTime, false);
+        (timer, closed, DefaultControl) = (totalTime, false, null);
         Layout.Ask(curQuestion!);
         Layout.ShowTime(timer, totalTime);
     }
@@ -50,7 +50,7 @@ internal sealed class Question_Panel : Panel<QuizLayout>
     /// <param name="i">0 for the first answer, 1 for the second.</param>
     public void SelectAnswer(int i)
     {
-        if (closed || timer <= 0)
+        if (!AwaitsAnswer)
         {
             return;
         }
@@ -69,7 +69,7 @@ internal sealed class Question_Panel : Panel<QuizLayout>
     public void CloseClick()
     {
         OffPanel();
-        Game.uiManager.gamePlay_Panel.QuestionsRewardAnimation();
+        Ui.gamePlay_Panel.QuestionsRewardAnimation();
     }
 
     /// <summary>Closes the quiz and opens the retry window, which the stop had left to it.</summary>
@@ -79,7 +79,7 @@ internal sealed class Question_Panel : Panel<QuizLayout>
         base.OffPanel();
         if (!Game.IsMultiplayer)
         {
-            Game.uiManager.retry_Panel.StartTimer();
+            Ui.retry_Panel.StartTimer();
         }
     }
 
@@ -101,9 +101,10 @@ internal sealed class Question_Panel : Panel<QuizLayout>
     private void GiveReward()
     {
         Layout.Show(Layout.rewardPanel);
+        DefaultControl = Layout.Collect;
         Layout.Confetti.Burst();
-        Game.Portfolio.AddCash(Question.Reward);
-        Game.stockMarketManager.SaveData();
-        Game.uiManager.ledgerPanel.addPassiveTransaction("Quiz Reward!", Question.Reward);
+        Portfolio.AddCash(Question.Reward);
+        Market.SaveData();
+        Ui.ledgerPanel.addPassiveTransaction("Quiz Reward!", Question.Reward);
     }
 }

@@ -50,7 +50,7 @@ internal sealed class QuizMoves : PanelMoves<Question_Panel>
         var quiz = panel.Layout;
         return pilot.TryClick(quiz.Start)
             || pilot.TryClick(quiz.Collect)
-            || !pilot.Chance(0.02)
+            || !(panel.AwaitsAnswer && pilot.Chance(0.02))
             || pilot.Count("answers", pilot.TryClick(pilot.Chance(0.5) ? quiz.optionA : quiz.optionB));
     }
 }

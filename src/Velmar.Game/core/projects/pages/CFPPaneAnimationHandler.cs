@@ -17,6 +17,7 @@ internal sealed class CFPPaneAnimationHandler : Panel<ProjectPaneLayout>
     {
         this.projects = projects;
         Add(typewriter);
+        DefaultControl = Layout.completionButton;
         Layout.Close.Clicked += OffPanel;
         Layout.autoCompleteBTN.Clicked += typewriter.completeSentence;
         Layout.completionButton.Clicked += () => ShowPage(0);

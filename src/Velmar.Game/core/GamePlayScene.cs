@@ -70,6 +70,8 @@ internal static class GamePlayScene
 
         // Guidance.
         new MascotExplanation_Panel(),
+        new TutorialController(),
+        new EarnTutController(),
 
         // Shared with other scenes.
         new Message_Panel(),

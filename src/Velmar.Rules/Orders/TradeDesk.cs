@@ -26,6 +26,9 @@ public sealed class TradeDesk(IMarketContext context)
     /// <summary>A withdrawal from a fixed deposit has cost its penalty.</summary>
     public event Action? PenaltyCharged;
 
+    /// <summary>Whether a unit costs its opening price however the market has moved, as in the tutorial.</summary>
+    public bool BuysAtCataloguePrice { get; init; }
+
     private PlayerPortfolio Portfolio => context.Portfolio;
 
     /// <summary>The price of a unit now; for a class traded by amount, the smallest purchase.</summary>
@@ -33,7 +36,7 @@ public sealed class TradeDesk(IMarketContext context)
     {
         VentureCapitalAsset.Asset venture => Math.Max(venture.minInvestment, SmallestAmount),
         _ when !product.assetType.TradesInUnits() => SmallestAmount,
-        { isMarketDependent: true } when Portfolio.Find(product.id) is { } holding => holding.price,
+        { isMarketDependent: true } when !BuysAtCataloguePrice && Portfolio.Find(product.id) is { } holding => holding.price,
         _ => product.OpeningPrice,
     };
 
@@ -42,7 +45,7 @@ public sealed class TradeDesk(IMarketContext context)
         product,
         isSale,
         UnitPrice(product, isSale),
-        isSale ? Portfolio.CurrentValue(product.id) : Portfolio.totalCash,
+        isSale ? Portfolio.CurrentValue(product.id) : Budget(product),
         Portfolio.Holdings(product.id));
 
     /// <summary>Executes the order if its quote still holds and the cash or the holding still covers it.</summary>
@@ -124,6 +127,12 @@ public sealed class TradeDesk(IMarketContext context)
             HoldingSoldOut?.Invoke(id);
         }
     }
+
+    // The tutorial's range ends on the last whole unit, which is easier to read than on the cash.
+    private double Budget(Product product) =>
+        context.Mode.TutorialScene && product.assetType.TradesInUnits() && BuyPrice(product) is > 0 and var price
+            ? price * Math.Floor(Portfolio.totalCash / price)
+            : Portfolio.totalCash;
 
     private double UnitPrice(Product product, bool isSale)
     {

@@ -15,6 +15,7 @@ internal interface IFeature
         new LobbiesFeature(),
         new RelayFeature(),
         new EarnFeature(),
+        new QuestionnaireFeature(),
         new WalletFeature(),
     ];
 

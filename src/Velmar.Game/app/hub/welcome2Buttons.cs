@@ -7,10 +7,6 @@ internal sealed class welcome2Buttons : Screen<HubLayout>
 {
     private const float LoadSeconds = 0.5f;
 
-    private const string BarredMessage =
-        "Hello players, the earn section of Velmar Quenta cannot be accessed as per the local laws. Meanwhile, you "
-        + "can check out the Play and Learn section for an immersive experience.";
-
     private readonly LoadingOverlay loadObj = new();
     private readonly Message_Panel message_Panel = new();
     private readonly Mascot_Tutorial MascotTutorial = new();
@@ -43,7 +39,7 @@ internal sealed class welcome2Buttons : Screen<HubLayout>
         {
             loadObj.Load(sceneName, Art.Hub.Play, "Fetching the die…", LoadSeconds);
         }
-        else if (WaitForLocation())
+        else if (LocationGate.Admits(message_Panel))
         {
             loadObj.Load(sceneName, Art.Hub.Earn, "Opening the contests…", LoadSeconds);
         }
@@ -69,7 +65,7 @@ internal sealed class welcome2Buttons : Screen<HubLayout>
         App.Find<SessionLog>()!.CountSession();
         if (DataManager.GoToEarn)
         {
-            if (WaitForLocation())
+            if (LocationGate.Admits(message_Panel))
             {
                 App.Scenes.Load(SceneNames.Earn);
             }
@@ -101,27 +97,6 @@ internal sealed class welcome2Buttons : Screen<HubLayout>
 
     private static void LeaveOtherModes() =>
         (Players.currentContestID, Players.resetOnStartForContest, Players.isMultiplayer) = ("", false, false);
-
-    /// <summary>The location gate: whether the contest section may open. If not, the player is told why.</summary>
-    private bool WaitForLocation()
-    {
-        var location = LocationFinder.Manager;
-        if (location is not { gotLocation: true })
-        {
-            message_Panel.ShowPanel(
-                "Please go to Settings Location to turn on Location Services", BoxType.ConfirmationBox, "Settings");
-            message_Panel.DoneMethod = () => location?.OpenSettings();
-            return false;
-        }
-
-        if (!location.IsAllowed())
-        {
-            message_Panel.ShowPanel(BarredMessage, "Message", BoxType.ConfirmationBox, "Change location", "Done");
-            message_Panel.DoneMethod = location.OpenSettings;
-        }
-
-        return location.IsAllowed();
-    }
 
     private IEnumerable<Wait> OpenEarnAfterIntroduction()
     {

@@ -33,10 +33,13 @@ internal sealed class SocialMediaLinks : Node
         }
     }
 
-    private bool Open(string setting, string usualPage)
+    public static string AddressOf(string setting, string usualPage) =>
+        App.Current.Get<IConfiguration>()[$"Links:{setting}"] ?? $"https://velmar.example/{usualPage}";
+
+    /// <summary>Opens an address, or tells the player that it cannot be opened.</summary>
+    public static bool Visit(string link)
     {
-        var link = App.Get<IConfiguration>()[$"Links:{setting}"] ?? $"https://velmar.example/{usualPage}";
-        var opened = App.Devices.Browser.Open(link);
+        var opened = App.Current.Devices.Browser.Open(link);
         if (!opened)
         {
             Toast.Show("That page cannot be opened.", ToastIcons.bugImage, forced: true);
@@ -44,4 +47,6 @@ internal sealed class SocialMediaLinks : Node
 
         return opened;
     }
+
+    private static bool Open(string setting, string usualPage) => Visit(AddressOf(setting, usualPage));
 }

@@ -15,13 +15,9 @@ internal static class SceneCatalogue
         scenes.DefineFurnished(SceneNames.Splash, SplashManager.Scene);
 
         scenes.DefineFurnished(SceneNames.GamePlay, GamePlayScene.Nodes);
-
-        // TODO(#7): the tutorial scene.
-        scenes.DefineFurnished(SceneNames.Tutorial, () => []);
-
-        // TODO(#7): the learn section.
-        scenes.DefineFurnished(SceneNames.Learn, () => [new Backdrop()]);
-
+        scenes.DefineFurnished(SceneNames.Tutorial, TutorialManager.Scene);
+        scenes.DefineFurnished(SceneNames.Learn, () => [new Backdrop(), new LearnMaanager()]);
+        scenes.DefineFurnished(SceneNames.Questionnaire, () => [new Backdrop(), new QuestionnaireManager()]);
         scenes.DefineFurnished(SceneNames.Earn, EarnScene.Build);
         scenes.DefineFurnished(SceneNames.ContestPrototype, ContestManager.Scene);
     }

@@ -18,6 +18,8 @@ internal static class SceneNames
     public const string Tutorial = "Tutorial";
     public const string Learn = "Learn";
 
+    public const string Questionnaire = "Questionnaire";
+
     /// <summary>The contest section.</summary>
     public const string Earn = "Earn";
 

@@ -38,5 +38,7 @@ internal static class EarnScene
         new ReferAndEarn(),
         new ReferralEarnSubmit(),
         new InviteCreator(),
+        new HowToPlayManager(),
+        new MostAskedQuestionPanel(),
     };
 }

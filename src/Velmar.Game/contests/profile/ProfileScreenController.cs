@@ -17,6 +17,11 @@ internal sealed class ProfileScreenController : Widget
             Entry("refer", Icons.UsersThree, Palette.Pink, "Refer & Earn", Open<ReferAndEarn>),
             Entry("help", Icons.Lifebuoy, Palette.Orange, "Help & support", Open<HelpSupportInfo_Controller>),
         ];
+        Widget[] guides =
+        [
+            Entry("how-to-play", Icons.GraduationCap, Palette.Action, "How to play", Open<HowToPlayManager>),
+            Entry("faq", Icons.Question, Palette.Violet, "Frequent questions", Open<MostAskedQuestionPanel>),
+        ];
         var logOut = Entry("log-out", Icons.SignOut, Palette.Fall, "Log out", () => this.Spawn(Gateway.Login.LogOut));
         foreach (var entry in withMoney.Append(logOut))
         {
@@ -27,7 +32,7 @@ internal sealed class ProfileScreenController : Widget
         Add(new Column
         {
             new Row(Space.Small) { EarnFrame.HubButton(), new Label(TextRole.Figure, "Profile") }.Padded(Space.Medium),
-            EarnPage.Scrolling(Identity(), new Column(Space.Tiny).With([.. withMoney, theme, logOut])).Grow(),
+            EarnPage.Scrolling(Identity(), new Column(Space.Tiny).With([.. withMoney, .. guides, theme, logOut])).Grow(),
         });
     }
 

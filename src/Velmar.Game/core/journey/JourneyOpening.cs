@@ -45,7 +45,7 @@ internal sealed class JourneyOpening(GameManager game) : Node
     {
         if (game.tutorialMode && !game.LearnTutorial)
         {
-            // TODO(#7): TutorialController.ShowPlayerSelectionPanel.
+            TutorialController.Manager!.ShowPlayerSelectionPanel();
         }
 
         game.stockMarketManager.AddInitialHolding();
@@ -90,7 +90,7 @@ internal sealed class JourneyOpening(GameManager game) : Node
         game.stockMarketManager.GetPortfolio();
         game.stockMarketManager.AddQuarterValueGraph(game.yearsInSolo);
         Record.showingEvents |= game.yearsInSolo >= GameCalendar.FirstYearOfEvents;
-        if (game.IsFirstGame)
+        if (game.IsFirstGame && !game.LearnTutorial)
         {
             pawn.SetPlayerPosition();
         }

@@ -41,7 +41,7 @@ internal sealed class StopOutcome(GameManager game) : Node
         PricingEventManager.manager?.CheckAndExecuteEvents();
         if (game.tutorialMode && !game.LearnTutorial)
         {
-            // TODO(#7): TutorialController.ShowTickerInfo.
+            TutorialController.Manager!.ShowTickerInfo();
         }
     }
 
@@ -125,7 +125,7 @@ internal sealed class StopOutcome(GameManager game) : Node
         else
         {
             Market.CalculateInterest(Board.Rate);
-            PlayTileEffect(Board.Rate);
+            Run(TileEffect.Play(Board.Rate));
             Match.RandomUpdateBotPortfolios();
         }
 
@@ -176,7 +176,7 @@ internal sealed class StopOutcome(GameManager game) : Node
     {
         var rate = Board.Rate;
         Market.CalculateInterest(rate);
-        PlayTileEffect(rate);
+        Run(TileEffect.Play(rate));
         pendingReset = After(rate < 0 ? ResetDelayAfterFall : ResetDelay, Game_Reset);
         if (rate >= 0)
         {
@@ -228,11 +228,5 @@ internal sealed class StopOutcome(GameManager game) : Node
         game.MileStoneManager.HoldingSavingAndFd(quarterCrossed);
         game.MileStoneManager.HoldingCommodities(quarterCrossed);
         game.MileStoneManager.HoldingBonds(quarterCrossed);
-    }
-
-    private void PlayTileEffect(float rate)
-    {
-        SoundManager.Manager.PlaySoundEffect(rate < 0 ? Constants.SFX.Red_Tile : Constants.SFX.Green_Tile);
-        Run(Vibrator.VibrateCoroutine(rate < 0 ? 2 : 1));
     }
 }

@@ -11,6 +11,9 @@ internal sealed class Slider : RangeControl
 
     public Brush Fill { get; set => SetLook(ref field, value); } = Palette.ActionFill;
 
+    /// <summary>An icon on the knob, in place of its dot.</summary>
+    public Sprite? KnobIcon { get; set => SetLook(ref field, value); }
+
     public override float TrackInset => KnobRadius;
 
     protected override void OnStateChanged() => Alpha = Interactable ? 1 : 0.45f;
@@ -24,7 +27,15 @@ internal sealed class Slider : RangeControl
         painter.Circle(knob, KnobRadius + (Space.Tiny * Hover), Fill.Faded(0.3f));
         painter.Circle(knob + new Vector2(0, Extent.Line), KnobRadius, Palette.Shadow);
         painter.Circle(knob, KnobRadius, Palette.White);
-        painter.Circle(knob, KnobRadius / 2, Fill);
+        if (KnobIcon is { } icon)
+        {
+            painter.Sprite(icon, Geometry.Around(knob, KnobRadius - Space.Hair), Fill);
+        }
+        else
+        {
+            painter.Circle(knob, KnobRadius / 2, Fill);
+        }
+
         if (ShowsFocus)
         {
             painter.FocusRing(Geometry.Around(knob, KnobRadius), KnobRadius);

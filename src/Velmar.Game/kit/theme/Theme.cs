@@ -23,6 +23,9 @@ internal static class Theme
             ["#00FF00"] = Palette.Rise,
             ["red"] = Palette.Fall,
             ["#FF0000"] = Palette.Fall,
+
+            // The red of a fall, light enough for words on a raised card.
+            ["rose"] = Palette.Fall.Lighter(0.5f),
             ["yellow"] = Palette.Accent,
             ["#FFCE00"] = Palette.Accent,
             ["white"] = Palette.Text,

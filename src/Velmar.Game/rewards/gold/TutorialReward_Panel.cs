@@ -3,8 +3,10 @@ namespace Velmar.Game;
 /// <summary>The gift that a signed-in player gets once per device: the offer, the unwrapping and the gold.</summary>
 internal sealed class TutorialReward_Panel : Panel<MessageLayout>
 {
+    /// <summary>The guided game gives the same gift, so an account gets it from one of the two.</summary>
+    public const string PaymentKey = "tutorial-gift";
+
     private const int Gold = 10;
-    private const string PaymentKey = "tutorial-gift";
     private const float UnwrapSeconds = 3;
     private const float Shakes = 9;
     private const float ShakeDegrees = 12;

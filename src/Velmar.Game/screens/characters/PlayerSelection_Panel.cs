@@ -36,6 +36,13 @@ internal sealed class PlayerSelection_Panel : Panel<CharacterLayout>
         Show(IsFirstGame ? selection : Record.currentPlayer);
     }
 
+    /// <summary>Opens the panel for a lesson, which cannot begin without a character.</summary>
+    public void ShowWithoutWayBack()
+    {
+        Layout.Close.Active = false;
+        ShowPanel();
+    }
+
     public void LeftClick() => Show((selection + CharacterArt.Count - 1) % CharacterArt.Count);
 
     public void RightClick() => Show((selection + 1) % CharacterArt.Count);

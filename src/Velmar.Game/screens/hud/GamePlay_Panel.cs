@@ -23,7 +23,6 @@ internal sealed class GamePlay_Panel : Screen<HudLayout>
         Layout.Projects.Button.Clicked += () => game.CFPManager.CFPMiniPanelButtonMethod();
         Layout.Peek.Button.Clicked += () => App.Find<Bot_Graph_Panel>()?.ShowPanel();
         Layout.Camera.Button.Clicked += ResetCameraClick;
-        Layout.SkipTutorial.Clicked += () => TutorialController.Manager?.SkipTutorialClick();
     }
 
     private UIManager Screens => game.uiManager;
@@ -163,7 +162,6 @@ internal sealed class GamePlay_Panel : Screen<HudLayout>
         Layout.PowerCards.Active = Layout.Chat.Active = Layout.MatchClock.Active = online;
         Layout.Gold.Active = !online && !game.tutorialMode;
         Layout.Meter.Active = !game.tutorialMode;
-        Layout.SkipTutorial.Active = game.tutorialMode && !game.LearnTutorial;
         Layout.DieCorner.turnValueTxt.Active = game.Mode.IsSavedJourney;
         if (online)
         {

@@ -22,7 +22,7 @@ internal sealed class HudLayout : Widget
             }.At(Engine.Anchor.TopLeft),
             new Column(Space.Small, Align.End)
             {
-                new Row(Space.Medium) { SkipTutorial, TradeClock, MatchClock, Gold, year },
+                new Row(Space.Medium) { TradeClock, MatchClock, Gold, year },
                 new Column(Space.Small) { Meter, Projects, Peek, Camera, Sound }
                     .Padded(new Insets(Right: Space.Small)),
             }.At(Engine.Anchor.TopRight),
@@ -67,9 +67,6 @@ internal sealed class HudLayout : Widget
 
     public IconButton Shop { get; } =
         new(Icons.Plus, ButtonRole.Primary, Extent.ControlSmall) { Name = "shop", Radius = Corner.Full };
-
-    public Button SkipTutorial { get; } =
-        new(ButtonRole.Secondary, "Skip tutorial", Icons.SkipForward) { Name = "skip-tutorial", Compact = true };
 
     public TradeClock TradeClock { get; } = new() { Name = "board-trade-clock" };
 

@@ -90,6 +90,12 @@ internal sealed class AmountPicker : Column
         ShowAmount();
     }
 
+    public void SetAmount(double wanted)
+    {
+        ticket.SetAmount(wanted);
+        ShowAmount();
+    }
+
     private void OnSliderValueChanged(double value)
     {
         ticket.Slide(value);

@@ -111,7 +111,7 @@ internal sealed class BuySell_Panel : Panel<OrderLayout>
         {
             ticket.SetAmount(wanted);
             Layout.Show(ticket, Game.Portfolio);
-            Layout.Notice = "The market has moved. Check the new amount.";
+            Layout.Notice = OrderLayout.MarketMoved;
         }
         else
         {

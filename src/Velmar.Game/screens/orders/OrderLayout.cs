@@ -3,6 +3,8 @@ namespace Velmar.Game;
 /// <summary>The order dialog: the product, the kinds of order, the form of the chosen kind and its button.</summary>
 internal sealed class OrderLayout : Dialog
 {
+    public const string MarketMoved = "The market has moved. Check the new amount.";
+
     /// <summary>The tallest form's, so that the dialog keeps its size from tab to tab.</summary>
     private const float FormHeight = 448;
 

@@ -30,8 +30,12 @@ internal static class TradeRefusals
         var message = !product.assetType.TradesInUnits() ? Constants.Messages.notEnoughSell
             : market.playerPortfolio.HasHoldings(product.id) ? Constants.Messages.notSell
             : Constants.Messages.notEnoughHoldings;
-        return string.Format(CultureInfo.InvariantCulture, message, WordFor(product.assetType));
+        return About(product, message);
     }
+
+    /// <summary>Puts the word for a product's class into a message.</summary>
+    public static string About(Product product, string message) =>
+        string.Format(CultureInfo.InvariantCulture, message, WordFor(product.assetType));
 
     private static string WordFor(AssetType type) => type switch
     {

@@ -24,6 +24,8 @@ internal class HoldingsTicker : Layer
         Add(strip.With(new Divider().At(Engine.Anchor.BottomEdge)).At(Engine.Anchor.TopEdge));
     }
 
+    protected virtual bool ReadsNoMoveAsGain => false;
+
     private static PlayerPortfolio Portfolio => StockMarketManager.Manager!.playerPortfolio;
 
     /// <summary>Takes every holding that the market has moved into the rotation.</summary>
@@ -31,8 +33,7 @@ internal class HoldingsTicker : Layer
     {
         foreach (var holding in Portfolio.assetHoldings)
         {
-            if (holding.marketPercentage != 0 && (!holding.isMarketDependent || holding.holdings != 0)
-                && !Rotates(holding.id))
+            if (Lists(holding) && !Rotates(holding.id))
             {
                 fillerItems.Add(new TickerClass(holding.id, holding.name));
             }
@@ -61,8 +62,11 @@ internal class HoldingsTicker : Layer
         // A retry can take back a purchase, which sells nothing.
         fillerItems.RemoveAll(entry => Portfolio.CurrentValue(entry.id) == 0);
         AddFillerItems();
-        showingTickerItems.ForEach(view => view.Refresh(Portfolio));
+        showingTickerItems.ForEach(view => view.Refresh(Portfolio, ReadsNoMoveAsGain));
     }
+
+    protected virtual bool Lists(PlayerPortfolio.AssetHoldings holding) =>
+        holding.marketPercentage != 0 && (!holding.isMarketDependent || holding.holdings != 0);
 
     protected override void OnEnabled()
     {
@@ -104,7 +108,7 @@ internal class HoldingsTicker : Layer
             }
 
             view.Initialize(fillerItems[counter++]);
-            view.Refresh(Portfolio);
+            view.Refresh(Portfolio, ReadsNoMoveAsGain);
             showingTickerItems.Add(view);
         }
     }

@@ -38,12 +38,13 @@ internal sealed class TickerView : Row
     /// <summary>Parts the view from the one that follows right behind it.</summary>
     public void EnableLine() => lineObj.Alpha = 1;
 
-    public void Refresh(PlayerPortfolio portfolio)
+    public void Refresh(PlayerPortfolio portfolio, bool noMoveIsGain)
     {
         var value = portfolio.CurrentPercentage(tickerClass.id);
-        percentageTxt.Color = value == 0 ? Palette.Quiet : Trend.Fill(value);
+        var isFlat = value == 0 && !noMoveIsGain;
+        percentageTxt.Color = isFlat ? Palette.Quiet : Trend.Fill(value);
         percentageTxt.Text =
-            value == 0 ? "0" : FormattableString.Invariant($"{Trend.Arrow(value)} {Math.Abs(value):00.00}%");
+            isFlat ? "0" : FormattableString.Invariant($"{Trend.Arrow(value)} {Math.Abs(value):00.00}%");
         Length = Measure(new Vector2(float.PositiveInfinity)).X;
     }
 }

@@ -120,6 +120,7 @@ internal sealed class PlayerMovement : Node
     {
         Listen(BoardManager.PlayerReach, _ => sparks.GlowOn());
         Listen(GameManager.HighPortfolio, Upgrade);
+        Listen(TutorialManager.HighPortfolio, Upgrade);
     }
 
     protected override void OnFrame()

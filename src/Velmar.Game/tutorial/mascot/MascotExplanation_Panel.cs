@@ -19,7 +19,7 @@ internal sealed class MascotExplanation_Panel : Panel
             },
         };
         (ClosesAtEndGame, DefaultControl) = (true, next);
-        dialog.Close.Clicked += OffPanel;
+        dialog.Close.Clicked += CloseClick;
         next.Clicked += () => (isOnLastPage ? (Action)OffPanel : bearBullClick)();
         Body.Add(dialog);
     }
@@ -34,6 +34,12 @@ internal sealed class MascotExplanation_Panel : Panel
             game.stockMarketManager.SaveData();
             mascotClick();
         }
+    }
+
+    public void CloseClick()
+    {
+        SoundManager.Manager.PlaySFX(Constants.SFX.ExitWindow);
+        OffPanel();
     }
 
     public void mascotClick()

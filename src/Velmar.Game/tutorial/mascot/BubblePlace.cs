@@ -1,0 +1,25 @@
+namespace Velmar.Game;
+
+/// <summary>Where the mascot stands, clear of what it talks about.</summary>
+internal readonly record struct BubblePlace(Anchor Anchor, Insets Margin, float Width = 1160)
+{
+    private const float TickerRoom = HoldingsTicker.StripHeight + Space.Large;
+
+    public static BubblePlace Center => new(Anchor.Center, 0);
+
+    public static BubblePlace Top => new(Anchor.Top, new Insets(Top: TickerRoom));
+
+    public static BubblePlace Bottom => new(Anchor.Bottom, new Insets(Bottom: Space.Small));
+
+    /// <summary>Between the standings and the year, above the side of the board that the pawn walks.</summary>
+    public static BubblePlace OverCity => new(Anchor.TopRight, new Insets(Top: TickerRoom, Right: Extent.Art));
+
+    /// <summary>In the empty part of a short list of products.</summary>
+    public static BubblePlace UnderList => new(Anchor.Center, new Insets(Top: 640, Right: 170), Width: 900);
+
+    /// <summary>Left of the order dialog.</summary>
+    public static BubblePlace Aside => new(Anchor.Center, new Insets(Right: 1480), Width: 408);
+
+    /// <summary>In a narrow place the mascot stands on its bubble instead of beside it.</summary>
+    public bool Upright => Width < Extent.DialogNarrow;
+}

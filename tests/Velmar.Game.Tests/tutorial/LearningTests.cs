@@ -1,0 +1,62 @@
+namespace Velmar.Game.Tests;
+
+public sealed class LearningTests
+{
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Leaving_an_introduction_midway_keeps_the_music_as_the_player_set_it(bool music)
+    {
+        using var player = new Player();
+        player.GiveName(PlayerLogin.UsualName);
+        player.WaitForScene(SceneNames.Welcome2);
+        player.Find<PlayerManager>().playerItems.settings.music = music;
+        player.WaitToSee("Ready for action?");
+
+        player.Click("learn");
+        player.Settle();
+
+        Assert.Equal(music, player.Find<MusicManager>().Playing is not null);
+    }
+
+    [Fact]
+    public void The_way_from_a_demo_to_the_contests_passes_the_location_gate()
+    {
+        using var player = Player.AtHub();
+        player.EnterDemo("quarter");
+        player.WaitUntil(() => player.CanClick("to-contests"), seconds: 60);
+        player.Do(player.Find<LocationFinder>().Destroy);
+
+        player.Click("to-contests");
+
+        player.WaitToSee("turn on Location Services");
+        Assert.Equal(SceneNames.GamePlay, player.Scene);
+    }
+
+    [Theory]
+    [InlineData(true, "Your answers are saved")]
+    [InlineData(false, "could not save")]
+    public void The_questionnaire_says_truly_whether_it_was_stored_and_leads_on_either_way(bool accepted, string words)
+    {
+        using var player = Player.AtHub();
+        player.App.Scenes.Load(SceneNames.Questionnaire);
+        player.Click("finish-typing");
+        if (!accepted)
+        {
+            player.App.Get<ServerConnection>().Token = null;
+        }
+
+        for (var question = 1; question <= 6; question++)
+        {
+            player.Click("questionnaire-next");
+            player.Hear($"QUESTION {question}");
+            Assert.False(player.TryClick("choice-0") && player.CanClick("choice-1"));
+        }
+
+        player.Click("questionnaire-next");
+        player.Click("questionnaire-next");
+        player.WaitToSee(words);
+        player.Click("questionnaire-next");
+        player.WaitForScene(SceneNames.Welcome);
+    }
+}

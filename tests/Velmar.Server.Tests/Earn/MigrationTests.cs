@@ -15,6 +15,7 @@ public sealed class MigrationTests
           "USERS": {
             "u": {
               "Name": "Old Hand", "Email": "old@example.com", "PhoneNumber": "9000000009", "Pan_Number": "ABCDE1234F",
+              "IsRequestingWithdrawal": true, "WithdrawalAmount": 75,
               "myContestsJoined": [{ "Email": "old@example.com", "ContestID": "OLD_1", "Score": 5 }]
             }
           },
@@ -41,6 +42,12 @@ public sealed class MigrationTests
         Assert.Equal(("Dovevuzaror", 260, 2), (contest.MatchType, contest.EntryFee, contest.SlotsFilled));
         Assert.Equal(contest.SecondPrize, (await player.Account()).Winning);
         Assert.Contains(await player.Ask(new GetHistory()), record => record is { TranscationID: "T1", Amount: 70 });
+        Assert.Equal(["", "old@example.com"], contest.Contestants.Select(entry => entry.Email));
+        Assert.Contains("9000000009\tmigrated\t75", (await server.Operate("withdrawals")).Output);
+
+        var rows = await server.Get<Database>().Read(db => Task.FromResult(db.Set<DocumentRow>().ToList()));
+        Assert.DoesNotContain(rows, row => row.Json.Contains("ABCDE1234F"));
+        Assert.Equal("ABCDE1234F", (await player.Account()).Pan_Number);
     }
 
     [Fact]

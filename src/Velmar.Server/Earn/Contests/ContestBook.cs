@@ -42,13 +42,13 @@ internal sealed class ContestBook(DocumentStore store, TimeProvider clock)
         return new ContestListing(now, contests);
     });
 
-    /// <summary>One contest with its contestants in id order. Other players' addresses are withheld.</summary>
+    /// <summary>One contest with its contestants in id order. Only the caller's entry has its address.</summary>
     public Task<ContestListing> Detail(EarnCaller caller, string contestId) => store.Read(async documents =>
     {
         var contest = await Get(documents, contestId);
         foreach (var (_, owner, entry) in await documents.List<UserContest>(new(Collections.Contestants(contestId))))
         {
-            entry.Email = owner is null || owner == caller.AccountId ? entry.Email : "";
+            entry.Email = owner == caller.AccountId ? entry.Email : "";
             contest.Contestants.Add(entry);
         }
 

@@ -26,7 +26,9 @@ internal sealed class DocumentSamples(DocumentSession documents, DateTime now)
     }
 
     private async Task<IEnumerable<string>> Read(string id) =>
-        await documents.Get<User>(Collections.Users[id]) is { } user ? [user.Name, user.Email] : throw EarnRefusals.NoAccount;
+        await documents.Get<User>(Collections.Users[id]) is { } user
+            ? [user.Name, user.Email]
+            : throw EarnRefusals.NoAccount;
 
     private async Task<IEnumerable<string>> CreateContestData()
     {
@@ -40,18 +42,20 @@ internal sealed class DocumentSamples(DocumentSession documents, DateTime now)
         var kind = (MatchType)random.Next((int)MatchType.PracticeMatch);
         var id = $"{kind}_CONTEST_{pool}";
         var (start, shown) = (ContestTime.Format(now), ContestSeries.PoolToShow(fee, slots));
-        if (!await ContestBook.Add(documents, new(id, $"{kind}", pool, fee, slots, start, ContestTime.Format(end), shown, end, id)))
+        var contest = new ContestData(id, $"{kind}", pool, fee, slots, start, ContestTime.Format(end), shown, end, id);
+        if (!await ContestBook.Add(documents, contest))
         {
             throw EarnRefusals.Invalid("The id has been used before.");
         }
 
-        var city = new { Name = "Pune", State = "Maharashtra", Country = "India", Capital = false, Population = 3_100_000 };
+        var city = new { Name = "Kochi", State = "Kerala", Country = "India", Capital = false, Population = 600_000 };
         await documents.Set(Collections.Contests[id].Child("Winner")["Name"], city);
         return [id];
     }
 
     private async Task<IEnumerable<string>> GetContestData() =>
-        (await documents.Values<ContestData>(Collections.Contests)).Where(one => !one.ended).Select(one => one.ContestID);
+        (await documents.Values<ContestData>(Collections.Contests))
+            .Where(one => !one.ended).Select(one => one.ContestID);
 
     private async Task<IEnumerable<string>> GetContestantsData() =>
         (await documents.Values<UserContest>(Collections.Contestants(SampleContest))).Select(entry => entry.Email);

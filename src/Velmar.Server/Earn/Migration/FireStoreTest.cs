@@ -6,23 +6,26 @@ namespace Velmar.Server;
 /// Moves the contests, accounts and transactions of the older realtime data into the documents. What exists there
 /// already is left alone, so a second run undoes no payment, and a run that broke off can be repeated.
 /// </summary>
-internal sealed class FireStoreTest(DocumentStore store, IdentityVault vault, TimeProvider clock)
+internal sealed class FireStoreTest(DocumentStore store, TimeProvider clock)
 {
     private const int MostContests = 499;
 
     public static CollectionPath OldContests => Collections.Realtime("CONTESTS");
+
+    /// <summary>Their identity numbers are encrypted, as those of every stored account.</summary>
     public static CollectionPath OldUsers => Collections.Realtime("USERS");
 
     public static CollectionPath OldTransactions(string phone) =>
         Collections.Realtime("TRANSCATION_HISTORY")[phone].Child(phone);
 
-    /// <summary>Accounts come first, so that each contestant can be tied to the account that may claim its prize.</summary>
+    /// <summary>Accounts come first, so that each contestant can be tied to the one that may claim its prize.</summary>
     /// <returns>A line for each record that was refused, and a summary.</returns>
     public async Task<List<string>> Migrate()
     {
         var report = new List<string>();
         var users = await Upload(await store.Read(GetAllUserData), user => user.PhoneNumber, UploadUserData, report);
-        var contests = await Upload(await store.Read(GetAllContestsData), one => one.ContestID, UploadContestData, report);
+        var contests = await Upload(
+            await store.Read(GetAllContestsData), one => one.ContestID, UploadContestData, report);
         return [.. report, $"Moved {users} accounts and {contests} contests."];
     }
 
@@ -66,13 +69,18 @@ internal sealed class FireStoreTest(DocumentStore store, IdentityVault vault, Ti
             return false;
         }
 
-        var user = vault.Seal(old);
-        user.Email = await EarnAccounts.ReserveEmail(documents, old.Email, account);
-        await documents.Set(Collections.Users[account], user);
+        var email = await EarnAccounts.ReserveEmail(documents, old.Email, account);
+        await documents.Set(Collections.Users[account], old);
+        await documents.Update(Collections.Users[account], new { Email = email });
         await UploadEntries(documents, Collections.Joined(account), old.myContestsJoined);
         await UploadEntries(documents, Collections.Completed(account), old.myContestsCompleted);
         await UploadEntries(documents, Collections.Rewarded(account), old.rewardedContests);
         await UpdateTranscationDetail(documents, account);
+        if (old.IsRequestingWithdrawal)
+        {
+            await WithdrawalDesk.Queue(documents, new(account, TransactionId: "migrated", (int)old.WithdrawalAmount));
+        }
+
         return true;
     }
 

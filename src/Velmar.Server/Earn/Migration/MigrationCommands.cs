@@ -9,7 +9,7 @@ internal static class MigrationCommands
 {
     public static OperatorCommand Migrate()
     {
-        var export = new Option<FileInfo>("--from") { Description = "A JSON export to load into the realtime paths first" };
+        var export = new Option<FileInfo>("--from") { Description = "A JSON export to load as realtime data first" };
         var command = new OperatorCommand(
             "migrate-realtime", "Move the realtime data into the documents", export.AcceptExistingOnly());
         return command.Runs(async (server, given) =>
@@ -18,10 +18,10 @@ internal static class MigrationCommands
             if (given.GetValue(export) is { } file)
             {
                 var root = Parse(await File.ReadAllTextAsync(file.FullName));
-                await store.Transact(documents => Import(documents, root));
+                await store.Transact(documents => Import(documents, root, server.Get<IdentityVault>()));
             }
 
-            return await new FireStoreTest(store, server.Get<IdentityVault>(), server.Get<TimeProvider>()).Migrate();
+            return await new FireStoreTest(store, server.Get<TimeProvider>()).Migrate();
         });
     }
 
@@ -46,10 +46,14 @@ internal static class MigrationCommands
         }
     }
 
-    private static async Task<bool> Import(DocumentSession documents, JsonObject root)
+    private static async Task<bool> Import(DocumentSession documents, JsonObject root, IdentityVault vault)
     {
         await Copy(documents, root["CONTESTS"], FireStoreTest.OldContests);
-        await Copy(documents, root["USERS"], FireStoreTest.OldUsers);
+        await Copy(
+            documents,
+            root["USERS"],
+            FireStoreTest.OldUsers,
+            user => vault.Seal(DocumentJson.Read<User>(user.ToJsonString())));
         foreach (var (phone, history) in root["TRANSCATION_HISTORY"] as JsonObject ?? [])
         {
             await Copy(documents, history, FireStoreTest.OldTransactions(phone));
@@ -58,13 +62,14 @@ internal static class MigrationCommands
         return true;
     }
 
-    private static async Task Copy(DocumentSession documents, JsonNode? children, CollectionPath path)
+    private static async Task Copy(
+        DocumentSession documents, JsonNode? children, CollectionPath path, Func<JsonObject, object>? stored = null)
     {
         foreach (var (id, child) in children as JsonObject ?? [])
         {
             if (child is JsonObject record)
             {
-                await documents.Create(path[id], record);
+                await documents.Create(path[id], stored?.Invoke(record) ?? record);
             }
         }
     }

@@ -29,9 +29,13 @@ internal sealed class WithdrawalDesk(Ledger ledger, DocumentStore store)
             user.WithdrawalAmount = request.Amount;
             var id = TransactionIds.GenerateNumericTransactionId(TransactionIds.Length, Random.Shared);
             await account.Record(new(request.Amount, InvoiceDetailsData.WithdrawalTitle, TranscationType.WithDraw, id));
-            await account.Documents.Set(Pending[account.Id], new PendingWithdrawal(account.Id, id, request.Amount));
+            await Queue(account.Documents, new(account.Id, id, request.Amount));
             return id;
         });
+
+    /// <summary>Puts a request on the operator's list.</summary>
+    public static Task Queue(DocumentSession documents, PendingWithdrawal withdrawal) =>
+        documents.Set(Pending[withdrawal.AccountId], withdrawal);
 
     public Task<List<PendingWithdrawal>> ListPending() =>
         store.Read(documents => documents.Values<PendingWithdrawal>(Pending));

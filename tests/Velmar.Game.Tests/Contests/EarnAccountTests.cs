@@ -1,3 +1,5 @@
+using Velmar.Protocol;
+
 namespace Velmar.Game.Tests;
 
 public sealed class EarnAccountTests
@@ -68,6 +70,23 @@ public sealed class EarnAccountTests
         tablet.EnterTextedCode();
 
         tablet.WaitToSee("₹120");
+    }
+
+    [Fact]
+    public void A_sign_up_whose_answer_was_lost_ends_signed_in()
+    {
+        using var player = Player.AtEarn();
+        player.Click("log-in");
+        player.Type("phone", EarnShortcuts.Phone);
+        player.Click("send-otp");
+        player.EnterTextedCode();
+        player.Click("ok");
+        player.FillSignUp("Asha Verma", EarnShortcuts.Phone);
+        player.Finish(() => EarnClient.Current.Send(new CreateAccount("Asha Verma", "asha@example.com", "Male")));
+
+        player.Click("register");
+
+        player.WaitUntil(() => player.Gateway.Login.Step == LoginStep.SignedIn);
     }
 
     [Fact]

@@ -183,7 +183,9 @@ internal sealed class PhoneLogin(FirebaseManager gateway)
     private async Task CreateUser(CreateAccount request)
     {
         var created = await gateway.Command(request);
-        if (!created.Succeeded)
+
+        // When only the answer was lost, the account exists, and asking for it again would be refused for ever.
+        if (!created.Succeeded && await LoadAccount() is not null)
         {
             GoTo(LoginStep.SignUp);
             return;
@@ -193,7 +195,11 @@ internal sealed class PhoneLogin(FirebaseManager gateway)
         GoTo(LoginStep.SignedIn);
         TrackierManager.SignUpEvent();
         FirebaseAnaylticsManager.LogEvent("SignUpEvent", ("PlayerID", gateway.myPlayer.Name));
-        if (created.Value!.Result == Redemption.Redeemed)
+        if (!created.Succeeded)
+        {
+            Toast.Show("Your account is ready.");
+        }
+        else if (created.Value!.Result == Redemption.Redeemed)
         {
             await gateway.Codes.AnnounceRedeemed();
         }

@@ -22,9 +22,11 @@ internal sealed class SignUpScreen : LoginForm
         : base("Create your account", "We will text you a code to confirm it.", () => login.GoTo(LoginStep.GetStarted))
     {
         this.login = login;
-        var privacyPolicy = new Checkbox("I accept the Privacy Policy") { Name = "privacy-policy" };
-        var userAgreement = new Checkbox("I accept the User Agreement") { Name = "user-agreement" };
+        var links = new SocialMediaLinks();
+        var privacyPolicy = new AgreementRow("privacy-policy", "Privacy Policy", links.GoToPrivacyPolicy);
+        var userAgreement = new AgreementRow("user-agreement", "User Agreement", links.GoToUserAgreement);
         var register = new Button(ButtonRole.Accent, "Sign Up") { Name = "register", OnClick = Register };
+        Add(links);
         invite.Active = false;
         hasInvite.Changed += ShowInviteInput;
         Fields.Children.Add(
@@ -38,7 +40,7 @@ internal sealed class SignUpScreen : LoginForm
         [
             privacyPolicy,
             userAgreement,
-            register.With(new AgreementAcceptedChecker(privacyPolicy, userAgreement)),
+            register.With(new AgreementAcceptedChecker(privacyPolicy.Accepted, userAgreement.Accepted)),
             Link(login, LoginStep.LogIn, "Log in instead"),
         ]);
     }

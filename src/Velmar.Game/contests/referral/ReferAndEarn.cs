@@ -86,6 +86,7 @@ internal sealed class ReferAndEarn : EarnPage
         share.Interactable = copy.Interactable = existingUniqueCode.Length > 0;
         if (await FirebaseManager.Manager!.Codes.SaveReferralCodeToDatabase() is not { } standing)
         {
+            Toast.Show("Your invite code did not load. Check your connection.");
             return;
         }
 

@@ -8,7 +8,8 @@ public sealed class ContestListTests
         using var player = Player.InEarn();
         player.Click("sort-filter");
         player.Click("show-LowToHigh");
-        Assert.Equal([10, 20, 25, 50, 100, 150, 250, 500], player.Room.Shown.Select(card => card._contestData.EntryFee));
+        Assert.Equal(
+            [10, 20, 25, 50, 100, 150, 250, 500], player.Room.Shown.Select(card => card._contestData.EntryFee));
 
         player.Click("see-all");
         player.Click("filter");
@@ -80,7 +81,8 @@ public sealed class ContestListTests
         using var player = Player.InEarn();
         var notices = player.Find<LeagueNotificationManager>();
         player.App.Data.Write("/Notify.json", "{ not json");
-        player.Do(() => PlayerManager.Manager!.notices.Read(new Dictionary<string, string> { ["Notify Deposit Cash"] = "Only one" }));
+        var shortList = new Dictionary<string, string> { ["Notify Deposit Cash"] = "Only one" };
+        player.Do(() => PlayerManager.Manager!.notices.Read(shortList));
         player.Do(notices.CashDepoistNotifcation);
         player.Do(notices.CashDepoistNotifcation);
         player.Click("inbox");

@@ -35,7 +35,8 @@ public sealed class ContestPlayTests
         player.WaitToSee("Rebuy");
 
         Assert.Equal("", player.Find<PlayerManager>().currentContestID);
-        Assert.Equal((150_000, 0), (player.Gateway.JoinedEntry(Paid)!.Score, player.Gateway.JoinedEntry(Paid)!.Tickets));
+        Assert.Equal(
+            (150_000, 0), (player.Gateway.JoinedEntry(Paid)!.Score, player.Gateway.JoinedEntry(Paid)!.Tickets));
     }
 
     [Fact]
@@ -63,6 +64,28 @@ public sealed class ContestPlayTests
 
         Assert.True(player.Sees("Your score was not saved."));
         Assert.True(player.CanClick("resend"));
+    }
+
+    [Fact]
+    public void Leaving_a_running_game_asks_first_and_the_next_chance_starts_afresh()
+    {
+        using var player = Player.InEarn();
+        player.JoinContest(Practice);
+        player.StartContestGame();
+        player.Do(player.Game.uiManager.traderWelcome_Panel.OffCanvas);
+        player.Do(() => player.Portfolio.AddCash(5000));
+        player.Do(player.Find<Menu_Panel>().ShowPanel);
+
+        player.Click("menu-exit");
+        player.WaitToSee("This chance is spent");
+        player.Click("done");
+        player.WaitForScene(SceneNames.Welcome2);
+        player.OpenEarn();
+        player.OpenContest(Practice);
+        player.WaitToSee("2 chances left");
+        player.StartContestGame();
+
+        Assert.Equal(Money.StartingCash, player.Portfolio.TotalScore);
     }
 
     [Fact]
@@ -101,7 +124,8 @@ public sealed class ContestPlayTests
         player.Do(tickets.CompleteTransit);
         player.Settle();
 
-        Assert.Equal((joins, left), (player.Gateway.IfPlayerHasJoinedThisContest(Paid), player.Gateway.myPlayer.TotalBalance));
+        Assert.Equal(
+            (joins, left), (player.Gateway.IfPlayerHasJoinedThisContest(Paid), player.Gateway.myPlayer.TotalBalance));
     }
 
     [Fact]

@@ -11,8 +11,8 @@ internal sealed class Menu_Panel : JourneyPanel<GameMenuLayout>
         Layout.bearbullButton.Clicked += BearBullClick;
         Layout.leaderboardButton.Clicked += LeaderboardClick;
         Layout.Settings.Clicked += SettingClick;
-        Layout.tutorialGameBt.Clicked += LoadTutorial;
-        Layout.exitGameBt.Clicked += ExitClick;
+        Layout.tutorialGameBt.Clicked += () => Leave(LoadTutorial);
+        Layout.exitGameBt.Clicked += () => Leave(ExitClick);
         Layout.restartButton.Clicked += () =>
             Confirm("Restart the journey?", "Your progress in this journey will be lost.", RestartClick);
         Layout.leaveGameBt.Clicked += () =>
@@ -95,6 +95,19 @@ internal sealed class Menu_Panel : JourneyPanel<GameMenuLayout>
     {
         App.Current.Scenes.Load(scene);
         FirebaseAnaylticsManager.LogScreenView(scene);
+    }
+
+    /// <summary>A journey can be taken up again, but a contest game cannot, and it has been paid for.</summary>
+    private void Leave(Action leave)
+    {
+        if (Game.IsContest && FirebaseScoreManager.Manager is { ContestEnded: false })
+        {
+            Confirm("Leave the contest game?", "This chance is spent, and the game will not count.", leave);
+        }
+        else
+        {
+            leave();
+        }
     }
 
     private void LeaveFor(Panel next)

@@ -30,7 +30,7 @@ internal sealed class TesterPanel : Panel
             Key("Opponent bearish", () => Opponent?.BearishInvestment()),
             Key("Random event", () => EventManager.Manager?.LoadRandomEvent(showPanel: false)),
             Key("Log waypoint", LastWayPoint),
-            Key("Notification", () => NotificationManager.Manager?.SendNotification("TEST NOTIFICATION", "JUST TESTING", 1)),
+            Key("Notification", NotificationTest),
             Key("Log console", tool.DebugConsoleShow),
         ];
         var off = new Button(ButtonRole.Sell, "Switch off") { Name = "tester-off", Compact = true };
@@ -64,6 +64,9 @@ internal sealed class TesterPanel : Panel
             Toast.Show($"{amount} Velmar Gold Added ", ToastIcons.VGImage);
         }
     }
+
+    private static void NotificationTest() =>
+        NotificationManager.Manager?.SendNotification("TEST NOTIFICATION", "JUST TESTING", 1);
 
     private static async Task Announce(Task<bool>? credit)
     {

@@ -59,10 +59,10 @@ internal sealed class ContestInfo_Controller : ContestInfoLayout
         Leadboard.FillLeaderBoard(fresh.Contestants, Gateway.myPlayer.Email);
     });
 
-    /// <summary>A paid ticket has been bought for the page's contest.</summary>
-    public void JoinThisMatchComplete(int amount)
+    /// <summary>A paid ticket has been bought. After a slow answer the page may show another contest.</summary>
+    public void JoinThisMatchComplete(string contestId, int amount)
     {
-        TrackierManager.TicketBuyEvent(ContestID, amount);
+        TrackierManager.TicketBuyEvent(contestId, amount);
         FirebaseAnaylticsManager.LogEvent("TicketBuyEvent");
         ReloadPanel();
     }
@@ -142,8 +142,7 @@ internal sealed class ContestInfo_Controller : ContestInfoLayout
     private void UpdateTicketBanner(int tickets)
     {
         chanceLeftTxt.Text = $"{tickets} chances left";
-        TicketBanner.Sprite = contestData.IsPractice
-            ? Art.Brand.Die
-            : TierPicker.PictureOf(tickets switch { 1 => TicketType.Bronze, 2 => TicketType.Silver, _ => TicketType.Gold });
+        var tier = tickets switch { 1 => TicketType.Bronze, 2 => TicketType.Silver, _ => TicketType.Gold };
+        TicketBanner.Sprite = contestData.IsPractice ? Art.Brand.Die : TierPicker.PictureOf(tier);
     }
 }

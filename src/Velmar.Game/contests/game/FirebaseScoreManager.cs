@@ -48,7 +48,7 @@ internal sealed class FirebaseScoreManager : Node
         myPlayerRank = AllContestants.RankOfLiveScore(Game.Portfolio.TotalScore) ?? myPlayerRank;
     }
 
-    /// <summary>Reports a finished game. The server keeps the score if it is the best, while the contest runs.</summary>
+    /// <summary>Reports a finished game. While the contest runs, the server keeps the best score.</summary>
     public async Task<ApiError?> UpdateMyCurrentContestData(int score) =>
         (await Send(new SubmitScore(contestId, score, Played: true))).Error;
 

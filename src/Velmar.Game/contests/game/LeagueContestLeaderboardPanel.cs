@@ -6,6 +6,7 @@ namespace Velmar.Game;
 internal sealed class LeagueContestLeaderboardPanel : Panel<ContestResultLayout>
 {
     private const string Over = "This contest has ended.";
+    private const string TooLate = "The contest ended first, so this game does not count.";
 
     private bool busy;
 
@@ -15,7 +16,7 @@ internal sealed class LeagueContestLeaderboardPanel : Panel<ContestResultLayout>
     public LeagueContestLeaderboardPanel()
     {
         Layout.Close.Clicked += CloseClick;
-        Layout.BackToEarn.Clicked += BackToEarnScene;
+        Layout.BackToEarn.Clicked += () => this.Spawn(BackToEarnScene);
         Layout.Retry.Clicked += () => this.Spawn(RetryContest);
         Layout.Resend.Clicked += () => this.Spawn(ReportScore);
         Layout.timeRemainingText.Ended += () => Tell(Over, Palette.Quiet);
@@ -45,7 +46,14 @@ internal sealed class LeagueContestLeaderboardPanel : Panel<ContestResultLayout>
         OffPanel();
     }
 
-    public void BackToEarnScene() => FadeInOut.Fade.FadeIn(SceneNames.Earn);
+    private async Task BackToEarnScene()
+    {
+        await ReportUnsavedScore();
+        FadeInOut.Fade.FadeIn(SceneNames.Earn);
+    }
+
+    /// <summary>The score goes with the scene, so whoever leaves gives it one more try.</summary>
+    private Task ReportUnsavedScore() => Layout.Resend.Active ? ReportScore() : Task.CompletedTask;
 
     private async Task ReportScore()
     {
@@ -66,7 +74,7 @@ internal sealed class LeagueContestLeaderboardPanel : Panel<ContestResultLayout>
         FillLeaderBoard(counts: !tooLate);
         if (error is not null)
         {
-            Tell(tooLate ? "The contest ended first, so this game does not count." : "Your score was not saved.", Palette.Orange);
+            Tell(tooLate ? TooLate : "Your score was not saved.", Palette.Orange);
         }
         else if (isBest)
         {
@@ -95,11 +103,13 @@ internal sealed class LeagueContestLeaderboardPanel : Panel<ContestResultLayout>
         }
         else
         {
-            var rank = Scores.AllContestants.HighestFirst().RankOfLiveScore(LiveScore) ?? Scores.AllContestants.Count + 1;
+            var ranked = Scores.AllContestants.HighestFirst();
+            var rank = ranked.RankOfLiveScore(LiveScore) ?? ranked.Count + 1;
             Layout.Player2.FillData(name, LiveScore, counts ? rank : 0);
         }
 
-        (Layout.LeaderName.Text, Layout.LeaderScore.Text) = (firstName, firstScore.ToString(CultureInfo.InvariantCulture));
+        Layout.LeaderName.Text = firstName;
+        Layout.LeaderScore.Text = firstScore.ToString(CultureInfo.InvariantCulture);
         Layout.YourhighestScore.Text = best.ToString(CultureInfo.InvariantCulture);
         if (Scores.currentContestData is { } contest)
         {
@@ -127,6 +137,7 @@ internal sealed class LeagueContestLeaderboardPanel : Panel<ContestResultLayout>
             return;
         }
 
+        await ReportUnsavedScore();
         busy = true;
         ShowChoices();
         if (await Scores.UpdateMyCurrentTicketData() is { } refusal)

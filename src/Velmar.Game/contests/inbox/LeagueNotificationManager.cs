@@ -122,7 +122,8 @@ internal sealed class LeagueNotificationManager : Node
     {
         if (gates.ShouldUseNotifcationInOneHours())
         {
-            Save(Pick(Texts.Notify_KYC_Complete), NotifyType.Functional, IconType.Shield, NotificationType.ProfileUpdate);
+            var text = Pick(Texts.Notify_KYC_Complete);
+            Save(text, NotifyType.Functional, IconType.Shield, NotificationType.ProfileUpdate);
         }
     }
 

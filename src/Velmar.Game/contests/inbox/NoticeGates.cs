@@ -2,7 +2,7 @@ using System.Globalization;
 
 namespace Velmar.Game;
 
-/// <summary>Keeps the section's notices from coming too often. A gate that answers true has recorded the pass.</summary>
+/// <summary>Keeps the section's notices from coming too often. A gate that opens records the pass.</summary>
 internal sealed class NoticeGates(App app)
 {
     private DateTime Now => app.Clock.GetLocalNow().DateTime;

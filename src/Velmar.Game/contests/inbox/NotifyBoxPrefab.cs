@@ -21,7 +21,8 @@ internal sealed class NotifyBoxPrefab : Tile
     public void SetData(NotificationBox entry)
     {
         (Name, _notificationType) = ($"notice-{entry.type}", entry.type);
-        (Message.Text, Date.Text) = (entry.Message.TrimStart(), string.IsNullOrEmpty(entry.dateTime) ? "" : " just now");
+        Message.Text = entry.Message.TrimStart();
+        Date.Text = string.IsNullOrEmpty(entry.dateTime) ? "" : " just now";
         (icon.Icon.Sprite, icon.Fill) = entry._IconType switch
         {
             IconType.Cup => (Icons.Trophy, Palette.Orange),

@@ -13,6 +13,7 @@ internal sealed class ContestWelcome : BottomSheet
         var collect = new Button(ButtonRole.Accent, "Collect", Icons.Gift) { Name = "collect-bonus" };
         collect.Clicked += () => this.Spawn(Constants.Bools.Playstore ? AddVelmraGoldAndClose : AddSignupBonusAndClose);
         DefaultControl = collect;
+        var gift = new Picture(Art.States.Gift).Square(Extent.Control);
         Content = new Column(Space.Medium)
         {
             new PageSwiper(
@@ -23,10 +24,7 @@ internal sealed class ContestWelcome : BottomSheet
                 Height = PagesHeight,
                 Name = "welcome-pages",
             },
-            new Well
-            {
-                new Row(Space.Medium) { new Picture(Art.States.Gift).Square(Extent.Control), FirstTimeVelmarGoldText.Grow() },
-            },
+            new Well { new Row(Space.Medium) { gift, FirstTimeVelmarGoldText.Grow() } },
             collect,
         };
     }

@@ -1,6 +1,6 @@
 namespace Velmar.Game;
 
-/// <summary>The frame of a step-by-step guide to the section. It has no steps yet, so nothing raises its flags.</summary>
+/// <summary>The frame of a guide to the section. It has no steps yet, so nothing raises its flags.</summary>
 internal sealed class LeagueTutorialManager : Node
 {
     public static LeagueTutorialManager? manager => App.Current.Find<LeagueTutorialManager>();

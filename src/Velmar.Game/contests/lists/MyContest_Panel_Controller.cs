@@ -33,13 +33,14 @@ internal sealed class MyContest_Panel_Controller : Column
         var (fill, tab) = (++fills, tabs.SelectedIndex);
         Shelf.ShowLoading(keepCards);
         list.ScrollToTop();
-        var contests = await (tab == Completed ? Gateway.Contests.GetAllContestsData() : Gateway.Contests.GetContestsData());
+        var reads = Gateway.Contests;
+        var contests = await (tab == Completed ? reads.GetAllContestsData() : reads.GetContestsData());
         if (fill != fills)
         {
             return;
         }
 
-        if (Gateway.Contests.ReadFailed)
+        if (reads.ReadFailed)
         {
             Shelf.ShowFailure(() => Refill());
         }
@@ -58,7 +59,7 @@ internal sealed class MyContest_Panel_Controller : Column
         Shelf.Show(
             open.Where(contest => Gateway.JoinedEntry(contest.ContestID)?.Played == played),
             played ? "Nothing played yet" : "No contests waiting",
-            played ? "Contests you have played stay here until they end." : "Join a contest, and it waits here for you.");
+            played ? "Played contests stay here until they end." : "Join a contest, and it waits here for you.");
         Shelf.Shown.ForEach(card => card.ShareOn());
     }
 

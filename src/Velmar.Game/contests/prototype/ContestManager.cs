@@ -111,9 +111,13 @@ internal sealed class ContestManager : Screen
         (card.Heading.Text, card.prizePoolText.Text) = ($"Contest {request.matchID}", request.prizePool);
         (card.firstPrizeText.Text, card.timeRemainingText.Text) = (request.firstPrize, request.timeRemaining);
         card.SlotFilledBar.Show(request.Slots.Filled, request.Slots.Total);
-        card.ShowStatus(
-            request.isCompleted ? "Completed" : request.isJoined ? "Joined" : request.entryFee < 0 ? "JOIN" : request.fee,
-            request.isCompleted ? ButtonRole.Secondary : request.isJoined ? ButtonRole.Primary : ButtonRole.Buy);
+        var (status, role) = request switch
+        {
+            { isCompleted: true } => ("Completed", ButtonRole.Secondary),
+            { isJoined: true } => ("Joined", ButtonRole.Primary),
+            _ => (request.entryFee < 0 ? "JOIN" : request.fee, ButtonRole.Buy),
+        };
+        card.ShowStatus(status, role);
         card.JoinButton.Clicked += () => Advance(request);
         return card;
     }

@@ -21,7 +21,9 @@ internal sealed class ContestLinks
 
     /// <summary>The contest that a deep link names. An id also names files, so only a plain one is taken.</summary>
     public static string? ContestOf(Uri deepLink) =>
-        deepLink.Query.Length > Query.Length && deepLink.Query[Query.Length..] is var id && Contact.IsCode(id) ? id : null;
+        deepLink.Query.Length > Query.Length && deepLink.Query[Query.Length..] is var id && Contact.IsCode(id)
+            ? id
+            : null;
 
     public string To(string contestId) =>
         $"{LinkDomain}/?contestID=01233&link={Uri.EscapeDataString(WebAddress + Query + contestId)}"

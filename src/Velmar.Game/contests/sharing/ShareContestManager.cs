@@ -22,7 +22,8 @@ internal sealed class ShareContestManager(welcome2Buttons welcome2Buttons) : Nod
     public void ShareSSButton()
     {
         ContestSharing.ShareScreen(
-            $"Exciting Multiplayer Game I just played. \n{ContestSharing.Pitch}", App.Get<GameSettings>().AndroidStorePage);
+            $"Exciting Multiplayer Game I just played. \n{ContestSharing.Pitch}",
+            App.Get<GameSettings>().AndroidStorePage);
         Toast.Show("Please wait! Preparing share...", ToastIcons.timeImage);
     }
 

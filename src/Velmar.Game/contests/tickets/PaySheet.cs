@@ -39,7 +39,8 @@ internal sealed class PaySheet : BottomSheet
         CongratsText.Active = discountLine.Active = order.IsDiscounted;
         CongratsText.Text =
             $"{order.Coupon?.Code ?? "VELBONUS"} applied successfully, you just saved ₹{order.amountToDeduct}";
-        (entryFeesText.Text, SignUpBonusDiscount.Text) = (AccountLabel.Rupees(order.Price), $"-₹{order.amountToDeduct}");
+        entryFeesText.Text = AccountLabel.Rupees(order.Price);
+        SignUpBonusDiscount.Text = $"-₹{order.amountToDeduct}";
         amountToBePayedText.Text = AccountLabel.Rupees(order.amountToPay);
         Pay.Text = $"Pay {amountToBePayedText.Text}";
         ShowPanel();

@@ -15,5 +15,6 @@ internal sealed record TicketOrder(ContestData Contest, TicketType Tier, int Sig
 
     public float amountToPay => IsDiscounted ? Price - amountToDeduct : Price;
 
-    public string SavingMessage => IsDiscounted ? $"saved ₹{amountToDeduct}" : $"save ₹{amountToDeduct} on this payment";
+    public string SavingMessage =>
+        IsDiscounted ? $"saved ₹{amountToDeduct}" : $"save ₹{amountToDeduct} on this payment";
 }

@@ -68,7 +68,7 @@ internal sealed class TicketScreen_Controller : Node
             bought.Contest, bought.Tier, bought.UsesSignupBonus, bought.Coupon);
         if (sale is not null)
         {
-            Gateway.Contest_Info_Panel.JoinThisMatchComplete((int)sale.Paid);
+            Gateway.Contest_Info_Panel.JoinThisMatchComplete(bought.Contest.ContestID, (int)sale.Paid);
             Toast.Show("Tickets Gained", ToastIcons.bondImage);
         }
     });

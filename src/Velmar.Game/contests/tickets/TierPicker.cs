@@ -40,7 +40,8 @@ internal sealed class TierPicker : Row
         _ => Art.Contests.TicketBronze,
     };
 
-    public static string PlaysOf(TicketType tier) => TicketPrices.Plays(tier) is > 1 and var plays ? $"{plays} plays" : "1 play";
+    public static string PlaysOf(TicketType tier) =>
+        TicketPrices.Plays(tier) is > 1 and var plays ? $"{plays} plays" : "1 play";
 
     public void Show(int entryFee)
     {

@@ -34,7 +34,8 @@ internal sealed class PrizeCheck(Autopilot pilot)
         }
 
         var notices = Player.Get(NotificationSaveData.Load).AllNotifcations;
-        return notices.Exists(notice => notice is { type: NotificationType.ContestResult, _NotifyType: NotifyType.Functional })
+        return notices.Exists(
+            notice => notice is { type: NotificationType.ContestResult, _NotifyType: NotifyType.Functional })
             ? $"₹{rupees}+{gold}g"
             : throw pilot.Fault("The inbox has no notice of the result.");
     }
@@ -47,7 +48,8 @@ internal sealed class PrizeCheck(Autopilot pilot)
             var contest = Player.Finish(() => Player.Gateway.Contests.GetContest(entry.ContestID))!;
             var own = contest.Contestants.FindIndex(other => other.Email == entry.Email);
             var rank = 1 + contest.Contestants.Index()
-                .Count(other => other.Item.Score > entry.Score || (other.Item.Score == entry.Score && other.Index < own));
+                .Count(
+                    other => other.Item.Score > entry.Score || (other.Item.Score == entry.Score && other.Index < own));
             var inGold = contest.IsPractice || (roomFirst && rank > PrizeSplit.LastTopRank);
             (inGold ? ref gold : ref rupees) += contest.ProvidePrizeAccordToRank(rank);
         }

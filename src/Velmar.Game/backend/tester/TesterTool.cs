@@ -16,8 +16,9 @@ internal sealed class TesterTool : Layer
         (IsOpen, FillsWindow) = (false, true);
         testerToolPanel = new TesterPanel(this);
         var open = new IconButton(Icons.Wrench, ButtonRole.Sell, Extent.ControlSmall) { Name = "tester-tool" };
+        open.At(Engine.Anchor.BottomLeft, new Insets(Left: Space.Tiny, Bottom: Extent.ArtLarge));
         open.Clicked += testerToolPanel.ShowPanel;
-        Children.Add([debugConsole, open.At(Engine.Anchor.Left, Space.Tiny), testerToolPanel]);
+        Children.Add([debugConsole, open, testerToolPanel]);
     }
 
     public static TesterTool? tester => App.Current.Find<TesterTool>();

@@ -9,9 +9,11 @@ internal sealed class ResultReminder : Screen
         Add(new Button(ButtonRole.Accent, "See the result", Icons.Trophy)
         {
             Name = "see-result",
-            OnClick = () => GameManager.Manager!.uiManager.LeagueContestLeaderboardPanel.ShowPanel(),
+            OnClick = () => Result.ShowPanel(),
         }.At(Engine.Anchor.Bottom, Space.Vast));
     }
 
-    protected override void OnFrame() => IsOpen = FirebaseScoreManager.Manager!.ContestEnded;
+    private static Panel Result => GameManager.Manager!.uiManager.LeagueContestLeaderboardPanel;
+
+    protected override void OnFrame() => IsOpen = FirebaseScoreManager.Manager!.ContestEnded && !Result.IsOpen;
 }

@@ -40,6 +40,7 @@ internal sealed class HudStandings : Card
         {
             var contest = FirebaseScoreManager.Manager;
             var topScore = contest?.TopScorer?.Score ?? 0;
+            botPortFolio.Active = topScore > 0;
             ShowRival(contest?.TopScorer?.Name ?? "", topScore, Art.Characters.AvatarDefault, animate);
             ordering.Contest = contest is { myPlayerRank: > 0 and var rank }
                 ? new ContestStanding(rank, game.Portfolio.TotalScore > topScore)

@@ -63,18 +63,21 @@ internal sealed class ContestMode : IAutoplayMode
         return OwnJourneys(player) == ownJourneys ? games : throw pilot.Fault("A contest changed the saved journeys.");
     }
 
+    /// <param name="retry">Whether a second play follows. Only then may chaos quit, which forfeits the first.</param>
     private static int PlayOut(Autopilot pilot, string contest, bool retry)
     {
         var player = pilot.Player;
         var board = () => player.App.Find<LeagueContestLeaderboardPanel>();
         pilot.Interference = pilot.Plan.Chaos
-            ? new Chaos(pilot, () => Reopen(player)) { Spared = { "menu-exit", "menu-tutorial", "back-to-earn", "retry-contest" } }.Interfere
+            ? new Chaos(pilot, retry ? () => Reopen(player) : null) { Spared = { "menu-exit", "menu-tutorial", "back-to-earn", "retry-contest" } }.Interfere
             : null;
         pilot.PlayUntil(() => board() is not { IsOpen: false });
         if (board() is null)
         {
-            Reopen(player);
-            return 0;
+            player.OpenEarn();
+            player.OpenContest(contest);
+            player.StartContestGame();
+            return PlayOut(pilot, contest, retry: false);
         }
 
         player.Settle();

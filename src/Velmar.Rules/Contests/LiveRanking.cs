@@ -7,7 +7,7 @@ public static class LiveRanking
     public static List<UserContest> HighestFirst(this IEnumerable<UserContest> contestants) =>
         [.. contestants.OrderBy(entry => entry.Score).Reverse()];
 
-    /// <summary>The place, from 1, of the first ranked entry that a score matches or beats; null if it is last.</summary>
+    /// <summary>The place, from 1, of the first entry that a score matches or beats; null if it is last.</summary>
     public static int? RankOfLiveScore(this List<UserContest> ranked, double score) =>
         ranked.FindIndex(entry => entry.Score <= score) is >= 0 and var index ? index + 1 : null;
 }

@@ -53,6 +53,7 @@ internal static class ContestShortcuts
             player.Do(() =>
             {
                 player.Game.uiManager.traderWelcome_Panel.OffCanvas();
+                player.Game.uiManager.event_Panel.OffCanvas();
                 player.Portfolio.AddCash(total - player.Portfolio.TotalScore);
                 player.Game.uiManager.gamePlay_Panel.ShowData();
                 player.Game.uiManager.LeagueContestLeaderboardPanel.ShowPanel();

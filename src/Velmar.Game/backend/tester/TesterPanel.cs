@@ -19,8 +19,8 @@ internal sealed class TesterPanel : Panel
         Button[] keys =
         [
             Key($"Add {TestGold} gold", () => AddVelmraGold(TestGold)),
-            Key("Add cash", () => Announce(Money?.AddMoneyAmountWithoutEvent(TestDeposit))),
-            Key("Add winnings", () => Announce(Money?.AddWinning(TestWinnings))),
+            Key("Add cash", AddCashLeague),
+            Key("Add winnings", AddCashWin),
             Key("New contest", CreateRandomContest),
             Key("Create codes", () => Money?.ShowInviteCreator()),
             Key("Share a link", CreateContestSharingLink),
@@ -65,8 +65,12 @@ internal sealed class TesterPanel : Panel
         }
     }
 
+    private static Task AddCashLeague() => Announce(Money?.AddMoneyAmountWithoutEvent(TestDeposit));
+
+    private static Task AddCashWin() => Announce(Money?.AddWinning(TestWinnings));
+
     private static void NotificationTest() =>
-        NotificationManager.Manager?.SendNotification("TEST NOTIFICATION", "JUST TESTING", 1);
+        NotificationManager.Manager?.SendNotification("TEST NOTIFICATION", "JUST TESTING", minutes: 1);
 
     private static async Task Announce(Task<bool>? credit)
     {

@@ -44,10 +44,7 @@ internal class ContestInfoLayout : EarnPage
     protected SlotBar slotFilledBar { get; } = new();
     protected PrizeTable Prizes { get; } = new();
     protected ContestLeaderboard Leadboard { get; } = new();
-
-    protected SelectionManager ContestInfoTab { get; } = new(
-        new Tab("Winnings", Icons.Trophy) { Name = "winnings-tab" },
-        new Tab("Leaderboard", Icons.Ranking) { Name = "leaderboard-tab" });
+    protected Contest_Info_Tab_Selection ContestInfoTab { get; } = new();
 
     protected Row ChanceLeftBanner { get; }
     protected Picture TicketBanner { get; } = new Picture().Square(Extent.ControlSmall);

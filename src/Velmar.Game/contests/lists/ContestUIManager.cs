@@ -9,9 +9,7 @@ internal sealed class ContestUIManager : BottomSheet
         MatchType.Quick_Gainer_Challenge, MatchType.PracticeMatch,
     ];
 
-    private readonly SelectionManager sortFilterSelector = new(
-        new Tab("Sort", Icons.SortAscending) { Name = "by-order" },
-        new Tab("Filter", Icons.Funnel) { Name = "by-kind" });
+    private readonly SortFilterSelector sortFilterSelector = new();
 
     private readonly SelectionManager filterPanel =
         new([.. Kinds.Select(kind => Option($"{kind}", ContestLook.Of(kind).Label, ContestLook.Of(kind).Icon))]);

@@ -7,12 +7,8 @@ internal sealed class MyContest_Panel_Controller : Column
     private const int Completed = 2;
 
     private readonly ScrollList list;
+    private readonly MyContestTabSelection tabs = new();
     private int fills;
-
-    private readonly SelectionManager tabs = new(
-        new Tab("Joined") { Name = "joined" },
-        new Tab("Played") { Name = "played" },
-        new Tab("Completed") { Name = "completed" });
 
     public MyContest_Panel_Controller() : base(Space.Tiny)
     {

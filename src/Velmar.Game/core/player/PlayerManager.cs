@@ -224,9 +224,14 @@ internal sealed class PlayerManager : Node
 
     protected override void OnSceneLoaded(string scene)
     {
-        if (scene is not (SceneNames.GamePlay or SceneNames.Tutorial))
+        // A ticket buys one game: whichever way it is left, the next game is not the contest's.
+        if (scene != SceneNames.GamePlay)
         {
             (currentContestID, resetOnStartForContest) = ("", false);
+        }
+
+        if (scene is not (SceneNames.GamePlay or SceneNames.Tutorial))
+        {
             EndScratchJourneys();
         }
     }

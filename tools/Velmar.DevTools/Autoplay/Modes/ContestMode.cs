@@ -25,8 +25,8 @@ internal sealed class ContestMode : IAutoplayMode
             for (var seat = 0; seat < plan.Players; seat++)
             {
                 var seed = (plan.Seed * 100) + seat;
-                var server = pilots.FirstOrDefault()?.Player.OwnServer;
-                var options = new PlayerOptions { Seed = seed, Clock = clock, Server = server is null ? null : server.Address };
+                Func<Task<Uri>>? server = seat == 0 ? null : pilots[0].Player.OwnServer.Address;
+                var options = new PlayerOptions { Seed = seed, Clock = clock, Server = server };
                 var player = Player.InEarn(options, $"90000001{seat:00}", $"Player {(char)('A' + seat)}", Rupees);
                 pilots.Add(new(player, plan with { Seed = seed }));
             }
@@ -34,7 +34,8 @@ internal sealed class ContestMode : IAutoplayMode
             var games = pilots.Sum(Compete);
             pilots.ForEach(pilot => pilot.Player.Click("tab-profile"));
             clock.Advance(UntilAllHaveEnded);
-            var prizes = pilots.Select((pilot, seat) => new PrizeCheck(pilot).Collect(roomFirst: (seat + plan.Seed) % 2 == 0));
+            var prizes = pilots.Select(
+                (pilot, seat) => new PrizeCheck(pilot).Collect(roomFirst: (seat + plan.Seed) % 2 == 0));
             return $"players={pilots.Count} games={games} prizes={string.Join(',', prizes.ToList())}";
         }
         finally
@@ -68,9 +69,11 @@ internal sealed class ContestMode : IAutoplayMode
     {
         var player = pilot.Player;
         var board = () => player.App.Find<LeagueContestLeaderboardPanel>();
-        pilot.Interference = pilot.Plan.Chaos
-            ? new Chaos(pilot, retry ? () => Reopen(player) : null) { Spared = { "menu-exit", "menu-tutorial", "back-to-earn", "retry-contest" } }.Interfere
-            : null;
+        var chaos = new Chaos(pilot, retry ? () => Reopen(player) : null)
+        {
+            Spared = { "menu-exit", "menu-tutorial", "back-to-earn", "retry-contest" },
+        };
+        pilot.Interference = pilot.Plan.Chaos ? chaos.Interfere : null;
         pilot.PlayUntil(() => board() is not { IsOpen: false });
         if (board() is null)
         {
@@ -82,7 +85,8 @@ internal sealed class ContestMode : IAutoplayMode
 
         player.Settle();
         var (score, stored) = ((int)player.Portfolio.TotalScore, player.Find<FirebaseScoreManager>());
-        if (stored.myPlayerRank == 0 || stored.AllContestants.Find(entry => entry.Email == stored.myPlayer!.Email)!.Score < score)
+        var listed = stored.AllContestants.Find(entry => entry.Email == stored.myPlayer!.Email)!;
+        if (stored.myPlayerRank == 0 || listed.Score < score)
         {
             throw pilot.Fault($"The score {score} is not ranked in {contest}.");
         }
@@ -100,7 +104,10 @@ internal sealed class ContestMode : IAutoplayMode
     /// <summary>Clicks about in the section, which may well buy more tickets.</summary>
     private static void Meddle(Autopilot pilot)
     {
-        var chaos = new Chaos(pilot, resume: null) { Spared = { "home", "tab-profile", "tab-wallet", "rupee-balance", "play" } };
+        var chaos = new Chaos(pilot, resume: null)
+        {
+            Spared = { "home", "tab-profile", "tab-wallet", "rupee-balance", "play" },
+        };
         for (var move = 0; move < MeddlingMoves && pilot.Player.Scene == SceneNames.Earn; move++)
         {
             chaos.Interfere();

@@ -92,6 +92,8 @@ internal sealed class Lobbies(LobbyStore store)
     public Task<Lobby> Update(string player, UpdateLobby request) =>
         store.ChangeAsHost(Short(request.LobbyId), player, lobby =>
         {
+            // The members agreed to the fee when they joined, and pay it without being asked again.
+            Require(!request.Data.ContainsKey(LobbyKeys.EntryFees), "The entry fee cannot be changed.");
             lobby.Merge(Data(request.Data));
             Data(lobby.Data);
             return lobby.SeenBy(player);

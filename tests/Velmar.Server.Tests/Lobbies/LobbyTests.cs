@@ -101,12 +101,14 @@ public class LobbyTests
         var picture = new Dictionary<string, string> { ["PlayerAvatar"] = new('x', LobbyLimits.PlayerDataLength + 1) };
         var manyKeys =
             Enumerable.Range(0, LobbyLimits.Keys).ToDictionary(key => $"{key}", _ => new LobbyValue("", true));
+        var dearer = new Dictionary<string, LobbyValue> { [LobbyKeys.EntryFees] = new("6", true) };
 
         ApiError[] refusals =
         [
             await host.Refusal(new CreateLobby("ROOM", 7, false, Me, Waiting)),
             await host.Refusal(new CreateLobby("ROOM", 2, false, picture, Waiting)),
             await host.Refusal(new UpdateLobby(lobby.Id, manyKeys)),
+            await host.Refusal(new UpdateLobby(lobby.Id, dearer)),
             await host.Refusal(new UpdateLobby(lobby.Id, new Dictionary<string, LobbyValue> { ["null"] = null! })),
             await host.Refusal(new JoinLobbyByCode("A\0", Me)),
             await host.Refusal(new QueryLobbies(-1)),

@@ -19,6 +19,12 @@ internal sealed class RelayHub(Relays relays, IHubContext<RelayHub> hub) : Hub
             Seat = await relays.Admit(joinCode, Context.User!.PlayerId(), hub.Clients.Client(Context.ConnectionId));
         }
 
+        // A line that ended while the lobby was being read has had its farewell, and would keep the seat for ever.
+        if (Context.ConnectionAborted.IsCancellationRequested)
+        {
+            await Leave();
+        }
+
         return Seat?.ClientId ?? throw new HubException("This relay has no place for you.");
     }
 
@@ -33,7 +39,9 @@ internal sealed class RelayHub(Relays relays, IHubContext<RelayHub> hub) : Hub
     [HubMethodName(RelayRoute.Ping)]
     public Task Ping() => Clients.Caller.SendAsync(RelayRoute.Ping);
 
-    public override Task OnDisconnectedAsync(Exception? exception)
+    public override Task OnDisconnectedAsync(Exception? exception) => Leave();
+
+    private Task Leave()
     {
         if (Seat is not var (room, clientId))
         {

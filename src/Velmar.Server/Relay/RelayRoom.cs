@@ -60,7 +60,7 @@ internal sealed class RelayRoom(string joinCode, string lobbyId, string hostId, 
         }
 
         return target == RelayRoute.Everyone
-            ? Task.WhenAll(Clients().Select(client => Tell(client, RelayRoute.Packet, sender, packet)))
+            ? Broadcast([sender, packet])
             : IsClient(target) ? Tell(target, RelayRoute.Packet, sender, packet) : Task.CompletedTask;
     }
 
@@ -79,6 +79,19 @@ internal sealed class RelayRoom(string joinCode, string lobbyId, string hostId, 
         return clientId == RelayRoute.Host
             ? Task.WhenAll(Clients().Select(Dismiss))
             : Tell(RelayRoute.Host, RelayRoute.PeerLeft, clientId);
+    }
+
+    /// <summary>The busiest path. A send is over at once unless its socket is full.</summary>
+    private Task Broadcast(object[] arguments)
+    {
+        var all = Task.CompletedTask;
+        for (var client = RelayRoute.Host + 1; client < size; client++)
+        {
+            var sent = Tell(client, RelayRoute.Packet, arguments);
+            all = sent.IsCompletedSuccessfully ? all : Task.WhenAll(all, sent);
+        }
+
+        return all;
     }
 
     private IEnumerable<int> Clients() => Enumerable.Range(RelayRoute.Host + 1, size - 1);

@@ -1,3 +1,6 @@
+using System.Net;
+using System.Net.Sockets;
+using SkiaSharp;
 using Velmar.Protocol;
 
 namespace Velmar.Game.Tests;
@@ -147,5 +150,43 @@ public class LobbyScreenTests
         party[1].Click("done");
 
         party[1].WaitUntil(() => party[1].CanClick("quick-match"));
+    }
+
+    [Fact]
+    public void A_relay_that_takes_the_call_and_never_answers_is_given_up_on()
+    {
+        using var silent = new TcpListener(IPAddress.Loopback, 0);
+        silent.Start();
+        using var party = new Party(2, relay: $"http://{silent.LocalEndpoint}");
+        party.Gather(new MatchSettings());
+
+        party[0].Click("start-game");
+        party[0].WaitToSee("The match could not be started.");
+        party[0].Click("done");
+
+        party[0].WaitUntil(() => party[0].CanClick("start-game"));
+    }
+
+    [Fact]
+    public void A_member_whose_picture_is_rubbish_or_enormous_is_shown_with_the_default()
+    {
+        string[] pictures = [Png(width: 8), "not Base64", "bm90IGEgcGljdHVyZQ==", Png(AvatarPicture.LongestSide + 1)];
+        using var party = new Party(pictures.Length);
+        foreach (var (player, picture) in party.Players.Zip(pictures))
+        {
+            player.Find<PlayerManager>().avtarImage = picture;
+        }
+
+        party.Gather(new MatchSettings { Players = pictures.Length });
+
+        var shown = PlayerEyes.Visible(party[0].Find<WaitingRoom_Panel>()).OfType<AvatarPicture>();
+        Assert.Equal([true, false, false, false], shown.Select(picture => picture.Image is not null));
+
+        static string Png(int width)
+        {
+            using var bitmap = new SKBitmap(width, 1);
+            using var file = bitmap.Encode(SKEncodedImageFormat.Png, 100);
+            return Convert.ToBase64String(file.AsSpan());
+        }
     }
 }

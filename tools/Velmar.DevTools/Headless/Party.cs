@@ -18,10 +18,11 @@ internal sealed class Party : IDisposable
     private readonly List<Player> players = [];
     private readonly Dictionary<RelayLink, int> delivered = [];
 
-    public Party(int size, int seed = 1)
+    /// <param name="relay">Where the server sends players for its relay, if not to itself.</param>
+    public Party(int size, int seed = 1, string? relay = null)
     {
-        Server = new(
-            serverFolder, clock, new RecordingLog(), new Dictionary<string, string?> { ["ContentSeed"] = $"{seed}" });
+        var settings = new Dictionary<string, string?> { ["ContentSeed"] = $"{seed}", ["Relay:PublicAddress"] = relay };
+        Server = new(serverFolder, clock, new RecordingLog(), settings);
         foreach (var (place, name) in Names.Take(size).Index())
         {
             var options =

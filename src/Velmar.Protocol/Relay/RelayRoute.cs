@@ -11,6 +11,9 @@ public static class RelayRoute
     /// <summary>As a target: every client.</summary>
     public const int Everyone = -1;
 
+    /// <summary>In bytes. The relay hangs up on a peer that sends a larger message.</summary>
+    public const int LargestMessage = 32 * 1024;
+
     /// <summary>To the relay: (join code), answered with the caller's client id.</summary>
     public const string Join = "Join";
 

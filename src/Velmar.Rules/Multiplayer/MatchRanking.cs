@@ -3,7 +3,7 @@ namespace Velmar.Rules;
 /// <summary>Who leads an online match, and what the bots in it are worth.</summary>
 public static class MatchRanking
 {
-    public const double OpeningTotal = 100_000;
+    public const double OpeningTotal = Money.StartingCash;
 
     /// <summary>Far beyond what five years can earn; a larger reported total is not a real one.</summary>
     public const double LargestTotal = 1e15;

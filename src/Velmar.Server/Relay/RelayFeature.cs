@@ -5,12 +5,10 @@ namespace Velmar.Server;
 /// <summary>Carries the packets of a match between its host and its clients.</summary>
 internal sealed class RelayFeature : IFeature
 {
-    private const int LargestPacket = 32 * 1024;
-
     public void AddServices(IServiceCollection services) => services.AddSingleton<Relays>()
         .AddSignalR(hub =>
         {
-            hub.MaximumReceiveMessageSize = LargestPacket;
+            hub.MaximumReceiveMessageSize = RelayRoute.LargestMessage;
             (hub.KeepAliveInterval, hub.ClientTimeoutInterval) = (RelayRoute.KeepAlive, RelayRoute.Silence);
         })
         .AddMessagePackProtocol();

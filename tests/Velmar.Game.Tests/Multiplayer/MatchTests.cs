@@ -1,3 +1,5 @@
+using Velmar.Protocol;
+
 namespace Velmar.Game.Tests;
 
 public class MatchTests
@@ -36,10 +38,7 @@ public class MatchTests
         }
 
         party.Wait(0.1);
-        for (var step = 0; step < 8 * App.StepsPerSecond; step++)
-        {
-            host.StepAlone();
-        }
+        RunAlone(host, 8);
 
         Assert.NotEqual(firstEvent, host.Match.State.eventId.Value);
         party.WaitUntilAll(player => player.Game.yearsInSolo > 0);
@@ -131,6 +130,87 @@ public class MatchTests
             [("Asha", 100_000.0), ("Rohan", 100_000.0)], state.Standings().Select(seat => (seat.Name, seat.Total)));
         Assert.False(state.arePlayersReady[0] || party[0].Find<Portfolio_Panel>().freeze || party[0].Sees("I give up"));
         Assert.True(party[0].Sees("<color=red>hello there"));
+    }
+
+    [Fact]
+    public void A_client_cannot_end_the_match_by_making_the_host_say_too_much_at_once()
+    {
+        using var party = Started(2);
+        var line = new string('x', PlainText.ChatLength);
+
+        party[1].Do(() =>
+        {
+            for (var sent = 0; sent < 3 * RelayRoute.LargestMessage; sent += line.Length)
+            {
+                party[1].Match.Calls.SendMessageServerRpc.Send((1, line));
+            }
+        });
+        party.Wait(1);
+
+        Assert.All(party.Players, player => Assert.True(player.Match.canEndGame));
+        Assert.InRange(party[1].Find<MatchChat_Panel>().Unread, 3 * RelayRoute.LargestMessage / line.Length, 1000);
+    }
+
+    [Theory]
+    [InlineData(0, 120)]
+    [InlineData(1, 180)]
+    public void Nobody_waits_for_ever_for_a_game_that_is_connected_but_frozen(int waitingSeat, int seconds)
+    {
+        using var party = Started(2);
+        var waiting = party.AtSeat(waitingSeat);
+
+        RunAlone(waiting, seconds - 5);
+        Assert.True(waiting.Match.canEndGame);
+        RunAlone(waiting, 10);
+
+        Assert.True(waiting.Find<GameOverScreenMulti>().IsOpen);
+    }
+
+    [Theory]
+    [InlineData(1)]
+    [InlineData(5)]
+    public void A_match_that_ends_near_a_corner_plays_nothing_on_under_its_results(double secondsAfterReady)
+    {
+        using var party = Started(2);
+        var host = party[0];
+        foreach (var player in party.Players)
+        {
+            player.Game.boardManager.player.currentWaypoint = Track.QuarterLength - 1;
+            player.Click("die");
+        }
+
+        party.Wait(secondsAfterReady);
+        party.Quit(party[1]);
+        host.Wait(22);
+
+        Assert.True(host.Find<GameOverScreenMulti>().IsOpen);
+        Assert.False(host.Find<QuarterCards_Panel>().quarterCardSelected || host.Find<Event_Panel>().IsOpen);
+    }
+
+    [Fact]
+    public void An_event_that_an_older_match_left_waiting_is_gone_when_the_next_one_starts()
+    {
+        using var party = new Party(2);
+        var (guest, stale) = (party[1], new Event { id = 9999 });
+        guest.Do(() => PlayerManager.Manager!.SetEventData(stale, showPanel: false));
+        party.Gather(new MatchSettings());
+
+        party[0].Click("start-game");
+        while (guest.Match.Net.Link is null)
+        {
+            guest.Step();
+        }
+
+        guest.Do(() => PlayerManager.Manager!.SetEventDataMulti());
+        Assert.NotEqual(stale.id, guest.Game.CurrentEvent.id);
+    }
+
+    private static void RunAlone(Player player, int seconds)
+    {
+        for (var step = 0; step < seconds * App.StepsPerSecond; step++)
+        {
+            player.StepAlone();
+        }
     }
 
     private static Party Started(int players)

@@ -107,11 +107,17 @@ internal sealed class StopOutcome(GameManager game) : Node
 
     private void StopInMatch(bool isQuarterCross)
     {
+        // The match may have ended during the walk.
+        if (game.multiPlayerGameState == MultiPlayerGameState.Stop)
+        {
+            return;
+        }
+
         Match.countDownStarter(isQuarterCross ? TradeTime.AtCorner : TradeTime.AtStop);
         if (isQuarterCross)
         {
             TurnQuarter();
-            if (Match.powerCards && Match.freqOfPowerCards == 0)
+            if (Match.powerCards && Match.freqOfPowerCards == MatchSettings.Quarterly)
             {
                 Match.powerCardsNew();
             }

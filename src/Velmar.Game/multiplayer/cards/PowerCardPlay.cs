@@ -64,7 +64,7 @@ internal sealed class PowerCardPlay : Node
                 break;
         }
 
-        var announcement = PowerCardTexts.Announcement(Match.State.nameOfPlayers[Match.Seat], card.Type);
+        var announcement = PowerCardTexts.Announcement(Match.State.NameOf(Match.Seat), card.Type);
         calls.SendNotificationServerRpc.Send((announcement, (int)card.Type));
     }
 

@@ -44,7 +44,7 @@ internal sealed class MatchChat_Panel : Panel<ChatLayout>
         if (Match.State.IsHuman(seat))
         {
             Unread += IsOpen ? 0 : 1;
-            var sender = Match.State.nameOfPlayers[seat];
+            var sender = Match.State.NameOf(seat);
             Layout.AddLine(new ChatBubble(sender, PlainText.ChatLine(message), seat == Match.Seat));
         }
     }

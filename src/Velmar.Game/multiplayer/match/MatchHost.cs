@@ -11,9 +11,11 @@ internal sealed class MatchHost : Node
     /// <summary>How long the lobby's members have to notice the start and connect.</summary>
     public const double GatheringTime = 6.5;
 
+    /// <summary>Well beyond the longest walk and countdown: a game that is not ready by then has stopped.</summary>
+    public const double TurnLimit = 120;
+
     private const double RollDelay = 0.5;
     private const double EventDelay = 0.25;
-    private const int DieFaces = 6;
 
     private readonly NetworkSession net;
     private readonly MatchState state;
@@ -22,6 +24,8 @@ internal sealed class MatchHost : Node
     private readonly Func<IReadOnlyList<float>> tileRates;
     private readonly double[] totals = new double[MatchState.numMaxPlayers];
     private readonly Throttle rankingPace = new();
+    private readonly HashSet<int> askedForBoard = [];
+    private Job? patience;
     private bool totalsChanged;
     private bool over;
 
@@ -33,7 +37,8 @@ internal sealed class MatchHost : Node
 
         calls.SetPlayerNameServerRpc.Received += (sender, call) =>
             When(call.id == sender, () => seating.Seat(sender, call.name, call.avatarno));
-        calls.multiServerCallServerRpc.Received += (_, _) => When(!seating.IsFixed, SendTileRates);
+        calls.multiServerCallServerRpc.Received += (sender, _) =>
+            When(!seating.IsFixed && askedForBoard.Add(sender), SendTileRates);
         calls.ReadyServerRpc.Received += (sender, call) =>
             When(IsOwnSeat(sender, call.id), () => SetReady(sender, call.isReady));
         calls.UnReadyServerRpc.Received += (sender, id) =>
@@ -118,6 +123,7 @@ internal sealed class MatchHost : Node
         else if (AreAllPlayersReady)
         {
             MakePlayersNotReady();
+            BeginTurn();
             After(RollDelay, RollDiceMultiplayer);
         }
         else if (totalsChanged && rankingPace.Allows(App.Time))
@@ -154,6 +160,13 @@ internal sealed class MatchHost : Node
 
         PublishRanking();
         calls.portfolioAddClientRpc.Send(Nil.Default);
+        BeginTurn();
+    }
+
+    private void BeginTurn()
+    {
+        patience?.Stop();
+        patience = After(TurnLimit, () => seating.TurnAway(seat => !state.arePlayersReady[seat]));
     }
 
     private void SendTileRates()
@@ -181,7 +194,7 @@ internal sealed class MatchHost : Node
 
     private void RollDiceMultiplayer()
     {
-        state.diceNumber.Value = App.Random.Next(DieFaces) + 1;
+        state.diceNumber.Value = App.Random.Between(1, Track.HighestRoll);
         calls.RollTheDiceClientRpc.Send(state.diceNumber.Value);
     }
 

@@ -40,11 +40,13 @@ internal sealed class MatchSeating(NetworkSession net, MatchState state, Random 
         TurnAwayLatecomers();
     }
 
-    public void TurnAwayLatecomers()
+    public void TurnAwayLatecomers() => TurnAway(seat => !state.IsHuman(seat));
+
+    public void TurnAway(Func<int, bool> unwanted)
     {
-        foreach (var late in net.ConnectedClientsIds.Where(seat => !state.IsHuman(seat)).ToList())
+        foreach (var client in net.ConnectedClientsIds.Except([RelayRoute.Host]).Where(unwanted).ToList())
         {
-            net.DisconnectClient(late);
+            net.DisconnectClient(client);
         }
     }
 }

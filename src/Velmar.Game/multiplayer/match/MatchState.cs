@@ -79,11 +79,14 @@ internal sealed class MatchState(NetworkSession net)
 
     public bool IsBot(int seat) => IsTaken(seat) && !IsHuman(seat);
 
+    /// <summary>A seat's name, fit to be shown whatever the host has written there.</summary>
+    public string NameOf(int seat) => PlainText.Name(nameOfPlayers[seat]);
+
     /// <summary>The players and bots, best first.</summary>
     public IEnumerable<Standing> Standings() =>
         from rank in Seats
         let seat = winingOrder[rank]
         where IsTaken(seat)
         let total = playersPortfolioAmt[seat]
-        select new Standing(rank, seat, nameOfPlayers[seat], avatarNumber[seat], total, IsBot(seat));
+        select new Standing(rank, seat, NameOf(seat), avatarNumber[seat], total, IsBot(seat));
 }

@@ -15,8 +15,12 @@ internal sealed class MultiPlayerGameManager : Node
     /// <summary>A client that has not seen the start by now never will.</summary>
     private const double StartLimit = 3 * MatchHost.GatheringTime;
 
+    /// <summary>Longer than a host waits for anyone: one who has not rolled by then has stopped.</summary>
+    private const double RollLimit = 1.5 * MatchHost.TurnLimit;
+
     private readonly MatchTable table;
     private MatchHost? host;
+    private Job? patience;
     private Phase phase;
 
     /// <summary>The fee that the lobby showed this player. A host who asks for another is left.</summary>
@@ -35,6 +39,7 @@ internal sealed class MultiPlayerGameManager : Node
         Net.Garbled += (sender, error) =>
             App.Log.LogWarning("Seat {Seat} sent nonsense: {Reason}", sender, error.Message);
         Calls.portfolioAddClientRpc.Received += _ => Begin();
+        Calls.RollTheDiceClientRpc.Received += _ => AwaitNextRoll();
         Calls.GameOverClientRpc.Received += _ => End();
     }
 
@@ -171,9 +176,20 @@ internal sealed class MultiPlayerGameManager : Node
             phase = Phase.Running;
             LoaderAnimation.loading.StopLoaderAnimation();
             Stake.Pay(State.Standings().Count(), entryFees);
-            Countdown.Start(TurnCountdown.QuarterSeconds);
+            Countdown.Start(TradeTime.AtCorner);
+            AwaitNextRoll();
             table.Begin();
         }
+    }
+
+    private void AwaitNextRoll()
+    {
+        patience?.Stop();
+        patience = After(RollLimit, () =>
+        {
+            Net.Dispose();
+            End();
+        });
     }
 
     /// <summary>Gives up a match that has not begun. A fresh scene brings the online menu back.</summary>
@@ -200,7 +216,7 @@ internal sealed class MultiPlayerGameManager : Node
         phase = Phase.Over;
         Countdown.Stop();
         Game.uiManager.powerCard_panel.ResetOnQuarter();
-        Game.multiPlayerGameState = GameManager.MultiPlayerGameState.Stop;
+        Game.GameOver();
         Game.MultiplayerGameEnd();
         LoaderAnimation.loading.StartLoaderAnimation("Counting the final portfolios…");
         After(EndingTime, LoadingOff);

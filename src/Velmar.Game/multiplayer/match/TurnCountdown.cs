@@ -3,13 +3,11 @@ namespace Velmar.Game;
 /// <summary>The seconds that a player has left to trade before being made ready.</summary>
 internal sealed class TurnCountdown(Action expired) : Node
 {
-    public const int QuarterSeconds = 40;
-
     /// <summary>Below 0 once the time is up.</summary>
     public int SecondsLeft { get; private set; }
 
     /// <summary>The seconds that the running countdown began with.</summary>
-    public int Length { get; private set; } = QuarterSeconds;
+    public int Length { get; private set; } = TradeTime.AtCorner;
 
     public bool IsRunning { get; private set; }
 

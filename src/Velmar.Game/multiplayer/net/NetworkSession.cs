@@ -13,6 +13,12 @@ internal sealed class NetworkSession : IDisposable
     /// <summary>Opens the packet that hands a new client the whole state.</summary>
     private const int FullState = -1;
 
+    /// <summary>
+    /// A packet of this size goes out at once. A client could otherwise make the host answer with more than the relay
+    /// takes in one, and so end the match when it suits him.
+    /// </summary>
+    private const int FullPacket = RelayRoute.LargestMessage / 2;
+
     private readonly List<NetworkChannel> channels = [];
     private readonly List<int> connected = [];
     private readonly ArrayBufferWriter<byte> outbox = new();
@@ -89,6 +95,10 @@ internal sealed class NetworkSession : IDisposable
         writer.Write(channel);
         Wire.Write(ref writer, value);
         writer.Flush();
+        if (outbox.WrittenCount >= FullPacket)
+        {
+            Flush();
+        }
     }
 
     /// <summary>Sends everything posted since the last flush as one packet.</summary>

@@ -5,7 +5,6 @@ internal sealed class Event_Panel : JourneyPanel<BriefingLayout>
 {
     private const float AutoCloseSeconds = 15;
     private const float ReopenDelay = 0.1f;
-    private const string PowerCardsExplained = "PowerCardsTutorialShown";
 
     private readonly Typewriter explanation = new();
     private readonly Typewriter statement = new();
@@ -87,7 +86,7 @@ internal sealed class Event_Panel : JourneyPanel<BriefingLayout>
     public void CloseClick()
     {
         OffPanel();
-        if (IsOnline && Match!.powerCards && App.Preferences.GetInt(PowerCardsExplained) == 0)
+        if (IsOnline && Match!.powerCards && App.Preferences.GetInt(PowerCardTutorial.ShownPreference) == 0)
         {
             App.Find<PowerCard_Panel>()?.StartTutorial();
         }

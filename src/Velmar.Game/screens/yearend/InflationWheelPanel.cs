@@ -10,7 +10,6 @@ internal sealed class InflationWheelPanel : JourneyPanel<InflationLayout>
 
     private const float OnlineResultSeconds = 1.5f;
     private const string SpinSound = "inflation wheel rotating";
-    private const int YearlyPowerCards = 1;
 
     private InflationWheelColors selectedInfColor = Inflation.Segments[0];
 
@@ -119,7 +118,7 @@ internal sealed class InflationWheelPanel : JourneyPanel<InflationLayout>
         }
 
         match.yearChecker();
-        if (match.powerCards && match.freqOfPowerCards == YearlyPowerCards)
+        if (match.powerCards && match.freqOfPowerCards == MatchSettings.Yearly)
         {
             match.powerCardsNew();
         }

@@ -54,16 +54,24 @@ public sealed class ContestPlayTests
     }
 
     [Fact]
-    public void A_result_without_a_server_says_so_and_offers_to_send_again()
+    public void A_result_without_a_server_says_so_and_is_sent_again_before_the_next_game()
     {
-        using var player = Player.InEarn();
+        using var server = new StoppableServer();
+        using var player = Player.InEarn(server.ForPlayer);
         player.JoinContest(Practice);
         player.StartContestGame();
-        player.OwnServer.Dispose();
+        server.Stop();
+
         player.EndContestGame(total: 120_000);
 
         Assert.True(player.Sees("Your score was not saved."));
         Assert.True(player.CanClick("resend"));
+
+        server.Start();
+        player.StartContestGame("retry-contest");
+
+        var entry = player.Find<FirebaseScoreManager>().CurrentMyContestData!;
+        Assert.Equal((120_000, 1), (entry.Score, entry.Tickets));
     }
 
     [Fact]
@@ -89,10 +97,11 @@ public sealed class ContestPlayTests
     }
 
     [Fact]
-    public void A_coupon_replaces_the_signup_discount_and_is_spent_with_the_ticket()
+    public void A_coupon_replaces_the_signup_discount_outlasts_a_refused_one_and_is_spent_with_the_ticket()
     {
         using var player = Player.InEarn(rupees: 100);
         player.Finish(() => player.Gateway.Send(new TesterAddCode(PromotionKind.Coupon, "SAVE10", "Meera", 10)));
+        player.Finish(() => player.Gateway.Send(new TesterAddCode(PromotionKind.Coupon, "SAVE90", "Meera", 90)));
         player.OpenContest(Paid);
         player.Click("ticket-silver");
         player.Click("apply-bonus");
@@ -101,6 +110,11 @@ public sealed class ContestPlayTests
         player.Click("coupons");
         player.Type("coupon-code", "SAVE10");
         player.Click("apply-coupon");
+        player.Click("coupons");
+        player.Type("coupon-code", "SAVE90");
+        player.Click("apply-coupon");
+        player.WaitToSee(EarnMessages.CouponTooLarge);
+        player.Click("close");
         player.Click("pay");
         player.WaitToSee("2 chances left");
 

@@ -95,6 +95,22 @@ public sealed class ContestTests
     }
 
     [Fact]
+    public async Task A_practice_join_takes_no_gold_without_a_free_slot_in_a_running_contest()
+    {
+        await using var server = await TestServer.Start();
+        await server.AddContest("solo", MatchType.PracticeMatch, slots: 1);
+        var (asha, ravi) = (await server.SignedUp(Asha), await server.SignedUp("9000000002"));
+        await asha.Ask(new JoinPractice(Guid.NewGuid(), "solo"));
+
+        await ravi.Refusal(new JoinPractice(Guid.NewGuid(), "solo"));
+        server.Clock.Advance(TimeSpan.FromHours(1));
+        await asha.Refusal(new JoinPractice(Guid.NewGuid(), "solo"));
+
+        Assert.Equal(GoldBalances.Starting, await ravi.Ask(new GetGold()));
+        Assert.Equal(GoldBalances.Starting - 25, await asha.Ask(new GetGold()));
+    }
+
+    [Fact]
     public async Task Contests_of_every_kind_stay_open_under_new_ids_with_bots_only_in_practice()
     {
         await using var server = await TestServer.Start();
@@ -106,6 +122,7 @@ public sealed class ContestTests
             var open = (await AtOnce(3, _ => asha.Ask(new ListContests(ContestScope.Open))))[0].Contests;
             Assert.Equal(5, open.DistinctBy(contest => contest.Kind).Count());
             Assert.All(open, contest => Assert.Equal(contest.IsPractice, contest.SlotsFilled > 0));
+            Assert.All(open, contest => Assert.InRange(contest.FourthPrize, contest.FifthPrize, contest.ThirdPrize));
             seen.AddRange(open.Select(contest => contest.ContestID));
             server.Clock.Advance(TimeSpan.FromHours(24) - TimeSpan.FromSeconds(1));
         }

@@ -36,6 +36,28 @@ public sealed class ContestListTests
     }
 
     [Fact]
+    public void The_first_of_two_reads_to_end_leaves_the_other_loading()
+    {
+        using var player = Player.InEarn();
+        var reads = player.Gateway.Contests;
+
+        var loading = player.Finish(async () =>
+        {
+            var afterEach = new List<bool>();
+            await Task.WhenAll(Read(), Read());
+            return afterEach;
+
+            async Task Read()
+            {
+                await reads.GetContestsData();
+                afterEach.Add(reads.ContestdataLoading);
+            }
+        });
+
+        Assert.Equal([true, false], loading);
+    }
+
+    [Fact]
     public void A_swipe_over_a_card_goes_to_the_next_page_without_opening_it()
     {
         using var player = Player.InEarn();

@@ -75,6 +75,22 @@ public sealed class ContestPlayTests
     }
 
     [Fact]
+    public void The_result_opens_although_neither_contest_nor_entry_ever_loaded()
+    {
+        using var player = Player.InEarn();
+        player.OwnServer.Dispose();
+        player.Do(() => player.Gateway.Entries.LoadingGameplay(Practice));
+        player.WaitForScene(SceneNames.GamePlay);
+        player.Wait(4);
+
+        player.EndContestGame(total: 120_000);
+
+        Assert.Equal("120000", player.Widget<Label>("best-score").Text);
+        player.Click("back-to-earn");
+        player.WaitToSee("Contests are out of reach");
+    }
+
+    [Fact]
     public void Leaving_a_running_game_asks_first_and_the_next_chance_starts_afresh()
     {
         using var player = Player.InEarn();

@@ -10,7 +10,8 @@ internal sealed class CodeField : TextInput
     public CodeField(int length) : base(TextRole.Title)
     {
         (ContentType, CharacterLimit, Height) = (ContentType.Digits, length, Extent.ArtSmall);
-        cells = [.. Enumerable.Range(0, length).Select(_ => Cell(length > MostWideCells ? Extent.Control : Extent.ControlLarge))];
+        var width = length > MostWideCells ? Extent.Control : Extent.ControlLarge;
+        cells = [.. Enumerable.Range(0, length).Select(_ => Cell(width))];
         Add(new Row(Space.Small, Align.Fill) { Justify = Align.Center, IgnoresPointer = true }
             .With([.. cells.Select(cell => cell.Frame)]));
     }

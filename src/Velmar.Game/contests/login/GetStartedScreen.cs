@@ -18,7 +18,7 @@ internal sealed class GetStartedScreen : Column
                 {
                     Point(Icons.Ticket, Palette.Action, "Pick a contest", "For Velmar Gold or for rupees"),
                     Point(Icons.ChartLineUp, Palette.Green, "Grow your portfolio", "Your best year is your score"),
-                    Point(Icons.Gift, Palette.Orange, $"Start with ₹{TicketPrices.SignupBonus}", "As discounts on your tickets"),
+                    Point(Icons.Gift, Palette.Orange, $"Start with ₹{TicketPrices.SignupBonus}", "In ticket discounts"),
                 },
             },
             LoginForm.Link(login, LoginStep.SignUp, "Get Started", ButtonRole.Accent),

@@ -29,10 +29,11 @@ internal sealed class ProfileScreenController : Widget
         }
 
         var theme = new MenuRow(Icons.Moon, Palette.Quiet, "Dark mode", end: darkMode) { OnClick = darkMode.Press };
+        var menu = new Column(Space.Tiny).With([.. withMoney, .. guides, theme, logOut]);
         Add(new Column
         {
             new Row(Space.Small) { EarnFrame.HubButton(), new Label(TextRole.Figure, "Profile") }.Padded(Space.Medium),
-            EarnPage.Scrolling(Identity(), new Column(Space.Tiny).With([.. withMoney, .. guides, theme, logOut])).Grow(),
+            EarnPage.Scrolling(Identity(), menu).Grow(),
         });
     }
 

@@ -34,7 +34,7 @@ internal sealed class ReportLayout : Dialog
                     Figure(Art.Brand.Cash, "FINAL PORTFOLIO", FinalTotal),
                     Figure(Art.Market.Crown, "HIGHEST SCORE", HighestScore),
                     Figure(Art.Brand.Die, "TURNS PLAYED", Turns),
-                    Figure(Art.Brand.Coin, "VELMAR GOLD EARNED", Gold).With(GoldReasonsButton()),
+                    Figure(Art.Brand.Coin, "VELMAR GOLD EARNED", Gold).With(GoldReasonsButton),
                 }.Grow().At(new Anchor(Align.Fill, Align.Center)),
             },
             [BackButton(), Download, Share, new Spacer(), Home, PlayAgain]);
@@ -56,8 +56,10 @@ internal sealed class ReportLayout : Dialog
     public Widget SummaryPage { get; }
     public Widget LessonsPage { get; }
 
-    /// <summary>The rows of buttons, which a saved picture of a page leaves out.</summary>
-    public List<Widget> Footers { get; } = [];
+    /// <summary>The buttons, which a picture of the report leaves out.</summary>
+    public List<Widget> Buttons => [.. Footers, GoldReasonsButton];
+
+    private List<Widget> Footers { get; } = [];
 
     public Label Verdict { get; } = new(TextRole.Figure);
     public CompetitorCard Player { get; } = new(Palette.Gold);
@@ -100,7 +102,7 @@ internal sealed class ReportLayout : Dialog
         }.Sized(height: Extent.Art),
     };
 
-    private static IconButton GoldReasonsButton() => new(Icons.Info, size: Extent.ControlSmall)
+    private IconButton GoldReasonsButton { get; } = new(Icons.Info, size: Extent.ControlSmall)
     {
         Name = "gold-earned",
         Anchor = Engine.Anchor.BottomRight,

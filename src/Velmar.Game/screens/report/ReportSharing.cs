@@ -31,9 +31,9 @@ internal sealed class ReportSharing(ReportLayout report, Action<bool> fillSummar
         fillSummary(false);
         report.Chart.Finish();
         report.Confetti.Active = false;
-        report.Footers.ForEach(footer => footer.Active = false);
+        report.Buttons.ForEach(button => button.Active = false);
         var pictures = (Picture(report.RacePage), Picture(report.SummaryPage));
-        report.Footers.ForEach(footer => footer.Active = true);
+        report.Buttons.ForEach(button => button.Active = true);
         return pictures;
 
         SKImage Picture(Widget page)

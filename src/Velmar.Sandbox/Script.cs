@@ -31,5 +31,6 @@ internal sealed class Script
         var cue => answer(cue),
     };
 
-    private Cue? Next(string step) => cues.TryGetValue(step, out var queue) && queue.TryDequeue(out var cue) ? cue : null;
+    private Cue? Next(string step) =>
+        cues.TryGetValue(step, out var queue) && queue.TryDequeue(out var cue) ? cue : null;
 }

@@ -10,7 +10,9 @@ public sealed record DepositOrder(string Id, int Rupees, string Link, string Com
 /// <summary>Has the server ask the gateway about an order now, and credit it if it was paid.</summary>
 public sealed record CheckDeposit(string OrderId) : IEarnRequest<Outcome<DepositVerdict>>;
 
-/// <summary>Notes in the history that an order of the SDK was declined. If it was paid after all, it is credited.</summary>
+/// <summary>
+/// Notes in the history that an order of the SDK was declined. If it was paid after all, it is credited.
+/// </summary>
 public sealed record DeclineDeposit(string OrderId) : IEarnRequest<AccountStatement>;
 
 /// <param name="Rupees">What the gateway confirmed; 0 unless the order was paid.</param>

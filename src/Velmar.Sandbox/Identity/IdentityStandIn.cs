@@ -62,10 +62,18 @@ internal sealed class IdentityStandIn(Script script, SmsGateway sms, TimeProvide
     });
 
     private IResult Answer(object data, int code = 200) => Results.Json(
-        new { code, timestamp = clock.GetUtcNow().ToUnixTimeMilliseconds(), transaction_id = $"{Guid.NewGuid():N}", data });
+        new
+        {
+            code,
+            timestamp = clock.GetUtcNow().ToUnixTimeMilliseconds(),
+            transaction_id = $"{Guid.NewGuid():N}",
+            data,
+        });
 
     private IResult Authorize([FromForm] string client_id, [FromForm] string client_secret) =>
-        client_id != ClientId || client_secret != ClientSecret ? Results.Unauthorized() : Play("identity-authorize", () =>
+        client_id != ClientId || client_secret != ClientSecret
+            ? Results.Unauthorized()
+            : Play("identity-authorize", () =>
         {
             var access_token = $"{Guid.NewGuid():N}";
             var expiry = tokens[$"Bearer {access_token}"] = clock.GetUtcNow() + TokenLifetime;
@@ -73,7 +81,8 @@ internal sealed class IdentityStandIn(Script script, SmsGateway sms, TimeProvide
         });
 
     private IResult Pan(string pan_number) => Play("pan", () =>
-        SampleIdentity.All.FirstOrDefault(person => person.Pan.Equals(pan_number, StringComparison.OrdinalIgnoreCase)) switch
+        SampleIdentity.All.FirstOrDefault(person =>
+            person.Pan.Equals(pan_number, StringComparison.OrdinalIgnoreCase)) switch
         {
             { } person => Answer(new
             {
@@ -90,7 +99,8 @@ internal sealed class IdentityStandIn(Script script, SmsGateway sms, TimeProvide
 
     private IResult BankAccount(string account_number, string ifsc) => Play("bank-account", () =>
         SampleIdentity.All.FirstOrDefault(person =>
-            person.Account == account_number && person.Ifsc.Equals(ifsc, StringComparison.OrdinalIgnoreCase)) is { } holder
+            person.Account == account_number && person.Ifsc.Equals(ifsc, StringComparison.OrdinalIgnoreCase))
+                is { } holder
             ? Answer(new
             {
                 message = "Bank account details verified successfully.",
@@ -131,7 +141,14 @@ internal sealed class IdentityStandIn(Script script, SmsGateway sms, TimeProvide
         sessions.TryRemove(session_id, out _);
         return Answer(new
         {
-            address = new { country = "India", house = "1", street = "Example Street", vtc = "Sample City", pin = "000000" },
+            address = new
+            {
+                country = "India",
+                house = "1",
+                street = "Example Street",
+                vtc = "Sample City",
+                pin = "000000",
+            },
             dateOfBirth = "01-01-1990",
             gender = holder.Gender,
             maskedNumber = "xxxx-xxxx-" + holder.Aadhaar[^4..],

@@ -67,7 +67,8 @@ internal sealed class AirpayStandIn(Bank bank, Script script, TimeProvider clock
     /// <summary>A request that was made just before midnight may arrive after it.</summary>
     private bool Matches(string? checksum, string data) =>
         new[] { clock.GetLocalNow(), clock.GetLocalNow().AddMinutes(-1) }.Any(day => checksum == Sha256(
-            string.Create(CultureInfo.InvariantCulture, $"{Sha256($"{UserName}~:~{Password}")}@{data}{day:yyyy-MM-dd}")));
+            string.Create(CultureInfo.InvariantCulture,
+                $"{Sha256($"{UserName}~:~{Password}")}@{data}{day:yyyy-MM-dd}")));
 
     private IResult GenerateOrder(OrderRequest request)
     {
@@ -88,7 +89,13 @@ internal sealed class AirpayStandIn(Bank bank, Script script, TimeProvider clock
             }
 
             var iv = RandomNumberGenerator.GetHexString(IvLength, lowercase: true);
-            var answer = new { QRCODE_STRING = Checkout.UpiLinkOf(bank.Find(id)!), MID = MerchantId, RID = id, status = 200 };
+            var answer = new
+            {
+                QRCODE_STRING = Checkout.UpiLinkOf(bank.Find(id)!),
+                MID = MerchantId,
+                RID = id,
+                status = 200,
+            };
             var cipherText = Transform(encrypt: true, iv, JsonSerializer.SerializeToUtf8Bytes(answer));
             return Results.Json(new { data = iv + Convert.ToBase64String(cipherText) });
         });

@@ -27,7 +27,9 @@ internal sealed record Payment(string Id, long Paise, string? ReturnTo)
     public DateTimeOffset PendingUntil { get; init; }
 }
 
-/// <summary>The pretend money behind both gateways. Like a real bank it remembers its payments across restarts.</summary>
+/// <summary>
+/// The pretend money behind both gateways. Like a real bank it remembers its payments across restarts.
+/// </summary>
 internal sealed class Bank(JsonFile<Dictionary<string, Payment>> file, TimeProvider clock)
 {
     public const int PaisePerRupee = 100;

@@ -16,13 +16,16 @@ internal sealed class Checkout(Bank bank)
     public void Map(IEndpointRouteBuilder routes)
     {
         routes.MapGet("/checkout/{id}", (string id) =>
-            bank.Find(id) is { } payment ? Results.Content(Page(payment), "text/html; charset=utf-8") : Results.NotFound());
+            bank.Find(id) is { } payment
+                ? Results.Content(Page(payment), "text/html; charset=utf-8")
+                : Results.NotFound());
         routes.MapPost("/checkout/{id}", (string id, [FromForm] PayerChoice choice) =>
             bank.Choose(id, choice)?.ReturnTo is { } address ? Results.Redirect(address) : Results.NotFound())
             .DisableAntiforgery();
 
         // The stand-ins for the SDK and for the UPI apps, which show a sheet of their own and follow no redirect.
-        routes.MapPost("/checkout/{id}/sdk", (string id, [FromForm] PayerChoice choice) => Took(bank.Choose(id, choice)))
+        routes.MapPost("/checkout/{id}/sdk", (string id, [FromForm] PayerChoice choice) =>
+            Took(bank.Choose(id, choice)))
             .DisableAntiforgery();
         routes.MapPost("/upi", ([FromForm] string link, [FromForm] PayerChoice choice) => PayByUpi(link, choice))
             .DisableAntiforgery();
@@ -47,7 +50,8 @@ internal sealed class Checkout(Bank bank)
     private IResult PayByUpi(string link, PayerChoice choice)
     {
         var fields = HttpUtility.ParseQueryString(link[(link.IndexOf('?') + 1)..]);
-        return decimal.TryParse(fields["am"], CultureInfo.InvariantCulture, out var rupees) && rupees is > 0 and < int.MaxValue
+        return decimal.TryParse(fields["am"], CultureInfo.InvariantCulture, out var rupees)
+            && rupees is > 0 and < int.MaxValue
             ? Took(bank.Choose(fields["tr"] ?? "", choice, (long)(rupees * Bank.PaisePerRupee)))
             : Results.BadRequest();
     }

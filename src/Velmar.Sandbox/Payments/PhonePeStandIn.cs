@@ -69,7 +69,8 @@ internal sealed class PhonePeStandIn(Bank bank, Script script, PhonePeMerchant a
                 ? new { type = "UPI_INTENT", intentUrl = Checkout.UpiLinkOf(bank.Find(id)!) }
                 : new { type = "PAY_PAGE", redirectInfo = new { url = $"{sandbox}/checkout/{id}", method = "GET" } };
             var data = new { merchantId, merchantTransactionId = id, instrumentResponse };
-            return Results.Json(new { success = true, code = "PAYMENT_INITIATED", message = "Payment initiated", data });
+            return Results.Json(
+                new { success = true, code = "PAYMENT_INITIATED", message = "Payment initiated", data });
         });
     }
 
@@ -111,7 +112,8 @@ internal sealed class PhonePeStandIn(Bank bank, Script script, PhonePeMerchant a
     private sealed record Envelope(string? Request);
 
     private sealed record Order(
-        string? merchantId, string? merchantTransactionId, long amount, string? redirectUrl, Instrument? paymentInstrument);
+        string? merchantId, string? merchantTransactionId, long amount,
+        string? redirectUrl, Instrument? paymentInstrument);
 
     private sealed record Instrument(string? type);
 }

@@ -90,7 +90,8 @@ public sealed class DepositScreenTests : IDisposable
     [Theory]
     [InlineData(Upi, "&tn=Velmar_Quenta_Deposit&am=10.00")]
     [InlineData("upi-all", "&tn=Order%20")]
-    public void A_named_UPI_app_gets_our_note_and_an_app_that_is_not_installed_is_not_offered(string button, string note)
+    public void A_named_UPI_app_gets_our_note_and_an_app_that_is_not_installed_is_not_offered(
+        string button, string note)
     {
         player.StartDeposit(10, button);
 

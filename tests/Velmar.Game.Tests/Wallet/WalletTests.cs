@@ -76,7 +76,8 @@ public sealed class WalletTests
     }
 
     [Theory]
-    [InlineData(TranscationType.TranscationFailed, 30, "12/20/2026 7:20:32 AM", "Deposit|12/20/2026 7:20|- Rs.30|Failed")]
+    [InlineData(TranscationType.TranscationFailed, 30,
+        "12/20/2026 7:20:32 AM", "Deposit|12/20/2026 7:20|- Rs.30|Failed")]
     [InlineData(TranscationType.AmountAdded, -30, "7:20", "Ticket Fees Deducted|7:20|+ Rs.-30")]
     public void A_row_shows_its_record(TranscationType type, int amount, string date, string texts)
     {

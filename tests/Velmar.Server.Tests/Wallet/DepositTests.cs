@@ -37,7 +37,8 @@ public sealed class DepositTests
     [Theory]
     [InlineData(DepositRoad.PhonePeSdk, "phonepe-status")]
     [InlineData(DepositRoad.Airpay, "airpay-verify")]
-    public async Task A_payment_outlasts_bad_answers_a_decline_and_a_restart_without_its_player(DepositRoad road, string step)
+    public async Task A_payment_outlasts_bad_answers_a_decline_and_a_restart_without_its_player(
+        DepositRoad road, string step)
     {
         await using var server = await TestServer.Start();
         var player = await server.SignedUp(Phone);
@@ -73,7 +74,8 @@ public sealed class DepositTests
         server.Clock.Advance(Deposit.LongestPause);
 
         Assert.Equal(7, (await player.Account()).TotalBalance);
-        Assert.Equal(TranscationType.TranscationFailed, Assert.Single(await player.Ask(new GetHistory()))._TranscationType);
+        Assert.Equal(TranscationType.TranscationFailed,
+            Assert.Single(await player.Ask(new GetHistory()))._TranscationType);
         Assert.Empty(await server.Get<DepositDesk>().Due());
     }
 
@@ -84,10 +86,12 @@ public sealed class DepositTests
         var (player, other) = (await server.SignedUp(Phone), await server.SignedUp("9000000002"));
         foreach (var rupees in new[] { 0, -5, DepositAmounts.Largest + 1, 42_949_673 })
         {
-            Assert.Equal(ErrorCode.InvalidRequest, (await player.Refusal(new StartDeposit(DepositRoad.PhonePeSdk, rupees))).Code);
+            Assert.Equal(ErrorCode.InvalidRequest,
+                (await player.Refusal(new StartDeposit(DepositRoad.PhonePeSdk, rupees))).Code);
         }
 
-        foreach (var (road, step) in new[] { (DepositRoad.PhonePePage, "phonepe-pay"), (DepositRoad.Airpay, "airpay-order") })
+        foreach (var (road, step) in
+            new[] { (DepositRoad.PhonePePage, "phonepe-pay"), (DepositRoad.Airpay, "airpay-order") })
         {
             foreach (var cue in new[] { "Failure", "HttpError", "Junk" })
             {

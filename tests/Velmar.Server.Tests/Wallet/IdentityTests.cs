@@ -29,7 +29,8 @@ public sealed class IdentityTests
         Assert.Equal(WithdrawalGate.Open, Withdrawals.Gate(user));
         Assert.Equal(
             (Pan.Pan, Aadhaar, Bank.Number, "Tara Sample", "Sample City", ""),
-            (user.Pan_Number, user.Aadhar_Number, user.BankAccountNumber, user.Aaadhar_Name, user.Address.vtc, user.Address.state));
+            (user.Pan_Number, user.Aadhar_Number, user.BankAccountNumber, user.Aaadhar_Name,
+            user.Address.vtc, user.Address.state));
         Assert.Equal(ErrorCode.Conflict, (await player.Refusal(Bank)).Code);
     }
 
@@ -39,7 +40,8 @@ public sealed class IdentityTests
         await using var server = await TestServer.Start();
         var player = await server.SignedUp(Phone);
         var code = new VerifyAadhaarCode(await SendCode(server, player));
-        (string, IRequest<Outcome<IdentityVerdict>>)[] steps = [("pan", Pan), ("aadhaar-verify", code), ("bank-account", Bank)];
+        (string, IRequest<Outcome<IdentityVerdict>>)[] steps =
+            [("pan", Pan), ("aadhaar-verify", code), ("bank-account", Bank)];
         foreach (var (step, request) in steps)
         {
             foreach (var cue in new[] { "Failure", "Pending", "Junk", "HttpError" })

@@ -15,7 +15,8 @@ internal static class WalletShortcuts
     public static Task Reconcile(this TestServer server, TimeSpan after)
     {
         server.Clock.Advance(after);
-        return server.Get<IEnumerable<Microsoft.Extensions.Hosting.IHostedService>>().OfType<DepositWatch>().Single().CheckDue();
+        return server.Get<IEnumerable<Microsoft.Extensions.Hosting.IHostedService>>()
+            .OfType<DepositWatch>().Single().CheckDue();
     }
 
     private static async Task Post(this TestServer server, string path, params KeyValuePair<string, string>[] form)

@@ -14,12 +14,16 @@ public sealed class WireFormatTests
         await using var server = await TestServer.Start();
         var gateway = server.Get<PhonePeGateway>();
 
-        Assert.Equal("380bab18131de2e92d1c80db85c576dcab1de58cc593de8009830bd90d83e5b3###1", Pay(DepositRoad.PhonePePage));
-        Assert.Equal("0857d7a8924019559221fd78aa7a13609d1b5d7329362ec8ad15ac86e00ca9f7###1", Pay(DepositRoad.PhonePeUpi));
-        Assert.Equal("bf8f5d5760461155d9e1ae1be92c68affef123759329e80a293044082624f6c2###1", gateway.StatusX_Verify(id));
+        Assert.Equal("380bab18131de2e92d1c80db85c576dcab1de58cc593de8009830bd90d83e5b3###1",
+            Pay(DepositRoad.PhonePePage));
+        Assert.Equal("0857d7a8924019559221fd78aa7a13609d1b5d7329362ec8ad15ac86e00ca9f7###1",
+            Pay(DepositRoad.PhonePeUpi));
+        Assert.Equal("bf8f5d5760461155d9e1ae1be92c68affef123759329e80a293044082624f6c2###1",
+            gateway.StatusX_Verify(id));
 
         string Pay(DepositRoad road) =>
-            gateway.Pay_X_Verify(Convert.ToBase64String(Encoding.UTF8.GetBytes(gateway.Payload(id, new(road, 100), Payer))));
+            gateway.Pay_X_Verify(
+                Convert.ToBase64String(Encoding.UTF8.GetBytes(gateway.Payload(id, new(road, 100), Payer))));
     }
 
     [Fact]

@@ -31,7 +31,8 @@ internal sealed class AddCashScreen : EarnPage
                     OnClick = () => PaymentManager.instance!.PaymentWithCard(),
                 },
             });
-        Footer.Add(new Paragraph(TextRole.Caption, "Added cash buys tickets. Only winnings can be withdrawn.", Align.Center));
+        Footer.Add(
+            new Paragraph(TextRole.Caption, "Added cash buys tickets. Only winnings can be withdrawn.", Align.Center));
         Footer.Add(pay);
         DefaultControl = pay;
         pay.Clicked += () => PhonePeSdkCaller.instance!.StartTransaction();

@@ -19,7 +19,14 @@ internal sealed class PaymentStatusScreen : EarnPage
         {
             Justify = Align.Center,
             Padding = Space.Medium,
-            Children = { picture, amount, verdict, detail, new Card { balance }.At(Engine.Anchor.Fill, new(Top: Space.Large)) },
+            Children =
+            {
+                picture,
+                amount,
+                verdict,
+                detail,
+                new Card { balance }.At(Engine.Anchor.Fill, new(Top: Space.Large)),
+            },
         };
         Footer.Children.Add([retry, done]);
         DefaultControl = done;

@@ -14,10 +14,12 @@ internal sealed class WithdrawScreen : EarnPage
         var winnings = new Row(Space.Medium)
         {
             new IconBadge(Icons.Trophy, Palette.Orange, Extent.ControlSmall),
-            new Stat("Your winnings", new AccountLabel(TextRole.Figure, user => AccountLabel.Rupees(user.Winning))).Grow(),
+            new Stat("Your winnings",
+                new AccountLabel(TextRole.Figure, user => AccountLabel.Rupees(user.Winning))).Grow(),
             everything,
         };
-        var BankAccountToSend = new AccountLabel(TextRole.Strong, user => AccountNumbers.SplitInParts(user.BankAccountNumber));
+        var BankAccountToSend =
+            new AccountLabel(TextRole.Strong, user => AccountNumbers.SplitInParts(user.BankAccountNumber));
         var bank = new Row(Space.Medium)
         {
             new IconBadge(Icons.Bank, Palette.Teal),
@@ -29,8 +31,9 @@ internal sealed class WithdrawScreen : EarnPage
             }.Grow(),
             new Pill("Verified", Palette.Green, Icons.CheckCircle),
         };
+        var amount = WithdrawAmountInput.Captioned("Amount to withdraw");
         Content = Scrolling(
-            new Card { new Column(Space.Medium) { winnings, new Divider(), WithdrawAmountInput.Captioned("Amount to withdraw") } },
+            new Card { new Column(Space.Medium) { winnings, new Divider(), amount } },
             new Card { bank },
             new Notice(Icons.Info, Palette.Action, $"At least ₹{Withdrawals.Minimum}, and one withdrawal at a time."));
         var confirm = new Button(ButtonRole.Accent, "Withdraw", Icons.ArrowUpRight)

@@ -11,7 +11,11 @@ internal abstract class DocumentPage : EarnPage
     protected DocumentPage() : base("")
     {
         Content = page = Scrolling(paper);
-        Footer.Add(new Button(ButtonRole.Primary, "Download PDF", Icons.DownloadSimple) { Name = "download", OnClick = DownloadPDF });
+        Footer.Add(new Button(ButtonRole.Primary, "Download PDF", Icons.DownloadSimple)
+        {
+            Name = "download",
+            OnClick = DownloadPDF,
+        });
     }
 
     public void SetCanvasOff() => OffPanel();

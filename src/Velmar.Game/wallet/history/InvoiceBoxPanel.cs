@@ -10,7 +10,11 @@ internal sealed class InvoiceBoxPanel : DocumentPage
         new Row(Space.Small)
         {
             new Picture(Art.Brand.Emblem).Square(Extent.Control),
-            new Column { new Label(TextRole.Figure, "Velmar Quenta"), new Paragraph(TextRole.Caption, record.Address) }.Grow(),
+            new Column
+            {
+                new Label(TextRole.Figure, "Velmar Quenta"),
+                new Paragraph(TextRole.Caption, record.Address),
+            }.Grow(),
         },
         new Divider(),
         new Column(Space.Hair)
@@ -25,7 +29,10 @@ internal sealed class InvoiceBoxPanel : DocumentPage
         record._TranscationType == TranscationType.ContestWon
             ? ContestBox(record)
             : new Notice(Icons.Warning, Palette.Fall, "This payment was declined. Nothing was added to the wallet."),
-        new Paragraph(TextRole.Caption, $"GST {record.GST} · PAN {record.PAN}\nTAN {record.TAN} · CIN {record.CIN}", Align.Center));
+        new Paragraph(
+            TextRole.Caption,
+            $"GST {record.GST} · PAN {record.PAN}\nTAN {record.TAN} · CIN {record.CIN}",
+            Align.Center));
 
     private static Well ContestBox(InvoiceDetailsData record) => new()
     {
@@ -45,9 +52,11 @@ internal sealed class InvoiceBoxPanel : DocumentPage
         },
     };
 
-    private static Row Item(string caption, string value) => Cells(TextRole.Small, TextRole.SmallStrong, caption, value, value);
+    private static Row Item(string caption, string value) =>
+        Cells(TextRole.Small, TextRole.SmallStrong, caption, value, value);
 
-    private static Row Cells(TextStyle captions, TextStyle figures, string caption, string value, string total) => new(Space.Tiny)
+    private static Row Cells(
+        TextStyle captions, TextStyle figures, string caption, string value, string total) => new(Space.Tiny)
     {
         new Label(captions, caption).Grow(),
         new Label(figures, value) { TextAlign = Align.End, Width = Extent.ArtSmall + Space.Small },

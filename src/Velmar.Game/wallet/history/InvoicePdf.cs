@@ -11,7 +11,9 @@ internal static class InvoicePdf
     private const int Zoom = 4;
     private const int JpegQuality = 90;
 
-    /// <summary>Takes the picture at once, in the light theme as for paper, and writes the files in the background.</summary>
+    /// <summary>
+    /// Takes the picture at once, in the light theme as for paper, and writes the files in the background.
+    /// </summary>
     public static Task Save(App app, Widget sheet)
     {
         var (viewport, folder, now) = (app.Viewport, app.Data, app.Clock.GetLocalNow().DateTime);

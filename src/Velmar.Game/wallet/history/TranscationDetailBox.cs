@@ -29,7 +29,10 @@ internal sealed class TranscationDetailBox : Tile
             new Column(0, Align.End)
             {
                 new Label(TextRole.Strong, amount) { Color = look.AmountColor },
-                new Label(TextRole.Caption, "Failed") { Active = record._TranscationType == TranscationType.TranscationFailed },
+                new Label(TextRole.Caption, "Failed")
+                {
+                    Active = record._TranscationType == TranscationType.TranscationFailed,
+                },
             },
         });
         Clicked += OpenInvoice;

@@ -25,7 +25,8 @@ internal sealed class TranscationDetailsBoxPanel : DocumentPage
         var BankAccount = Line("Bank account", account);
         BankAccount.Active = account.Length > 0;
         Node[] steps = withdrawal
-            ? [Step("Request Raised", date), Link(), Step("Withdrawal In-process", date), Link(), Step("Withdrawal Successful", null)]
+            ? [Step("Request Raised", date), Link(),
+                Step("Withdrawal In-process", date), Link(), Step("Withdrawal Successful", null)]
             : [Step("Request Raised", date), Link(), Step("Deposit Succesfull", date)];
         Show(
             title,
@@ -50,6 +51,7 @@ internal sealed class TranscationDetailsBoxPanel : DocumentPage
 
     private static Row Link() => new()
     {
-        new Widget { new Box { Fill = Palette.Hairline }.Sized(Extent.Line, Space.Large).Centered() }.Sized(Extent.IconLarge),
+        new Widget { new Box { Fill = Palette.Hairline }.Sized(Extent.Line, Space.Large).Centered() }
+            .Sized(Extent.IconLarge),
     };
 }

@@ -12,7 +12,8 @@ internal sealed class TranscationHistoryController : EarnPage
     ];
 
     private readonly SelectionManager selectionManager = new([.. Filters.Select(filter => FilterTab(filter.Name))]);
-    private readonly ScrollList container = new(new Column(Space.Tiny) { Padding = Insets.Symmetric(Space.Medium, Space.Small) });
+    private readonly ScrollList container =
+        new(new Column(Space.Tiny) { Padding = Insets.Symmetric(Space.Medium, Space.Small) });
     private readonly StatusView status = new();
 
     /// <summary>Null until the history has been read.</summary>
@@ -20,7 +21,11 @@ internal sealed class TranscationHistoryController : EarnPage
 
     public TranscationHistoryController() : base("Transactions")
     {
-        AddToHeader(new IconButton(Icons.SortAscending, size: Extent.ControlSmall) { Name = "sort", OnClick = SortByDate });
+        AddToHeader(new IconButton(Icons.SortAscending, size: Extent.ControlSmall)
+        {
+            Name = "sort",
+            OnClick = SortByDate,
+        });
         selectionManager.Selected += _ => ShowRows();
         Content = new Column(Space.Tiny)
         {
@@ -32,7 +37,8 @@ internal sealed class TranscationHistoryController : EarnPage
     /// <summary>Orders the rows by the text of their dates.</summary>
     public void SortByDate()
     {
-        InvoiceDetailsDatasList = InvoiceDetailsDatasList?.OrderBy(record => record.InvoiceDate, StringComparer.Ordinal).ToList();
+        InvoiceDetailsDatasList =
+            InvoiceDetailsDatasList?.OrderBy(record => record.InvoiceDate, StringComparer.Ordinal).ToList();
         ShowRows();
     }
 
@@ -57,7 +63,8 @@ internal sealed class TranscationHistoryController : EarnPage
         var records = await FirebaseManager.Manager!.Wallet.GetTranscationDetails();
         if (records.Count == 0 && !ServerConnection.Current.IsReachable)
         {
-            status.ShowError(Art.States.Offline, "The history did not load", "", () => this.Spawn(FillTranscationDataHistory));
+            status.ShowError(
+                Art.States.Offline, "The history did not load", "", () => this.Spawn(FillTranscationDataHistory));
             return;
         }
 
@@ -68,7 +75,8 @@ internal sealed class TranscationHistoryController : EarnPage
     private void ShowRows()
     {
         var type = Filters[selectionManager.SelectedIndex].Type;
-        if (InvoiceDetailsDatasList?.FindAll(record => type is null || record._TranscationType == type) is not { } shown)
+        if (InvoiceDetailsDatasList?.FindAll(record => type is null || record._TranscationType == type)
+            is not { } shown)
         {
             return;
         }

@@ -2,7 +2,9 @@ using System.Buffers.Text;
 
 namespace Velmar.Game;
 
-/// <summary>The check of the player's Aadhaar number: a captcha, and then a code that is texted to its holder.</summary>
+/// <summary>
+/// The check of the player's Aadhaar number: a captcha, and then a code that is texted to its holder.
+/// </summary>
 internal sealed class AadharVerifciationPanel : VerificationStep
 {
     private const int NumberLength = 12;
@@ -12,7 +14,8 @@ internal sealed class AadharVerifciationPanel : VerificationStep
     private readonly TextField aadInput =
         new("12 digits") { Name = "aadhaar", ContentType = ContentType.Digits, CharacterLimit = NumberLength };
 
-    private readonly TextField aadcaptcha = new("Type what you see") { Name = "captcha", CharacterLimit = LongestCaptcha };
+    private readonly TextField aadcaptcha =
+        new("Type what you see") { Name = "captcha", CharacterLimit = LongestCaptcha };
     private readonly CodeField aadotp = new(CodeLength) { Name = "otp" };
     private readonly Picture captchaImageRaw = new() { Name = "captcha-picture", Radius = Corner.Tiny };
     private readonly Column first;
@@ -22,19 +25,33 @@ internal sealed class AadharVerifciationPanel : VerificationStep
 
     public AadharVerifciationPanel() : base("Aadhaar", Icons.Fingerprint, Palette.Orange)
     {
-        var reload = new IconButton(Icons.ArrowClockwise) { Name = "reload-captcha", OnClick = AadharCaptchaReloadClick };
+        var reload = new IconButton(Icons.ArrowClockwise)
+        {
+            Name = "reload-captcha",
+            OnClick = AadharCaptchaReloadClick,
+        };
         var captcha = new Well(Space.Tiny) { captchaImageRaw }.Sized(height: Extent.ArtSmall + Space.Large);
-        first = new(Space.Small) { new Row(Space.Small) { captcha.Grow(), reload }, new FormField("Captcha", aadcaptcha) };
+        first = new(Space.Small)
+        {
+            new Row(Space.Small) { captcha.Grow(), reload },
+            new FormField("Captcha", aadcaptcha),
+        };
         second = new(Space.Small)
         {
             new Label(TextRole.Small, "The code from the SMS"),
             aadotp,
-            new Button(ButtonRole.Quiet, "Start again") { Name = "start-again", Compact = true, OnClick = AadharProcessStart },
+            new Button(ButtonRole.Quiet, "Start again")
+            {
+                Name = "start-again",
+                Compact = true,
+                OnClick = AadharProcessStart,
+            },
         };
         Lay(
             "With your consent, a code is sent to the phone that is linked to your Aadhaar.",
             new Column(Space.Small) { new FormField("Aadhaar number", aadInput), first, second },
-            new(person => person.Aadhaar, person => aadInput.Text = aadInput.Interactable ? person.Aadhaar : aadInput.Text));
+            new(person => person.Aadhaar,
+                person => aadInput.Text = aadInput.Interactable ? person.Aadhaar : aadInput.Text));
         send = Submits("Send OTP", "send-otp", AadharSendOTPClick, aadInput, aadcaptcha);
         verify = Submits("Verify Aadhaar", "verify-aadhaar", AadharVerifyOTPClick, aadotp);
     }

@@ -7,7 +7,12 @@ internal sealed class BankVerificationPanel : VerificationStep
     private const int IfscLength = 11;
 
     private readonly TextField accInput =
-        new("As in your passbook") { Name = "account", ContentType = ContentType.Digits, CharacterLimit = LongestNumber };
+        new("As in your passbook")
+        {
+            Name = "account",
+            ContentType = ContentType.Digits,
+            CharacterLimit = LongestNumber,
+        };
 
     private readonly TextField accifscInput =
         new("ABCD0123456") { Name = "ifsc", ContentType = ContentType.Alphanumeric, CharacterLimit = IfscLength };
@@ -17,7 +22,8 @@ internal sealed class BankVerificationPanel : VerificationStep
         Lay(
             "Your winnings are paid to this account. It must be in your own name.",
             new Column(Space.Small) { new FormField("Account number", accInput), new FormField("IFSC", accifscInput) },
-            new(person => person.Account, person => (accInput.Text, accifscInput.Text) = (person.Account, person.Ifsc)));
+            new(person => person.Account,
+                person => (accInput.Text, accifscInput.Text) = (person.Account, person.Ifsc)));
         Submits("Verify account", "verify-account", AccVerifyClick, accInput, accifscInput);
     }
 

@@ -1,6 +1,8 @@
 namespace Velmar.Game;
 
-/// <summary>Asks the server for the identity checks. It holds the service's keys, and alone marks a check as passed.</summary>
+/// <summary>
+/// Asks the server for the identity checks. It holds the service's keys, and alone marks a check as passed.
+/// </summary>
 internal sealed class DeepvueVerficationAPI_Manager : Node
 {
     public static DeepvueVerficationAPI_Manager? Manager => App.Current.Find<DeepvueVerficationAPI_Manager>();
@@ -14,7 +16,8 @@ internal sealed class DeepvueVerficationAPI_Manager : Node
 
     /// <summary>Sends the last request of a check. If it passes, says so and closes its step.</summary>
     /// <returns>Null when the server refused the request, which the player has then been told.</returns>
-    public async Task<IdentityVerdict?> Verify(IEarnRequest<Outcome<IdentityVerdict>> request, string success, Panel step)
+    public async Task<IdentityVerdict?> Verify(
+        IEarnRequest<Outcome<IdentityVerdict>> request, string success, Panel step)
     {
         var verdict = (await Gateway.Command(request)).Value?.Result;
         if (verdict == IdentityVerdict.Verified)

@@ -35,7 +35,8 @@ internal sealed class SandboxIdentities : Column
     {
         try
         {
-            using var answer = await server.Http.GetAsync(new Uri(await server.Address, $"{Api.SandboxPath}/identity/samples"));
+            using var answer =
+                await server.Http.GetAsync(new Uri(await server.Address, $"{Api.SandboxPath}/identity/samples"));
             return answer.IsSuccessStatusCode ? await answer.Content.ReadFromJsonAsync<SandboxIdentity[]>() ?? [] : [];
         }
         catch (Exception error) when (error is HttpRequestException or OperationCanceledException or JsonException)

@@ -11,7 +11,8 @@ internal sealed class VerificationPanel : EarnPage
 
     public VerificationPanel() : base("KYC verification")
     {
-        var (pan, aadhaar, bank) = (new PanVerificationPanel(), new AadharVerifciationPanel(), new BankVerificationPanel());
+        var (pan, aadhaar, bank) =
+            (new PanVerificationPanel(), new AadharVerifciationPanel(), new BankVerificationPanel());
         Children.Add([pan, aadhaar, bank]);
         rows =
         [
@@ -20,11 +21,12 @@ internal sealed class VerificationPanel : EarnPage
             new(IdentityCheck.BankAccount, bank, user =>
                 (AccountNumbers.SplitInParts(user.BankAccountNumber), user.BankAccountName)),
         ];
+        var track = new Box { Fill = Palette.Night.Faded(0.3f), Radius = Corner.Full }.With(progress);
         var summary = new Card(Space.Large)
         {
             new Row(Space.Medium)
             {
-                new Column(Space.Small) { standing, advice, progress }.Grow(),
+                new Column(Space.Small) { standing, advice, track }.Grow(),
                 new Picture(Art.States.Shield).Square(Extent.Art),
             },
         };
@@ -58,7 +60,8 @@ internal sealed class VerificationPanel : EarnPage
         advice.Text = gate is WithdrawalGate.Open or WithdrawalGate.Pending
             ? "You are all set to withdraw your winnings."
             : "Pass all three in one name to withdraw your winnings.";
-        mismatch.Text = gate == WithdrawalGate.NamesDiffer ? "These names do not match. Change the one that is not yours." : "";
+        mismatch.Text =
+            gate == WithdrawalGate.NamesDiffer ? "These names do not match. Change the one that is not yours." : "";
         progress.AnimateTo((float)passed / rows.Length);
     }
 

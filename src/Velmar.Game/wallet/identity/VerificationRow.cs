@@ -10,13 +10,19 @@ internal sealed class VerificationRow : Tile
     private readonly Label holder = new(TextRole.Small) { Ellipsis = true };
     private readonly Button redo;
 
-    public VerificationRow(IdentityCheck check, VerificationStep step, Func<User, (string Number, string Name)> verified)
+    public VerificationRow(
+        IdentityCheck check, VerificationStep step, Func<User, (string Number, string Name)> verified)
     {
         (this.check, this.verified) = (check, verified);
         var name = $"{check}".ToLowerInvariant();
         (Name, Fill, Padding) = ($"check-{name}", Palette.CardFill, Space.Medium);
         toggle = new() { Name = $"switch-{name}" };
-        redo = new(ButtonRole.Secondary, "Change") { Name = $"change-{name}", Compact = true, OnClick = step.ShowPanel };
+        redo = new(ButtonRole.Secondary, "Change")
+        {
+            Name = $"change-{name}",
+            Compact = true,
+            OnClick = step.ShowPanel,
+        };
         Add(new Row(Space.Medium)
         {
             step.NewBadge(),

@@ -1,6 +1,8 @@
 namespace Velmar.Game;
 
-/// <summary>The page of one identity check: what it is for, its form, why it failed, and the sandbox's people.</summary>
+/// <summary>
+/// The page of one identity check: what it is for, its form, why it failed, and the sandbox's people.
+/// </summary>
 internal abstract class VerificationStep(string title, Sprite icon, Ink color) : EarnPage(title)
 {
     public Notice Fail { get; } = Notice.ForFailure();
@@ -27,7 +29,9 @@ internal abstract class VerificationStep(string title, Sprite icon, Ink color) :
         this.Spawn(Samples!.Load);
     }
 
-    /// <summary>Puts a button in the footer that is blocked until its fields are filled, and that Enter in them presses.</summary>
+    /// <summary>
+    /// Puts a button in the footer that is blocked until its fields are filled, and that Enter in them presses.
+    /// </summary>
     protected Button Submits(string text, string name, Func<Task> submit, params TextInput[] fields)
     {
         var button = new Button(ButtonRole.Accent, text) { Name = name, Interactable = false };

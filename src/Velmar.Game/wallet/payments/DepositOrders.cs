@@ -1,6 +1,8 @@
 namespace Velmar.Game;
 
-/// <summary>What the ways to pay share: opening an order, asking about it, and hearing of one that is confirmed late.</summary>
+/// <summary>
+/// What the ways to pay share: opening an order, asking about it, and hearing of one that is confirmed late.
+/// </summary>
 internal sealed class DepositOrders : Node
 {
     public const string NoVerdict = "The payment could not be confirmed yet. If it was made, it will be added.";
@@ -41,7 +43,8 @@ internal sealed class DepositOrders : Node
         (await Gateway.Send(new CheckDeposit(order.Id))).Value?.Result ?? new(DepositState.NoAnswer);
 
     /// <summary>
-    /// Keeps an eye on an unsettled order for a while. The server credits it in any case: this only lets the player know.
+    /// Keeps an eye on an unsettled order for a while. The server credits it in any case: this only lets the player
+    /// know.
     /// </summary>
     /// <param name="paid">Given the rupees, if the order turns out to be paid.</param>
     public void Follow(DepositOrder order, DepositVerdict verdict, Action<int>? paid = null) => this.Spawn(async () =>

@@ -34,7 +34,12 @@ internal abstract class PaymentAppSheet : BottomSheet
             new Button(ButtonRole.Secondary, "I have paid") { Name = "have-paid", OnClick = () => Finish(paid: true) },
         };
         var bill = new Column { new Label(TextRole.Small, "To Velmar Quenta"), amount, reference };
-        Content = new Column(Space.Medium) { new Well { new Row(Space.Medium) { bill.Grow(), badge } }, inSandbox, elsewhere };
+        Content = new Column(Space.Medium)
+        {
+            new Well { new Row(Space.Medium) { bill.Grow(), badge } },
+            inSandbox,
+            elsewhere,
+        };
         Close.Clicked += () => Finish(paid: false);
     }
 

@@ -24,7 +24,9 @@ internal sealed class PaymentManager : Node
 
     public void PaymentWithCard() => MakePayment(DepositRoad.PhonePePage);
 
-    /// <param name="typeOfPayment">The page, or a UPI intent, which no control offers and only the server follows.</param>
+    /// <param name="typeOfPayment">
+    /// The page, or a UPI intent, which no control offers and only the server follows.
+    /// </param>
     public void MakePayment(DepositRoad typeOfPayment) => this.Spawn(async () =>
     {
         if (await DepositOrders.Current.Open(typeOfPayment) is not { } opened)

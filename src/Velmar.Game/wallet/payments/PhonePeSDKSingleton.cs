@@ -1,6 +1,8 @@
 namespace Velmar.Game;
 
-/// <summary>The deposit through the payment SDK: the only one that enters the history and completes a waiting ticket.</summary>
+/// <summary>
+/// The deposit through the payment SDK: the only one that enters the history and completes a waiting ticket.
+/// </summary>
 internal sealed class PhonePeSDKSingleton : Node
 {
     private const int MostStatusRequests = 4;

@@ -21,12 +21,14 @@ internal sealed record UpiApp(PaymentType Type, string Name, string AppPackage, 
     public static IReadOnlyList<UpiApp> All { get; } =
     [
         new(PaymentType.Paytm, "Paytm", "net.one97.paytm", Icons.Wallet, Palette.Teal),
-        new(PaymentType.GooglePay, "Google Pay", "com.google.android.apps.nbu.paisa.user", Icons.GoogleLogo, Palette.Action),
+        new(PaymentType.GooglePay, "Google Pay", "com.google.android.apps.nbu.paisa.user",
+            Icons.GoogleLogo, Palette.Action),
         new(PaymentType.Phonepe, "PhonePe", "com.phonepe.app", Icons.DeviceMobile, Palette.Violet),
         new(PaymentType.BHIM_UPI, "BHIM", "in.org.npci.upiapp", Icons.Bank, Palette.Green),
         new(PaymentType.DreamPlug, "CRED", "com.dreamplug.androidapp", Icons.CreditCard, Palette.Bronze),
         new(PaymentType.Mobikwik, "MobiKwik", "com.mobikwik_new", Icons.Coins, Palette.Action),
-        new(PaymentType.Amazon, "Amazon Pay", "in.amazon.mShop.android.shopping", Icons.ShoppingCartSimple, Palette.Orange),
+        new(PaymentType.Amazon, "Amazon Pay", "in.amazon.mShop.android.shopping",
+            Icons.ShoppingCartSimple, Palette.Orange),
         new(PaymentType.Freecharge, "Freecharge", "com.freecharge.android", Icons.Lightning, Palette.Orange),
         new(PaymentType.ALl, "Any UPI app", "", Icons.QrCode, Palette.Pink),
     ];

@@ -12,14 +12,17 @@ internal sealed class HelpSupportInfo_Controller : EarnPage
     private const int FitsTheField = 36;
 
     private readonly TextField playerPhoneNumber = FormField.ForPhone();
-    private readonly TextField playerEmail = new() { Name = "email", ContentType = ContentType.EmailAddress, CharacterLimit = LongestField };
+    private readonly TextField playerEmail =
+        new() { Name = "email", ContentType = ContentType.EmailAddress, CharacterLimit = LongestField };
     private readonly TextField subjectInput = new("In a few words") { Name = "subject", CharacterLimit = LongestField };
-    private readonly TextField descriptionImput = new("What happened?") { Name = "description", CharacterLimit = LongestDescription };
+    private readonly TextField descriptionImput =
+        new("What happened?") { Name = "description", CharacterLimit = LongestDescription };
     private readonly Paragraph wholeDescription = new(TextRole.Small) { Active = false };
 
     public HelpSupportInfo_Controller() : base("Help & support")
     {
-        descriptionImput.Changed += text => (wholeDescription.Text, wholeDescription.Active) = (text, text.Length > FitsTheField);
+        descriptionImput.Changed += text =>
+            (wholeDescription.Text, wholeDescription.Active) = (text, text.Length > FitsTheField);
         Content = Scrolling(
             new Row(Space.Medium)
             {
@@ -46,7 +49,11 @@ internal sealed class HelpSupportInfo_Controller : EarnPage
                 Name = "my-requests",
                 OnClick = () => App.Find<MyRequestController>()!.ShowPanel(),
             });
-        Footer.Add(new Button(ButtonRole.Accent, "Submit", Icons.PaperPlaneRight) { Name = "submit", OnClick = SubmitError });
+        Footer.Add(new Button(ButtonRole.Accent, "Submit", Icons.PaperPlaneRight)
+        {
+            Name = "submit",
+            OnClick = SubmitError,
+        });
     }
 
     private static FirebaseManager Gateway => FirebaseManager.Manager!;
@@ -70,7 +77,8 @@ internal sealed class HelpSupportInfo_Controller : EarnPage
 
     private void SubmitError() => this.Spawn(async () =>
     {
-        var report = new HelpReportData(playerEmail.Text, playerPhoneNumber.Text, subjectInput.Text, descriptionImput.Text);
+        var report =
+            new HelpReportData(playerEmail.Text, playerPhoneNumber.Text, subjectInput.Text, descriptionImput.Text);
         if (FaultOf(report.Subject, report.Description) is { } fault)
         {
             Toast.Show(fault);

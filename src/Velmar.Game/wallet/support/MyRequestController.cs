@@ -23,7 +23,8 @@ internal sealed class MyRequestController : EarnPage
         }
         else if (ServerConnection.Current.IsReachable)
         {
-            noRequestFound.ShowEmpty(Art.States.Support, "No requests", "What you send to support will be listed here.");
+            noRequestFound.ShowEmpty(
+                Art.States.Support, "No requests", "What you send to support will be listed here.");
         }
         else
         {

@@ -21,7 +21,9 @@ internal sealed class AirpayGateway(
 
     public string NewOrderId(DepositRoad road) => RandomNumberGenerator.GetString(IdAlphabet, IdLength);
 
-    /// <summary>The body of an order request. Its checksum covers the order's values in the order of their keys.</summary>
+    /// <summary>
+    /// The body of an order request. Its checksum covers the order's values in the order of their keys.
+    /// </summary>
     public string OrderRequest(string orderId, int rupees, User payer, string iv)
     {
         var order = new OrderedDictionary<string, string>
@@ -97,7 +99,8 @@ internal sealed class AirpayGateway(
         string? First(string name) => response.Descendants(name).FirstOrDefault()?.Value.Trim();
     }
 
-    private string? AddressOf(string path) => outside.AddressOf(merchant.BaseAddress, "") is { } host ? host + path : null;
+    private string? AddressOf(string path) =>
+        outside.AddressOf(merchant.BaseAddress, "") is { } host ? host + path : null;
 
     private sealed record MyData(string? Data);
 

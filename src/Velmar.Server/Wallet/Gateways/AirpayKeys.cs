@@ -24,7 +24,8 @@ internal sealed class AirpayKeys(AirpaySettings merchant)
     public string EncryptString(string plainText, string iv)
     {
         using var aes = Cipher();
-        return iv + Convert.ToBase64String(aes.EncryptCbc(Encoding.UTF8.GetBytes(plainText), Encoding.UTF8.GetBytes(iv)));
+        return iv + Convert.ToBase64String(
+            aes.EncryptCbc(Encoding.UTF8.GetBytes(plainText), Encoding.UTF8.GetBytes(iv)));
     }
 
     /// <returns>Null when the text was not encrypted with this merchant's key.</returns>

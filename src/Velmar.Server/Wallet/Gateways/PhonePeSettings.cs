@@ -1,6 +1,8 @@
 namespace Velmar.Server;
 
-/// <summary>The merchant account, under "PhonePe" in the configuration. The defaults only work in our sandbox.</summary>
+/// <summary>
+/// The merchant account, under "PhonePe" in the configuration. The defaults only work in our sandbox.
+/// </summary>
 internal sealed class PhonePeSettings
 {
     public const string Section = "PhonePe";

@@ -31,7 +31,8 @@ internal sealed class DeepvueClient(ServiceCalls calls, OutsideServices outside,
         WithToken("The PAN check", $"/v1/verification/panbasic?pan_number={Escaped(pan)}");
 
     public Task<ServiceAnswer?> AccVerifyRequest(string number, string ifsc) => WithToken(
-        "The bank account check", $"/v1/verification/bankaccount?account_number={Escaped(number)}&ifsc={Escaped(ifsc)}");
+        "The bank account check",
+        $"/v1/verification/bankaccount?account_number={Escaped(number)}&ifsc={Escaped(ifsc)}");
 
     public Task<ServiceAnswer?> AadharProcessStartReq() => AsClient("The Aadhaar start", $"/connect?{Consent}");
 
@@ -56,7 +57,8 @@ internal sealed class DeepvueClient(ServiceCalls calls, OutsideServices outside,
 
     private async Task<ServiceAnswer?> AsClient(string step, string path, HttpContent? body = null) => IfSucceeded(
         await calls.Send(
-            step, AddressOf(Aadhaar + path), body, ("x-api-key", account.client_secret), ("client-id", account.client_id)));
+            step, AddressOf(Aadhaar + path), body,
+            ("x-api-key", account.client_secret), ("client-id", account.client_id)));
 
     /// <summary>The server outlives its tokens, so one that is no longer honoured is replaced.</summary>
     private async Task<ServiceAnswer?> WithToken(string step, string path)
@@ -72,7 +74,8 @@ internal sealed class DeepvueClient(ServiceCalls calls, OutsideServices outside,
 
         async Task<ServiceAnswer?> Send() => await Authorize()
             ? await calls.Send(
-                step, AddressOf(path), null, ("Authorization", $"Bearer {accessToken}"), ("x-api-key", account.client_secret))
+                step, AddressOf(path), null,
+                ("Authorization", $"Bearer {accessToken}"), ("x-api-key", account.client_secret))
             : null;
     }
 

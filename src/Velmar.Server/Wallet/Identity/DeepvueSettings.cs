@@ -1,6 +1,8 @@
 namespace Velmar.Server;
 
-/// <summary>The identity service's account, under "Deepvue" in the configuration. The defaults are the sandbox's.</summary>
+/// <summary>
+/// The identity service's account, under "Deepvue" in the configuration. The defaults are the sandbox's.
+/// </summary>
 internal sealed class DeepvueSettings
 {
     public const string Section = "Deepvue";

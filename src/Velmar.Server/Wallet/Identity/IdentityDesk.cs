@@ -109,9 +109,11 @@ internal sealed class IdentityDesk(
     private static bool IsBlank(string text) => string.IsNullOrWhiteSpace(text);
 
     private static Address AddressOf(Dictionary<string, string?> lines) =>
-        DocumentJson.Read<Address>(JsonSerializer.Serialize(lines.Where(line => line.Value is not null).ToDictionary()));
+        DocumentJson.Read<Address>(
+            JsonSerializer.Serialize(lines.Where(line => line.Value is not null).ToDictionary()));
 
-    private static Captcha CaptchaOf(AadharProcessStartResultDataDeepvue? data) => data?.captcha is { Length: > 0 } picture
+    private static Captcha CaptchaOf(
+        AadharProcessStartResultDataDeepvue? data) => data?.captcha is { Length: > 0 } picture
         ? new(picture)
         : throw new RefusalException(ErrorCode.Unreachable, EarnMessages.IdentityServiceDown);
 

@@ -84,7 +84,8 @@ internal sealed class WalletTour : ITour
             Shoot("requests-empty", "tab-profile", "help", "my-requests");
             Click("back");
             player.Type("subject", "Withdrawal is late");
-            player.Type("description", "I asked for my winnings on Monday, and they have not reached my bank account yet.");
+            player.Type("description",
+                "I asked for my winnings on Monday, and they have not reached my bank account yet.");
             Shoot("help");
             Shoot("requests", "submit", "help", "my-requests");
         }

@@ -184,7 +184,8 @@ public sealed class App : IDisposable
 
         internal Scope(App app)
         {
-            (outer, outerContext) = (current, SynchronizationContext.Current);
+            outer = current;
+            outerContext = SynchronizationContext.Current;
             current = app;
             SynchronizationContext.SetSynchronizationContext(app.mainThread);
         }

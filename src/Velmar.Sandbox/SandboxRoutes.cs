@@ -7,7 +7,8 @@ public static class SandboxRoutes
     public static void Map(IEndpointRouteBuilder routes, string folder)
     {
         var clock = routes.ServiceProvider.GetRequiredService<TimeProvider>();
-        var (sms, script) = (new SmsGateway(), new Script());
+        var sms = new SmsGateway();
+        var script = new Script();
         new SignInProviders().Map(routes);
         sms.Map(routes);
         script.Map(routes);

@@ -33,13 +33,15 @@ public sealed class SceneTests
     public void What_still_happens_under_a_layer_that_is(string state, string expected)
     {
         using var rig = new Rig();
-        var (signal, child) = (new Signal(), new NodeGroup());
+        var signal = new Signal();
+        var child = new NodeGroup();
         var layer = rig.Add(new Layer { child });
         child.Listen(signal, () => heard.Add("signal"));
         child.Run(NoteAfter(0.1, "routine"));
         child.After(0.2, () => heard.Add("delayed"));
 
-        (layer.IsOpen, layer.Active) = (false, state != "inactive");
+        layer.IsOpen = false;
+        layer.Active = state != "inactive";
         if (state == "destroyed")
         {
             layer.Destroy();
@@ -54,7 +56,8 @@ public sealed class SceneTests
     public void Waits_add_up_exactly_and_jobs_stop_one_by_one_or_all_at_once()
     {
         using var rig = new Rig();
-        var (node, other) = (rig.Add(new NodeGroup()), rig.Add(new NodeGroup()));
+        var node = rig.Add(new NodeGroup());
+        var other = rig.Add(new NodeGroup());
         node.Run([Wait.Seconds(0.1), Wait.For(NoteAfter(0.9, "nested"))]);
         node.Run(NoteAfter(0.5, "stopped")).Stop();
         other.Run(NoteAfter(0.5, "all stopped"));
@@ -72,7 +75,8 @@ public sealed class SceneTests
     public void A_path_reports_every_waypoint_even_when_it_is_travelled_in_one_step()
     {
         using var rig = new Rig();
-        var (reached, end) = (new List<int>(), Vector3.Zero);
+        var reached = new List<int>();
+        var end = Vector3.Zero;
         var path = new SplinePath(Enumerable.Range(0, 5).Select(i => new Vector3(i, 0, i * i)));
         rig.Add(new NodeGroup()).Follow(path, 0.001, point => end = point.Position, reached.Add);
         rig.Step();
@@ -102,7 +106,8 @@ public sealed class SceneTests
     {
         using var rig = new Rig();
         var answer = new TaskCompletionSource();
-        var (alive, gone) = (rig.Add(new NodeGroup { Name = "alive" }), rig.Add(new NodeGroup { Name = "gone" }));
+        var alive = rig.Add(new NodeGroup { Name = "alive" });
+        var gone = rig.Add(new NodeGroup { Name = "gone" });
         foreach (var node in new[] { alive, gone })
         {
             node.Spawn(async () =>

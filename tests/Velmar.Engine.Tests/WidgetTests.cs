@@ -8,7 +8,9 @@ public sealed class WidgetTests
     public void A_row_gives_what_is_left_to_its_weighted_children_and_closes_the_gap_of_an_inactive_one()
     {
         using var rig = new Rig();
-        var (fixedOne, single, twice) = (new Widget().Sized(100, 20), new Widget().Grow(), new Widget().Grow(2));
+        var fixedOne = new Widget().Sized(100, 20);
+        var single = new Widget().Grow();
+        var twice = new Widget().Grow(2);
         rig.Add(new Layer { new Row(10) { fixedOne, single, twice }.Sized(420, 50).At(Anchor.BottomRight, 30) });
         Assert.Equal(SKRect.Create(1470, 1015, 100, 20), fixedOne.Bounds);
         Assert.Equal((100, 200), (single.Size.X, twice.Size.X));
@@ -25,7 +27,8 @@ public sealed class WidgetTests
     public void The_canvas_fits_the_window(int across, int down, Orientation way, int width, int height, int left)
     {
         using var rig = new Rig();
-        (rig.App.Viewport.Pixels, rig.App.Viewport.Orientation) = (new Vector2(across, down), way);
+        rig.App.Viewport.Pixels = new Vector2(across, down);
+        rig.App.Viewport.Orientation = way;
         Assert.Equal(SKRect.Create(left, 0, width, height), rig.Add(new Layer()).Bounds);
     }
 

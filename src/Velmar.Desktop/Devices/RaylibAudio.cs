@@ -113,7 +113,9 @@ internal sealed class RaylibAudio : IAudio, IDisposable
         public void Stop()
         {
             Apply(Raylib.UnloadSoundAlias, Raylib.UnloadMusicStream);
-            (shot, stream, streamed) = (null, null, null);
+            shot = null;
+            stream = null;
+            streamed = null;
         }
 
         public void Feed() => Apply(static _ => { }, Raylib.UpdateMusicStream);

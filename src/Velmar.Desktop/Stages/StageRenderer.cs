@@ -144,7 +144,8 @@ internal sealed class StageRenderer : IDisposable
     {
         if (backdropMesh is null || backdrop != colours)
         {
-            (backdrop, backdropMesh) = (colours, BuildBackdrop(colours));
+            backdrop = colours;
+            backdropMesh = BuildBackdrop(colours);
         }
 
         Draw(new StageItem(backdropMesh, Matrix4x4.Identity, Vector4.One, Glow: 1), Matrix4x4.Identity);

@@ -17,7 +17,9 @@ internal sealed unsafe class UploadedMesh : IDisposable
     public UploadedMesh(GL gl, StageMesh mesh)
     {
         this.gl = gl;
-        (layout, vertices, indices) = (gl.GenVertexArray(), gl.GenBuffer(), gl.GenBuffer());
+        layout = gl.GenVertexArray();
+        vertices = gl.GenBuffer();
+        indices = gl.GenBuffer();
         count = (uint)mesh.Indices.Length;
         gl.BindVertexArray(layout);
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertices);

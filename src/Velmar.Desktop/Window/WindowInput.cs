@@ -41,7 +41,8 @@ internal sealed class WindowInput
         }
 
         // A quick chord can be over before the frame is, so a modifier also counts if it went down during it.
-        var (shift, control) = (Array.Exists(ShiftKeys, IsDown), Array.Exists(ControlKeys, IsDown));
+        var shift = Array.Exists(ShiftKeys, IsDown);
+        var control = Array.Exists(ControlKeys, IsDown);
         for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
         {
             shift |= ShiftKeys.Contains(pressed);

@@ -22,7 +22,9 @@ public sealed class SilentAudio : IAudio
 
         public void Play(string clip, bool loop)
         {
-            (Clip, looping, paused) = (clip, loop, false);
+            Clip = clip;
+            looping = loop;
+            paused = false;
             output.Played?.Invoke(clip);
         }
 

@@ -39,7 +39,8 @@ public sealed class Painter : IDisposable
         paint.Style = SKPaintStyle.Fill;
         if (brush.Top == brush.Bottom)
         {
-            (paint.Shader, paint.Color) = (null, Resolve(brush.Top));
+            paint.Shader = null;
+            paint.Color = Resolve(brush.Top);
             return paint;
         }
 
@@ -55,8 +56,10 @@ public sealed class Painter : IDisposable
     public SKPaint Stroke(Ink ink, float width)
     {
         Fill(ink);
-        (paint.Style, paint.StrokeWidth) = (SKPaintStyle.Stroke, width);
-        (paint.StrokeCap, paint.StrokeJoin) = (SKStrokeCap.Round, SKStrokeJoin.Round);
+        paint.Style = SKPaintStyle.Stroke;
+        paint.StrokeWidth = width;
+        paint.StrokeCap = SKStrokeCap.Round;
+        paint.StrokeJoin = SKStrokeJoin.Round;
         return paint;
     }
 
@@ -140,7 +143,10 @@ public sealed class Painter : IDisposable
 
     internal void Begin(SKCanvas canvas, float pixelsPerUnit, bool lightTheme)
     {
-        (Canvas, zoom, light, Opacity) = (canvas, pixelsPerUnit, lightTheme, 1);
+        Canvas = canvas;
+        zoom = pixelsPerUnit;
+        light = lightTheme;
+        Opacity = 1;
         stills.Sweep();
     }
 

@@ -32,7 +32,9 @@ internal sealed class StillPictures : IDisposable
         if (entry.Look != look)
         {
             entry.Picture?.Dispose();
-            (entry.Look, entry.Picture, entry.Frames) = (look, null, 0);
+            entry.Look = look;
+            entry.Picture = null;
+            entry.Frames = 0;
         }
 
         if (entry.Picture is null && ++entry.Frames < StillFrames)

@@ -60,7 +60,8 @@ public sealed class InputRouter
         using var scope = app.Enter();
         var repeats = app.Time - lastPress.Time < DoubleClickSeconds
             && Vector2.Distance(point, lastPress.Position) < DragThreshold;
-        (position, lastPress) = (point, (point, app.Time, repeats ? lastPress.Clicks + 1 : 1));
+        position = point;
+        lastPress = (point, app.Time, repeats ? lastPress.Clicks + 1 : 1);
         pressedOn = HitTest(point);
         IsNavigating = false;
 
@@ -78,7 +79,9 @@ public sealed class InputRouter
     {
         using var scope = app.Enter();
         var (wasPressed, wasDragged) = (pressed, dragged);
-        (pressedOn, pressed, dragged) = (null, null, null);
+        pressedOn = null;
+        pressed = null;
+        dragged = null;
         var pointer = new Pointer(point, Clicks: lastPress.Clicks);
         if (wasDragged is { IsDestroyed: false })
         {

@@ -53,7 +53,8 @@ public abstract class Flow(int axis, float gap, Align across) : Widget
             lengths = new float[children.Count];
         }
 
-        var (used, weights) = (Gap * Math.Max(0, children.Count - 1), 0f);
+        var used = Gap * Math.Max(0, children.Count - 1);
+        var weights = 0f;
         for (var i = 0; i < children.Count; i++)
         {
             lengths[i] = children[i].Weight > 0 ? 0 : children[i].Measure(room)[axis];

@@ -131,7 +131,8 @@ public class Widget : Node
         {
             var inside = Limit(Vector2.Max(room - Margin.Size, Vector2.Zero));
             var content = MeasureContent(Vector2.Max(inside - Padding.Size, Vector2.Zero)) + Padding.Size;
-            (measuredFor, measured) = (room, Limit(Vector2.Min(content, inside)) + Margin.Size);
+            measuredFor = room;
+            measured = Limit(Vector2.Min(content, inside)) + Margin.Size;
         }
 
         return measured;
@@ -154,7 +155,8 @@ public class Widget : Node
             room.Left + Lead(anchor.X, room.Width - size.X), room.Top + Lead(anchor.Y, room.Height - size.Y));
         if (needsArranging || size != Size)
         {
-            (Size, needsArranging) = (size, false);
+            Size = size;
+            needsArranging = false;
             ArrangeContent(Padding.Shrink(Area));
         }
     }
@@ -232,7 +234,8 @@ public class Widget : Node
     {
         for (var widget = this; widget is not null; widget = widget is Layer ? null : widget.Parent as Widget)
         {
-            (widget.measuredFor, widget.needsArranging) = (null, true);
+            widget.measuredFor = null;
+            widget.needsArranging = true;
         }
 
         Redraw();

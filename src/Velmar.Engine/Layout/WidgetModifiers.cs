@@ -5,7 +5,8 @@ public static class WidgetModifiers
 {
     public static T Sized<T>(this T widget, float? width = null, float? height = null) where T : Widget
     {
-        (widget.Width, widget.Height) = (width ?? widget.Width, height ?? widget.Height);
+        widget.Width = width ?? widget.Width;
+        widget.Height = height ?? widget.Height;
         return widget;
     }
 
@@ -13,7 +14,8 @@ public static class WidgetModifiers
 
     public static T At<T>(this T widget, Anchor anchor, Insets? margin = null) where T : Widget
     {
-        (widget.Anchor, widget.Margin) = (anchor, margin ?? widget.Margin);
+        widget.Anchor = anchor;
+        widget.Margin = margin ?? widget.Margin;
         return widget;
     }
 

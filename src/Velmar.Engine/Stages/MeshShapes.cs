@@ -11,7 +11,8 @@ public static class MeshShapes
         var up = new Vector3(0, size.Y, 0);
         for (var side = 0; side < corners.Length; side++)
         {
-            var (left, right) = (foot + corners[side], foot + corners[(side + 1) % corners.Length]);
+            var left = foot + corners[side];
+            var right = foot + corners[(side + 1) % corners.Length];
             var normal = Vector3.Cross(right - left, up);
             mesh.Quad(
                 mesh.Vertex(left, normal, coat.Dimmed(footShade)),
@@ -26,14 +27,16 @@ public static class MeshShapes
     /// <summary>A level rectangle, seen from above.</summary>
     public static void Patch(this MeshBuilder mesh, Vector3 centre, Vector2 size, Coat coat)
     {
-        var (x, z) = (Vector3.UnitX * size.X / 2, Vector3.UnitZ * size.Y / 2);
+        var x = Vector3.UnitX * size.X / 2;
+        var z = Vector3.UnitZ * size.Y / 2;
         mesh.Face(coat, centre - x + z, centre + x + z, centre + x - z, centre - x - z);
     }
 
     /// <summary>An upright rectangle that faces +Z.</summary>
     public static void Pane(this MeshBuilder mesh, Vector3 centre, Vector2 size, Coat coat)
     {
-        var (x, y) = (Vector3.UnitX * size.X / 2, Vector3.UnitY * size.Y / 2);
+        var x = Vector3.UnitX * size.X / 2;
+        var y = Vector3.UnitY * size.Y / 2;
         mesh.Face(coat, centre - x - y, centre + x - y, centre + x + y, centre - x + y);
     }
 
@@ -101,7 +104,8 @@ public static class MeshShapes
         {
             for (var side = 0; side < sides; side++)
             {
-                var (here, next) = (first + (ring * sides) + side, first + (ring * sides) + ((side + 1) % sides));
+                var here = first + (ring * sides) + side;
+                var next = first + (ring * sides) + ((side + 1) % sides);
                 if (profile[ring].X > 0)
                 {
                     mesh.Triangle(here, next, next + sides);

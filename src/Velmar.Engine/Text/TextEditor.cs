@@ -25,14 +25,17 @@ public sealed class TextEditor
     {
         if (text != Text)
         {
-            (Text, Caret, Mark) = (text, text.Length, text.Length);
+            Text = text;
+            Caret = text.Length;
+            Mark = text.Length;
         }
     }
 
     /// <summary>Types over the selection, leaving out what the content type or the limit refuses.</summary>
     public void Insert(string typed)
     {
-        var (before, after) = (Text[..Math.Min(Caret, Mark)], Text[Math.Max(Caret, Mark)..]);
+        var before = Text[..Math.Min(Caret, Mark)];
+        var after = Text[Math.Max(Caret, Mark)..];
         var start = before.Length;
         foreach (var rune in typed.EnumerateRunes())
         {
@@ -46,7 +49,9 @@ public sealed class TextEditor
 
         if (before.Length > start || typed.Length == 0)
         {
-            (Text, Caret, Mark) = (before + after, before.Length, before.Length);
+            Text = before + after;
+            Caret = before.Length;
+            Mark = before.Length;
         }
     }
 

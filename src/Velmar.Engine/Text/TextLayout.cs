@@ -153,8 +153,12 @@ public sealed class TextLayout
         public Run(FontRun run, float indent, float baseline)
         {
             var top = run.Line.YCoord + run.Line.BaseLine;
-            (Style, typeface, Baseline) = ((SpanStyle)run.Style, run.Typeface, baseline);
-            (Start, End, Right) = (run.Start, run.End, indent + run.XCoord + run.Width);
+            Style = (SpanStyle)run.Style;
+            typeface = run.Typeface;
+            Baseline = baseline;
+            Start = run.Start;
+            End = run.End;
+            Right = indent + run.XCoord + run.Width;
             glyphs = run.Glyphs.ToArray();
             positions =
                 [.. run.GlyphPositions.Select(point => new SKPoint(indent + point.X, baseline + point.Y - top))];

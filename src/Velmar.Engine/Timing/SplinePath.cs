@@ -37,7 +37,10 @@ public sealed class SplinePath
         }
 
         var t = (distance - distances[index]) / (distances[index + 1] - distances[index]);
-        var (p0, p1, p2, p3) = (Point(index - 1), points[index], points[index + 1], Point(index + 2));
+        var p0 = Point(index - 1);
+        var p1 = points[index];
+        var p2 = points[index + 1];
+        var p3 = Point(index + 2);
         var linear = p2 - p0;
         var square = (2 * p0) - (5 * p1) + (4 * p2) - p3;
         var cubic = (3 * (p1 - p2)) + p3 - p0;

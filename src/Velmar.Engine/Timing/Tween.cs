@@ -12,7 +12,10 @@ public sealed class Tween : Job
 
     internal Tween(Node owner, double seconds, Easing ease, Action<float> apply, string? property) : base(owner)
     {
-        (steps, this.ease, this.apply, this.property) = (StepsIn(seconds), ease, apply, property);
+        steps = StepsIn(seconds);
+        this.ease = ease;
+        this.apply = apply;
+        this.property = property;
         firstStep = owner.App.StepCount;
     }
 

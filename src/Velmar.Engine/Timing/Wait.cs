@@ -3,8 +3,13 @@ namespace Velmar.Engine;
 /// <summary>What a routine waits for before it goes on.</summary>
 public readonly struct Wait
 {
-    private Wait(long steps, Func<bool>? condition = null, IEnumerable<Wait>? inner = null, bool endOfFrame = false) =>
-        (Steps, Condition, Inner, IsEndOfFrame) = (steps, condition, inner, endOfFrame);
+    private Wait(long steps, Func<bool>? condition = null, IEnumerable<Wait>? inner = null, bool endOfFrame = false)
+    {
+        Steps = steps;
+        Condition = condition;
+        Inner = inner;
+        IsEndOfFrame = endOfFrame;
+    }
 
     public static Wait Frame => new(1);
     public static Wait EndOfFrame => new(0, endOfFrame: true);

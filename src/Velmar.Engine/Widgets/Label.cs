@@ -175,7 +175,9 @@ public class Label(TextStyle style, string text = "") : Widget
     {
         if (SetLayout(ref slot, value))
         {
-            (unbroken, broken, fitted) = (null, null, null);
+            unbroken = null;
+            broken = null;
+            fitted = null;
         }
     }
 }

@@ -51,7 +51,8 @@ public class Picture(Sprite? sprite = null) : Widget
 
     protected internal override void Draw(Painter painter)
     {
-        var (natural, inner) = (NaturalSize, Padding.Shrink(Area));
+        var natural = NaturalSize;
+        var inner = Padding.Shrink(Area);
         if (natural == Vector2.Zero || FillAmount <= 0)
         {
             return;

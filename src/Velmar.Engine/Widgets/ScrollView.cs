@@ -13,7 +13,9 @@ public class ScrollView : Widget
 
     public ScrollView(Widget content)
     {
-        (Content, Clips, Solid) = (content, true, true);
+        Content = content;
+        Clips = true;
+        Solid = true;
         Add(content);
     }
 
@@ -41,7 +43,8 @@ public class ScrollView : Widget
     public void Reveal(Widget widget)
     {
         var wanted = widget.Bounds;
-        var (top, bottom) = (ToLocal(new(wanted.Left, wanted.Top)).Y, ToLocal(new(wanted.Left, wanted.Bottom)).Y);
+        var top = ToLocal(new(wanted.Left, wanted.Top)).Y;
+        var bottom = ToLocal(new(wanted.Left, wanted.Bottom)).Y;
         JumpTo(Scroll + (top < 0 ? top : Math.Clamp(bottom - Size.Y, 0, top)));
     }
 

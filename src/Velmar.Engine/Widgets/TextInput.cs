@@ -84,7 +84,8 @@ public abstract class TextInput(TextStyle style) : Control
     protected internal override void Draw(Painter painter)
     {
         var inner = Padding.Shrink(Area);
-        var (caret, mark) = (OffsetOf(editor.Caret), OffsetOf(editor.Mark));
+        var caret = OffsetOf(editor.Caret);
+        var mark = OffsetOf(editor.Mark);
         scroll = HasFocus ? Math.Clamp(scroll, Math.Min(caret, Math.Max(0, caret - inner.Width)), caret) : 0;
         scroll = Math.Min(scroll, Math.Max(0, OffsetOf(Text.Length) - inner.Width));
         var corner = new Vector2(TextLeft, inner.MidY - (Glyphs.Size.Y / 2));

@@ -158,7 +158,11 @@ internal sealed class PlayFabManager : Node
     /// <summary>Drops the token and whatever was read for its account, so none of it reaches the next one.</summary>
     public void ForgetAllCredentials()
     {
-        (Server.Token, playFabId, playerName, FbLinked, GoogleLinked) = (null, "", "", false, false);
+        Server.Token = null;
+        playFabId = "";
+        playerName = "";
+        FbLinked = false;
+        GoogleLinked = false;
         writer.Forget();
         purse.Forget();
         rankings.Forget();
@@ -166,7 +170,8 @@ internal sealed class PlayFabManager : Node
 
     private async Task<bool> LoadContentAndRecords(Action stepDone)
     {
-        var (title, userData) = (Server.Send(new GetTitleData()), GetUserData(playFabId));
+        var title = Server.Send(new GetTitleData());
+        var userData = GetUserData(playFabId);
         if ((await title).Value is not { } content)
         {
             return false;

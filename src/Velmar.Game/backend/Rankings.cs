@@ -42,7 +42,8 @@ internal sealed class Rankings : Node
         }
 
         stepDone();
-        var (allTime, weekly) = (GetLeaderboardGlobally(stepDone), GetWeeklyLeaderBoard(stepDone));
+        var allTime = GetLeaderboardGlobally(stepDone);
+        var weekly = GetWeeklyLeaderBoard(stepDone);
         return await allTime & await weekly;
     }
 
@@ -66,7 +67,12 @@ internal sealed class Rankings : Node
     public async Task GetTotalPlayer() =>
         PlayerCount = await Server.Send(new CountPlayers()) is { Value: > 0 } reply ? reply.Value : PlayerCount;
 
-    public void Forget() => (Neighbours, AllTimePosition, WeeklyPosition) = ([], null, null);
+    public void Forget()
+    {
+        Neighbours = [];
+        AllTimePosition = null;
+        WeeklyPosition = null;
+    }
 
     private static int? OwnPosition(List<LeaderboardEntry> window) =>
         window.Find(entry => entry.PlayFabId == PlayFabManager.Manager!.playFabId)?.Position;
@@ -80,7 +86,8 @@ internal sealed class Rankings : Node
         }
 
         stepDone();
-        var (allTime, weekly) = (Later(AllTimeDelay, GetLeaderboardGlobally), Later(WeeklyDelay, GetWeeklyLeaderBoard));
+        var allTime = Later(AllTimeDelay, GetLeaderboardGlobally);
+        var weekly = Later(WeeklyDelay, GetWeeklyLeaderBoard);
         return await allTime & await weekly;
 
         async Task<bool> Later(float seconds, Func<Action, Task<bool>> read)

@@ -7,7 +7,10 @@ internal sealed class Notice : Box
 
     public Notice(Sprite icon, Ink color, string text = "")
     {
-        (Fill, Edge, Radius, Padding) = (color.Faded(0.12f), color.Faded(0.4f), Corner.Small, Space.Small);
+        Fill = color.Faded(0.12f);
+        Edge = color.Faded(0.4f);
+        Radius = Corner.Small;
+        Padding = Space.Small;
         words = new(TextRole.Small) { Color = Palette.Text };
         Add(new Row(Space.Small) { new Icon(icon) { Tint = color }, words.Grow() });
         Text = text;

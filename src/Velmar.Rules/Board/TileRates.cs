@@ -50,7 +50,8 @@ public sealed class TileRates(Random random)
             run = Math.Sign(rate) == Math.Sign(previous) ? run + 1 : 1;
             if (run > maxRecurringTiles)
             {
-                (rate, run) = (previous < 0 ? Green() : Red(), 1);
+                rate = previous < 0 ? Green() : Red();
+                run = 1;
             }
 
             values.stockChange[tile] = previous = rate;

@@ -11,7 +11,8 @@ public static class AccountNumbers
             return "";
         }
 
-        var (third, twoThirds) = (number.Length / 3, 2 * number.Length / 3);
+        var third = number.Length / 3;
+        var twoThirds = 2 * number.Length / 3;
         return $"{number[..(third + 1)]} {new string('X', twoThirds - third)} {number[(twoThirds + 1)..]}";
     }
 }

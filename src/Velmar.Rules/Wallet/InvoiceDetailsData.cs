@@ -63,8 +63,13 @@ public sealed class InvoiceDetailsData
     /// <summary>Fills in who issues the record, to whom and when.</summary>
     public void Issue(InvoiceIssuer issuer, User customer, DateTime moment)
     {
-        (GST, PAN, TAN, CIN, Address) = (issuer.GST, issuer.PAN, issuer.TAN, issuer.CIN, issuer.Address);
-        (CustomerName, CustomerEmail) = (customer.Name, customer.Email);
+        GST = issuer.GST;
+        PAN = issuer.PAN;
+        TAN = issuer.TAN;
+        CIN = issuer.CIN;
+        Address = issuer.Address;
+        CustomerName = customer.Name;
+        CustomerEmail = customer.Email;
         InvoiceDate = moment.ToString(DateForm, CultureInfo.InvariantCulture);
     }
 

@@ -66,8 +66,11 @@ internal static class CaptchaPicture
 
         int Level() => random.Next(Height);
 
-        void Dip(byte alpha, float width) =>
-            (pen.Color, pen.StrokeWidth) = (Inks[random.Next(Inks.Length)].WithAlpha(alpha), width);
+        void Dip(byte alpha, float width)
+        {
+            pen.Color = Inks[random.Next(Inks.Length)].WithAlpha(alpha);
+            pen.StrokeWidth = width;
+        }
 
         void Stroke(string outline)
         {

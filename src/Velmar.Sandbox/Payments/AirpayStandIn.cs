@@ -31,7 +31,8 @@ internal sealed class AirpayStandIn(Bank bank, Script script, TimeProvider clock
     private static byte[] Transform(bool encrypt, string iv, byte[] input)
     {
         using var aes = Aes.Create();
-        (aes.Key, aes.IV) = (Bytes(Convert.ToHexStringLower(MD5.HashData(Bytes(Secret)))), Bytes(iv));
+        aes.Key = Bytes(Convert.ToHexStringLower(MD5.HashData(Bytes(Secret))));
+        aes.IV = Bytes(iv);
         using var transform = encrypt ? aes.CreateEncryptor() : aes.CreateDecryptor();
         return transform.TransformFinalBlock(input, 0, input.Length);
     }

@@ -17,7 +17,9 @@ internal sealed class Lobbies(LobbyStore store)
         Require(
             request.MaxPlayers is >= LobbyLimits.FewestPlayers and <= LobbyLimits.MostPlayers,
             $"A game has {LobbyLimits.FewestPlayers} to {LobbyLimits.MostPlayers} players.");
-        var (name, host, data) = (Short(request.Name), Member(player, request.PlayerData), Data(request.Data));
+        var name = Short(request.Name);
+        var host = Member(player, request.PlayerData);
+        var data = Data(request.Data);
         var created = await store.Add(player, () =>
         {
             var lobby = new LobbyRow
@@ -67,7 +69,8 @@ internal sealed class Lobbies(LobbyStore store)
 
     public async Task<Lobby> JoinByCode(string player, JoinLobbyByCode request)
     {
-        var (code, member) = (Short(request.Code).ToUpperInvariant(), Member(player, request.PlayerData));
+        var code = Short(request.Code).ToUpperInvariant();
+        var member = Member(player, request.PlayerData);
         var id = await store.Read(lobbies =>
                 lobbies.Where(lobby => lobby.Code == code).Select(lobby => lobby.Id).FirstOrDefaultAsync())
             ?? throw new RefusalException(ErrorCode.NotFound, "No game has this code.");

@@ -55,9 +55,12 @@ internal sealed class LobbyRow
 
     private Dictionary<string, LobbyValue> PublicData() => Data.Where(entry => entry.Value.IsPublic).ToDictionary();
 
-    private void SetMembers(LobbyPlayer[] members) =>
-        (Members, HostId, IsJoinable) =
-        (members, members.FirstOrDefault()?.Id ?? "", members.Length < MaxPlayers && !IsStarted);
+    private void SetMembers(LobbyPlayer[] members)
+    {
+        Members = members;
+        HostId = members.FirstOrDefault()?.Id ?? "";
+        IsJoinable = members.Length < MaxPlayers && !IsStarted;
+    }
 
     /// <summary>
     /// The table of lobbies. The two JSON columns are saved when they are replaced, so they always are.

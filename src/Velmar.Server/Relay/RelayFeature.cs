@@ -9,7 +9,8 @@ internal sealed class RelayFeature : IFeature
         .AddSignalR(hub =>
         {
             hub.MaximumReceiveMessageSize = RelayRoute.LargestMessage;
-            (hub.KeepAliveInterval, hub.ClientTimeoutInterval) = (RelayRoute.KeepAlive, RelayRoute.Silence);
+            hub.KeepAliveInterval = RelayRoute.KeepAlive;
+            hub.ClientTimeoutInterval = RelayRoute.Silence;
         })
         .AddMessagePackProtocol();
 

@@ -23,7 +23,8 @@ internal sealed class Relays(LobbyStore lobbies, OutsideServices outside, IConfi
         var code = RandomNumberGenerator.GetHexString(CodeLength);
         var size = await lobbies.ChangeAsHost(LobbyChecks.Short(request.LobbyId), player, lobby =>
         {
-            (lobby.RelayCode, lobby.RelayServer) = (code, PublicAddress.AbsoluteUri);
+            lobby.RelayCode = code;
+            lobby.RelayServer = PublicAddress.AbsoluteUri;
             return lobby.MaxPlayers;
         });
 

@@ -56,7 +56,9 @@ public sealed class ScreenServiceTests
     [Fact]
     public void The_typewriter_shows_dots_then_letters_and_a_tap_completes_it()
     {
-        var (writer, label, next) = (new Typewriter(), new Label(TextRole.Body) { Rich = true }, new Button(ButtonRole.Primary));
+        var writer = new Typewriter();
+        var label = new Label(TextRole.Body) { Rich = true };
+        var next = new Button(ButtonRole.Primary);
         using var player = Player.Showing(() => [writer, new Screen { label, next }]);
         player.Do(() => writer.TypeSentence(label, "<b>Bull</b> market ahead", isTut: false, nextButton: next));
         player.Wait(0.7);
@@ -72,7 +74,8 @@ public sealed class ScreenServiceTests
     [Fact]
     public void Both_keyboards_type_into_a_field_and_the_keys_go_away_with_it()
     {
-        var (screen, ended) = (new Screen { new KitSampler() }, new List<string>());
+        var screen = new Screen { new KitSampler() };
+        var ended = new List<string>();
         using var player = Player.Showing(() => [screen]);
         player.Widget<TextField>("name").EditEnded += ended.Add;
         player.App.Devices.Clipboard.Text = " and much more";
@@ -93,7 +96,8 @@ public sealed class ScreenServiceTests
     [Fact]
     public void With_every_source_busy_an_effect_is_dropped_and_a_loop_never_starts_twice()
     {
-        var (audio, played) = (new SilentAudio(), new List<string>());
+        var audio = new SilentAudio();
+        var played = new List<string>();
         using var player = Player.Showing(() => [], new PlayerOptions { Audio = audio });
         var sound = player.Find<SoundManager>();
         audio.Played += played.Add;

@@ -191,7 +191,8 @@ public class MatchTests
     public void An_event_that_an_older_match_left_waiting_is_gone_when_the_next_one_starts()
     {
         using var party = new Party(2);
-        var (guest, stale) = (party[1], new Event { id = 9999 });
+        var guest = party[1];
+        var stale = new Event { id = 9999 };
         guest.Do(() => PlayerManager.Manager!.SetEventData(stale, showPanel: false));
         party.Gather(new MatchSettings());
 

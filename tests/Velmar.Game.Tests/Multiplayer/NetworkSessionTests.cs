@@ -86,7 +86,8 @@ public class NetworkSessionTests
 
     private (Peer Host, Peer Client) Connected()
     {
-        var (host, client) = (new Peer(relay.Connect()), new Peer(relay.Connect()));
+        var host = new Peer(relay.Connect());
+        var client = new Peer(relay.Connect());
         Exchange(host, client);
         return (host, client);
     }

@@ -73,7 +73,8 @@ public sealed class DailyRewardTests : IDisposable
 
     private (double Cash, int Gold) Claim()
     {
-        var (cash, gold) = (Record.portfolio.totalCash, player.GoldOnServer);
+        var cash = Record.portfolio.totalCash;
+        var gold = player.GoldOnServer;
         player.Click("claim", seconds: 10);
         player.WaitUntil(() => !IsOffered);
         return (Record.portfolio.totalCash - cash, player.GoldOnServer - gold);

@@ -13,7 +13,8 @@ public sealed class RewardsTests : IDisposable
     [Fact]
     public void Every_reached_milestone_is_collected_once_across_restarts()
     {
-        var (gold, cash) = (player.GoldOnServer, Record.portfolio.totalCash);
+        var gold = player.GoldOnServer;
+        var cash = Record.portfolio.totalCash;
         Assert.All(MilestoneCatalogue.All, milestone => milestone.Reach(Record));
         player.Click("milestones");
         for (var page = 0; page < MilestoneCatalogue.Categories.Count; page++)

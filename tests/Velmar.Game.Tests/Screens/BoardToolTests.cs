@@ -136,7 +136,8 @@ public sealed class BoardToolTests
     {
         using var player = Player.Showing(() => [new PlayerSelection_Panel()]);
         player.LogInQuietly();
-        var (panel, record) = (player.Find<PlayerSelection_Panel>(), player.Find<PlayerManager>().playerItems);
+        var panel = player.Find<PlayerSelection_Panel>();
+        var record = player.Find<PlayerManager>().playerItems;
         player.Do(panel.ShowPanel);
         player.Click("next-character");
         player.GoBack();

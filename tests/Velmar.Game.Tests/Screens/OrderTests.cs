@@ -107,7 +107,8 @@ public sealed class OrderTests
     public void Power_cards_shut_a_class_or_the_whole_market()
     {
         using var player = Player.AtTheMarket();
-        var (portfolio, order) = (player.Find<Portfolio_Panel>(), player.Find<BuySell_Panel>());
+        var portfolio = player.Find<Portfolio_Panel>();
+        var order = player.Find<BuySell_Panel>();
         order.lockedInAsset = "Derivatives";
         player.OpenOrder(player.Find<PlayerManager>().catalogues.Of(AssetType.Forex)[^1]);
         Assert.False(order.IsOpen);

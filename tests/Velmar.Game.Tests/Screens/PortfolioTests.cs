@@ -68,7 +68,8 @@ public sealed class PortfolioTests
     public void A_traders_time_waits_for_the_welcome_and_the_shop_and_then_rolls_the_die()
     {
         using var player = Player.InJourney(trader: true);
-        var (panel, clock) = (player.Find<Portfolio_Panel>(), player.Find<GamePlay_Panel>().Layout.TradeClock);
+        var panel = player.Find<Portfolio_Panel>();
+        var clock = player.Find<GamePlay_Panel>().Layout.TradeClock;
         player.Wait(5);
         Assert.Equal(40, clock.Seconds);
 

@@ -7,7 +7,8 @@ public sealed class YearEndTests
     {
         using var player = Player.AtCorner(year: 1);
         player.GoToIncome();
-        var (cash, opponent) = (player.Portfolio.totalCash, player.Game.stockMarketManager.botPortfolio.TotalScore);
+        var cash = player.Portfolio.totalCash;
+        var opponent = player.Game.stockMarketManager.botPortfolio.TotalScore;
         var paid = Money.Round(cash + YearIncome.On(player.Portfolio.TotalScore));
 
         player.QuitAndResume();
@@ -27,7 +28,8 @@ public sealed class YearEndTests
     public void An_untouched_draw_picks_one_card_and_nothing_of_it_closes_the_briefing_that_follows()
     {
         using var player = Player.AtCorner(year: 2.25f, arrange: record => record.eventsTutorialShown = true);
-        var (cards, opened) = (player.Game.uiManager.quarterCards_Panel, 0);
+        var cards = player.Game.uiManager.quarterCards_Panel;
+        var opened = 0;
         cards.CardOpened.Subscribe(() => opened++);
 
         player.Wait(60);
@@ -50,7 +52,9 @@ public sealed class YearEndTests
     {
         using var player = Player.InJourney(year: 2.25f, place: 3);
         var penny = player.Portfolio.FindByName("Penny")!;
-        (penny.price, penny.holdings, penny.currentValue) = (250.5, 2, 501);
+        penny.price = 250.5;
+        penny.holdings = 2;
+        penny.currentValue = 501;
         var shock = new Event { cards = [new() { id = "Penny", impact = "Negative", magnitude = 8 }] };
 
         player.Do(() => PlayerManager.Manager!.SetSurpriseEventData(shock, showPanel: true));

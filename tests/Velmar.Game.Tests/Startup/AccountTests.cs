@@ -12,7 +12,8 @@ public sealed class AccountTests
     public void A_guest_links_an_account_is_paid_once_logs_out_and_finds_the_same_record()
     {
         using var player = Player.AtMenu();
-        var (id, gold) = (player.Backend.playFabId, player.Backend.velmarGold);
+        var id = player.Backend.playFabId;
+        var gold = player.Backend.velmarGold;
         player.Find<PlayerManager>().playerItems.Wins = 3;
         Link(player, "Asha Rao");
         player.Click("done");

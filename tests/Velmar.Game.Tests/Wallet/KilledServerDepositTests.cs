@@ -16,7 +16,9 @@ public sealed class KilledServerDepositTests
     {
         using var folder = new TemporaryFolder();
         var busy = new TaskCompletionSource(TaskCreationOptions.RunContinuationsAsynchronously);
-        var (orders, paid, checks) = (new ConcurrentBag<DepositOrder>(), new ConcurrentBag<string>(), 0);
+        var orders = new ConcurrentBag<DepositOrder>();
+        var paid = new ConcurrentBag<string>();
+        var checks = 0;
         HttpClient http;
         string login, earnToken;
         Task cutOff;

@@ -89,7 +89,8 @@ public sealed class RandomJourneyTests
 
     private static void LeaveOrder(Table table)
     {
-        var (product, random) = (AnyProduct(table), table.Random);
+        var product = AnyProduct(table);
+        var random = table.Random;
         var price = (float)table.Desk.BuyPrice(product);
         table.Orders.CreateEvent(
             (PriceEventType)random.Next(3),

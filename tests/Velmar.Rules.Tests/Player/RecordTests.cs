@@ -82,7 +82,9 @@ public sealed class RecordTests
         var live = table.Context.Record;
         table.Buy("Mill", 1000);
         live.ResetUnlocks();
-        (live.currentYear, live.lastWaypoint, live.SurpriseEventCount) = (0.5f, 30, 1);
+        live.currentYear = 0.5f;
+        live.lastWaypoint = 30;
+        live.SurpriseEventCount = 1;
         var expected = ObjectHelper.CreateDeepCopy(live);
 
         var saved = new SavedJourneys(live, new(), new());

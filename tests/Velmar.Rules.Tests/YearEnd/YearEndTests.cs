@@ -19,8 +19,11 @@ public sealed class YearEndTests
     [InlineData(190_000, 3, 3)]
     public void A_year_and_a_journey_pay_gold_by_their_own_tables_and_only_once(double total, int forYear, int forJourney)
     {
-        var (midway, finished, opponent) = (Grown(total), Grown(total), new BotPortfolio());
-        var (record, opponentStart) = (new PlayerItems(), opponent.TotalScore);
+        var midway = Grown(total);
+        var finished = Grown(total);
+        var opponent = new BotPortfolio();
+        var record = new PlayerItems();
+        var opponentStart = opponent.TotalScore;
 
         Assert.Equal([forYear, 0], [YearIncome.Announce(midway, opponent, 1), YearIncome.Announce(midway, opponent, 1)]);
         Assert.Equal(Money.Round(opponentStart * 1.1), opponent.TotalScore);

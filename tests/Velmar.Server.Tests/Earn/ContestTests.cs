@@ -99,7 +99,8 @@ public sealed class ContestTests
     {
         await using var server = await TestServer.Start();
         await server.AddContest("solo", MatchType.PracticeMatch, slots: 1);
-        var (asha, ravi) = (await server.SignedUp(Asha), await server.SignedUp("9000000002"));
+        var asha = await server.SignedUp(Asha);
+        var ravi = await server.SignedUp("9000000002");
         await asha.Ask(new JoinPractice(Guid.NewGuid(), "solo"));
 
         await ravi.Refusal(new JoinPractice(Guid.NewGuid(), "solo"));

@@ -43,7 +43,8 @@ internal static class EarnShortcuts
             user.AddWinning(winnings);
             user.PanVerified = user.AadharVerified = user.BankAccountVerified = true;
             user.Pan_Name = user.Aaadhar_Name = user.BankAccountName = "Asha Sample";
-            (user.Pan_Number, user.Aadhar_Number) = ("SAMPL1234E", "999988887777");
+            user.Pan_Number = "SAMPL1234E";
+            user.Aadhar_Number = "999988887777";
             user.BankAccountNumber = "5550001234";
             return Task.FromResult(true);
         });

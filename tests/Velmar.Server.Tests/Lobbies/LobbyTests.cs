@@ -42,7 +42,8 @@ public class LobbyTests
     {
         await using var server = await TestServer.Start();
         var (host, lobby) = await Host(server, isPrivate: true);
-        var (second, third) = (await server.NewPlayer(), await server.NewPlayer());
+        var second = await server.NewPlayer();
+        var third = await server.NewPlayer();
         await second.Ask(new JoinLobbyByCode(lobby.LobbyCode!.ToLowerInvariant(), Me));
         var seen = await third.Ask(new JoinLobbyByCode(lobby.LobbyCode, Me));
         Assert.Equal("Asha", seen.Players[0].Data[LobbyKeys.PlayerName]);

@@ -9,7 +9,8 @@ public sealed class PlayerDataTests
     public async Task Another_player_reads_the_record_without_contact_details_and_cannot_delete_it()
     {
         await using var server = await TestServer.Start();
-        var (owner, other) = (await server.NewPlayer(), await server.NewPlayer());
+        var owner = await server.NewPlayer();
+        var other = await server.NewPlayer();
         var read = new GetUserData(owner.PlayerId, []);
         var delete = ExecuteFunction.With(DeletePlayerArguments.Function, new DeletePlayerArguments(owner.PlayerId));
         await owner.Ask(Save(Record, 1));

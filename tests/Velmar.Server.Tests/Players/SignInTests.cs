@@ -33,7 +33,8 @@ public sealed class SignInTests
     {
         const string Token = "sandbox.asha";
         await using var server = await TestServer.Start();
-        var (first, second) = (await server.NewPlayer(), await server.NewPlayer());
+        var first = await server.NewPlayer();
+        var second = await server.NewPlayer();
         await first.Ask(new LinkFacebookAccount(Token, Force: false));
 
         Assert.Equal(ErrorCode.Forbidden, (await second.Refusal(new LinkFacebookAccount("forged", true))).Code);

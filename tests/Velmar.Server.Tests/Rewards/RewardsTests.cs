@@ -11,7 +11,8 @@ public sealed class RewardsTests
     public async Task A_keyed_credit_is_paid_once_per_account_however_often_it_is_asked_for()
     {
         await using var server = await TestServer.Start();
-        var (player, other) = (await server.NewPlayer(), await server.NewPlayer());
+        var player = await server.NewPlayer();
+        var other = await server.NewPlayer();
 
         await Task.WhenAll(Enumerable.Range(0, 8).Select(_ => player.Ask(new AddGold(5, "gift"))));
         await server.Restart();
@@ -27,7 +28,9 @@ public sealed class RewardsTests
     public async Task An_account_is_invited_once_and_never_by_itself_or_its_own_friend()
     {
         await using var server = await TestServer.Start();
-        var (inviter, friend, third) = (await server.NewPlayer(), await server.NewPlayer(), await server.NewPlayer());
+        var inviter = await server.NewPlayer();
+        var friend = await server.NewPlayer();
+        var third = await server.NewPlayer();
         Assert.Equal(0, await Friends(inviter));
 
         Assert.Equal("OwnID", await Enter(friend, friend.PlayerId));
@@ -47,7 +50,8 @@ public sealed class RewardsTests
     public async Task A_receipt_pays_its_buyer_once_even_after_a_restart()
     {
         await using var server = await TestServer.Start();
-        var (buyer, thief) = (await server.NewPlayer(), await server.NewPlayer());
+        var buyer = await server.NewPlayer();
+        var thief = await server.NewPlayer();
         var sale = await server.Http.PostAsJsonAsync(
             new Uri(server.Address, "/sandbox/store/purchases"),
             new StoreOrder("com.velmarquenta.gold30", buyer.PlayerId));

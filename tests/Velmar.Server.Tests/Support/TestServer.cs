@@ -41,7 +41,8 @@ internal sealed class TestServer : IAsyncDisposable
     {
         var client = new TestClient(this);
         var login = await client.Ask(new LoginWithDevice($"{Guid.NewGuid():N}", CreateAccount: true));
-        (client.PlayerId, client.Headers["Authorization"]) = (login.PlayerId, $"Bearer {login.Token}");
+        client.PlayerId = login.PlayerId;
+        client.Headers["Authorization"] = $"Bearer {login.Token}";
         return client;
     }
 

@@ -83,7 +83,8 @@ public sealed class DepositTests
     public async Task Bad_amounts_foreign_orders_and_orders_that_the_gateway_refuses_come_to_nothing()
     {
         await using var server = await TestServer.Start();
-        var (player, other) = (await server.SignedUp(Phone), await server.SignedUp("9000000002"));
+        var player = await server.SignedUp(Phone);
+        var other = await server.SignedUp("9000000002");
         foreach (var rupees in new[] { 0, -5, DepositAmounts.Largest + 1, 42_949_673 })
         {
             Assert.Equal(ErrorCode.InvalidRequest,

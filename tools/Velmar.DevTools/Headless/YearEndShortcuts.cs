@@ -36,7 +36,8 @@ internal static class YearEndShortcuts
         /// <summary>Gives both sides a believable history and a spread of holdings.</summary>
         public void InventHistory(float years) => player.Do(() =>
         {
-            var (market, random) = (player.Game.stockMarketManager, new Random(7));
+            var market = player.Game.stockMarketManager;
+            var random = new Random(7);
             var portfolio = market.playerPortfolio;
             foreach (var product in AssetTypes.Classes.SelectMany(type => market.Catalogues.Of(type).Take(2)))
             {

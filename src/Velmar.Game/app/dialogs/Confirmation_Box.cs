@@ -6,7 +6,8 @@ internal sealed class Confirmation_Box : Panel<MessageLayout>
     public Confirmation_Box() : base(Layers.Message)
     {
         ClosesAtEndGame = true;
-        (Layout.Done.Text, Layout.Cancel.Text) = ("Yes", "No");
+        Layout.Done.Text = "Yes";
+        Layout.Cancel.Text = "No";
         Layout.ShowPicture(Art.States.Question);
         Layout.Done.Clicked += ConfirmClick;
         Layout.Cancel.Clicked += CancelClick;
@@ -20,7 +21,8 @@ internal sealed class Confirmation_Box : Panel<MessageLayout>
         if (Open())
         {
             (Layout.Title, Layout.Message.Text) = (heading, message);
-            (ConfirmMethod, CancelMethod) = (null, null);
+            ConfirmMethod = null;
+            CancelMethod = null;
         }
     }
 
@@ -39,6 +41,7 @@ internal sealed class Confirmation_Box : Panel<MessageLayout>
     public override void OffCanvas()
     {
         base.OffCanvas();
-        (ConfirmMethod, CancelMethod) = (null, null);
+        ConfirmMethod = null;
+        CancelMethod = null;
     }
 }

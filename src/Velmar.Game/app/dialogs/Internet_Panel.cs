@@ -7,7 +7,9 @@ internal sealed class Internet_Panel : Panel<MessageLayout>
     {
         Layout.Title = "No connection";
         Layout.Message.Text = "We can't reach the game's server. Check your connection and try again.";
-        (Layout.Cancel.Active, Layout.Done.AnswersBack, DefaultControl) = (false, true, Layout.Done);
+        Layout.Cancel.Active = false;
+        Layout.Done.AnswersBack = true;
+        DefaultControl = Layout.Done;
         Layout.ShowPicture(Art.States.Offline);
         Layout.Done.Clicked += CloseClick;
     }

@@ -29,7 +29,11 @@ internal sealed class LoaderAnimation : Layer
         IsOpen = particles.Active = true;
     }
 
-    public void ShowMsg(string message) => (loadingText.Text, loadingText.Active) = (message, message.Length > 0);
+    public void ShowMsg(string message)
+    {
+        loadingText.Text = message;
+        loadingText.Active = message.Length > 0;
+    }
 
     public void StopLoaderAnimation() => IsOpen = particles.Active = false;
 }

@@ -26,5 +26,9 @@ internal sealed class MessageLayout : Dialog
         AnswersBack = true,
     };
 
-    public void ShowPicture(Sprite? art) => (Picture.Sprite, Picture.Active) = (art, art is not null);
+    public void ShowPicture(Sprite? art)
+    {
+        Picture.Sprite = art;
+        Picture.Active = art is not null;
+    }
 }

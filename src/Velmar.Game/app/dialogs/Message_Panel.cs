@@ -21,7 +21,8 @@ internal sealed class Message_Panel : Panel<MessageLayout>
 
     public Message_Panel() : base(Layers.Message)
     {
-        (ClosesAtEndGame, DefaultControl) = (true, Layout.Done);
+        ClosesAtEndGame = true;
+        DefaultControl = Layout.Done;
         Layout.Done.Clicked += CloseClick;
         Layout.Cancel.Clicked += CancelClick;
     }
@@ -43,10 +44,15 @@ internal sealed class Message_Panel : Panel<MessageLayout>
             return;
         }
 
-        (DoneMethod, CancelMethod) = (null, null);
-        (Layout.Title, Layout.Message.Text, Layout.Message.Rich) = (title, message, rich);
-        (Layout.Done.Text, Layout.Done.Active) = (doneLabel, type != BoxType.ErrorBox);
-        (Layout.Cancel.Text, Layout.Cancel.Active) = (cancelLabel, type == BoxType.ConfirmationBox);
+        DoneMethod = null;
+        CancelMethod = null;
+        Layout.Title = title;
+        Layout.Message.Text = message;
+        Layout.Message.Rich = rich;
+        Layout.Done.Text = doneLabel;
+        Layout.Done.Active = type != BoxType.ErrorBox;
+        Layout.Cancel.Text = cancelLabel;
+        Layout.Cancel.Active = type == BoxType.ConfirmationBox;
         Layout.Done.AnswersBack = type == BoxType.MessageBox;
         Layout.ShowPicture(type switch
         {

@@ -5,9 +5,14 @@ internal sealed class Message_Panel2 : Panel<MessageLayout>
 {
     public Message_Panel2() : base(Layers.Message)
     {
-        (ClosesAtEndGame, DefaultControl) = (true, doneButton);
-        (Layout.Cancel.Active, doneButton.AnswersBack, doneButton.Role) = (false, true, ButtonRole.Accent);
-        (Layout.Message.Rich, Layout.Message.Style, image.Height) = (true, TextRole.Figure, Extent.Art + Space.Huge);
+        ClosesAtEndGame = true;
+        DefaultControl = doneButton;
+        Layout.Cancel.Active = false;
+        doneButton.AnswersBack = true;
+        doneButton.Role = ButtonRole.Accent;
+        Layout.Message.Rich = true;
+        Layout.Message.Style = TextRole.Figure;
+        image.Height = Extent.Art + Space.Huge;
         Layout.ShowPicture(Art.Market.Unlock);
         assetTutorial.Add(new Well(Space.Small)
         {
@@ -29,7 +34,8 @@ internal sealed class Message_Panel2 : Panel<MessageLayout>
     {
         if (Open())
         {
-            (Layout.Message.Text, assetTutorial.Active) = (message, asset2Unlocked);
+            Layout.Message.Text = message;
+            assetTutorial.Active = asset2Unlocked;
         }
     }
 

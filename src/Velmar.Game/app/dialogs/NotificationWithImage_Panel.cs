@@ -20,7 +20,8 @@ internal sealed class NotificationWithImage_Panel : Notification_Panel
     {
         if (forced || !IsSilenced)
         {
-            (assetIcon.Icon.Sprite, notificationMsg.Rich) = (icon ?? assetIcon.Icon.Sprite, rich);
+            assetIcon.Icon.Sprite = icon ?? assetIcon.Icon.Sprite;
+            notificationMsg.Rich = rich;
             ShowNofication(message);
         }
     }

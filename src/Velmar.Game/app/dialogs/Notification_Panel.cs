@@ -17,7 +17,8 @@ internal class Notification_Panel : Layer
 
     public Notification_Panel() : base(Layers.Toast)
     {
-        (IsOpen, IgnoresPointer) = (false, true);
+        IsOpen = false;
+        IgnoresPointer = true;
         Line = new Row(Space.Tiny) { notificationMsg };
         Add(card.At(Engine.Anchor.Top, new Insets(Space.Medium, Space.Tiny, Space.Medium)).With(Line));
         notificationAnim = new Animator(this).Define(Clip, Seconds, Pose, () => IsOpen = false);
@@ -32,7 +33,8 @@ internal class Notification_Panel : Layer
 
     public void ShowNofication(string message)
     {
-        (notificationMsg.Text, IsOpen) = (message, true);
+        notificationMsg.Text = message;
+        IsOpen = true;
         if (notificationAnim.Playing is null)
         {
             notificationAnim.Play(Clip);
@@ -42,6 +44,7 @@ internal class Notification_Panel : Layer
     private void Pose(float progress)
     {
         var shown = Ease.Out(Math.Min(1, Math.Min(progress, 1 - progress) * Seconds / Motion.Panel));
-        (card.Alpha, card.Offset) = (shown, new Vector2(0, (shown - 1) * Space.Huge));
+        card.Alpha = shown;
+        card.Offset = new Vector2(0, (shown - 1) * Space.Huge);
     }
 }

@@ -43,7 +43,8 @@ internal sealed class UiAnimator(params AnimElement[] AnimationLists) : Effect
 
     protected override void OnEnabled()
     {
-        (originalPostion, originalScale) = (Target.Offset, Target.Scale);
+        originalPostion = Target.Offset;
+        originalScale = Target.Scale;
         if (playOnWake)
         {
             StartAnimation();

@@ -59,7 +59,10 @@ internal sealed class welcome2Buttons : Screen<HubLayout>
 
     protected override void OnStart()
     {
-        (Bools.EventTutorial, Bools.TradeTutorial, Bools.EOQTutorial, Bools.All) = (false, false, false, false);
+        Bools.EventTutorial = false;
+        Bools.TradeTutorial = false;
+        Bools.EOQTutorial = false;
+        Bools.All = false;
         DataManager.Restarted = false;
         LeaveOtherModes();
         App.Find<SessionLog>()!.CountSession();
@@ -95,8 +98,12 @@ internal sealed class welcome2Buttons : Screen<HubLayout>
         }
     }
 
-    private static void LeaveOtherModes() =>
-        (Players.currentContestID, Players.resetOnStartForContest, Players.isMultiplayer) = ("", false, false);
+    private static void LeaveOtherModes()
+    {
+        Players.currentContestID = "";
+        Players.resetOnStartForContest = false;
+        Players.isMultiplayer = false;
+    }
 
     private IEnumerable<Wait> OpenEarnAfterIntroduction()
     {

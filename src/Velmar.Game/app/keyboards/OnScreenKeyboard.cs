@@ -45,7 +45,9 @@ internal abstract class OnScreenKeyboard : Layer, IKeepsFocus
     {
         currentInputField = field;
         field.Focus();
-        (IsOpen, card.Offset, card.Scale) = (true, Vector2.Zero, Vector2.One);
+        IsOpen = true;
+        card.Offset = Vector2.Zero;
+        card.Scale = Vector2.One;
         card.Anchor = Docks.MinBy(dock => Obstruction(dock, field));
         card.Scale = Vector2.Zero;
         card.ScaleTo(1, Motion.Panel);
@@ -55,7 +57,8 @@ internal abstract class OnScreenKeyboard : Layer, IKeepsFocus
     public void HideVirtualKeyboard()
     {
         var field = currentInputField;
-        (currentInputField, IsOpen) = (null, false);
+        currentInputField = null;
+        IsOpen = false;
         if (field is not null && App.Input.Focused == field)
         {
             App.Input.Focus(null);

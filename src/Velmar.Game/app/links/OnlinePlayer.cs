@@ -27,7 +27,8 @@ internal sealed class OnlinePlayer : Widget
         controls = new Row(Space.Medium) { pauseButton, ProgressBar.Grow() };
         controls.At(new Anchor(Align.Fill, Align.End), Space.Medium);
         Children.Add([clip, Cover, Loading.Centered(), PlayBtn.Centered(), controls]);
-        (PlayBtn.Active, controls.Active) = (false, false);
+        PlayBtn.Active = false;
+        controls.Active = false;
         PlayBtn.Clicked += Play;
         pauseButton.Clicked += Pause;
     }
@@ -40,7 +41,8 @@ internal sealed class OnlinePlayer : Widget
     /// <summary>Gets the clip ready to play from its start.</summary>
     public void ReadyToPlay()
     {
-        (FrameCount, Loading.Active) = (clip.FrameCount, false);
+        FrameCount = clip.FrameCount;
+        Loading.Active = false;
         Seek(0);
         Pause();
     }
@@ -64,11 +66,18 @@ internal sealed class OnlinePlayer : Widget
         }
     }
 
-    private void SetPlaying(bool on) => (playing, controls.Active, PlayBtn.Active, Cover.Active) = (on, on, !on, !on);
+    private void SetPlaying(bool on)
+    {
+        playing = on;
+        controls.Active = on;
+        PlayBtn.Active = !on;
+        Cover.Active = !on;
+    }
 
     private void Seek(int to)
     {
-        (frame, ProgressBar.Value) = (to, (float)to / FrameCount);
+        frame = to;
+        ProgressBar.Value = (float)to / FrameCount;
         clip.Show(to);
     }
 }

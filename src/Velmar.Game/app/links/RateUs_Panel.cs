@@ -10,11 +10,15 @@ internal sealed class RateUs_Panel : Panel<MessageLayout>
 
     public RateUs_Panel() : base(Layers.Guide)
     {
-        (Layout.Title, Layout.Done.Text, Layout.Cancel.Text) = ("Enjoying the journey?", "Rate us", "No, thanks");
+        Layout.Title = "Enjoying the journey?";
+        Layout.Done.Text = "Rate us";
+        Layout.Cancel.Text = "No, thanks";
         Layout.Message.Text = $"Tell us what you think of Velmar Quenta, and {RatingReward.Gold} Velmar Gold is yours.";
         Layout.ShowPicture(Art.Mascot.Cheer);
         Layout.Picture.Height = Extent.ArtLarge;
-        (Layout.Done.Role, Layout.Done.Name, Layout.Cancel.Name) = (ButtonRole.Accent, "rate-us", "close-rate-us");
+        Layout.Done.Role = ButtonRole.Accent;
+        Layout.Done.Name = "rate-us";
+        Layout.Cancel.Name = "close-rate-us";
         Layout.Done.Clicked += RateUs;
         Layout.Cancel.Clicked += CloseClick;
     }

@@ -7,7 +7,10 @@ internal sealed class GameMenuLayout : Card
 
     public GameMenuLayout() : base(Space.Large)
     {
-        (Width, Radius, Anchor, Margin) = (CardWidth, Corner.Large, Engine.Anchor.Left, Space.Large);
+        Width = CardWidth;
+        Radius = Corner.Large;
+        Anchor = Engine.Anchor.Left;
+        Margin = Space.Large;
         Add(new Column(Space.Small)
         {
             new Row(Space.Small)

@@ -32,7 +32,8 @@ internal sealed class MenuRewards : Node
         if (RewardMarker.SignInReward.IsDue && !Record.signInReward
             && await this.Await(RewardPayments.PayGoldAsync(SignInGold, "sign-in")))
         {
-            (Record.signInReward, RewardMarker.SignInReward.IsDue) = (true, false);
+            Record.signInReward = true;
+            RewardMarker.SignInReward.IsDue = false;
             menu.message_Panel.ShowPanel(
                 $"{SignInGold} Velmar gold added as Sign-in reward", BoxType.MessageBox, "Done");
         }
@@ -43,7 +44,8 @@ internal sealed class MenuRewards : Node
         if (RewardMarker.TutorialReward.IsDue && !Record.tutorialReward
             && await this.Await(RewardPayments.PayGoldAsync(TutorialGold, "tutorial")))
         {
-            (Record.tutorialReward, RewardMarker.TutorialReward.IsDue) = (true, false);
+            Record.tutorialReward = true;
+            RewardMarker.TutorialReward.IsDue = false;
         }
     }
 
@@ -57,7 +59,8 @@ internal sealed class MenuRewards : Node
 
         if (PlayFabManager.Manager is { GoogleLinked: true } or { FbLinked: true })
         {
-            (Record.signInReward, RewardMarker.SignInReminder.IsDue) = (true, false);
+            Record.signInReward = true;
+            RewardMarker.SignInReminder.IsDue = false;
         }
         else
         {

@@ -49,7 +49,8 @@ internal sealed class SplashManager : Node
 
     protected override void OnStart()
     {
-        var (players, random) = (PlayerManager.Manager!, App.CosmeticRandom);
+        var players = PlayerManager.Manager!;
+        var random = App.CosmeticRandom;
         if (players.playerItems.EarnUserID.Length == 0)
         {
             var texts = players.notices.Notify_New_Contest;

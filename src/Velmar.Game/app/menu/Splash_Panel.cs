@@ -64,7 +64,8 @@ internal sealed class Splash_Panel : Screen<MenuLayout>
     {
         DataManager.Restarted = false;
         Layout.VideoOffer.Active = AdManager.manager is { isInitialized: true };
-        (Layout.PlayerId.Text, Layout.Avatar.Encoded) = (PlayFabManager.Manager!.playFabId, Players.avtarImage);
+        Layout.PlayerId.Text = PlayFabManager.Manager!.playFabId;
+        Layout.Avatar.Encoded = Players.avtarImage;
     }
 
     // The settings, the profile and the character picker all change these while the menu is showing.
@@ -72,6 +73,7 @@ internal sealed class Splash_Panel : Screen<MenuLayout>
     {
         var character = Players.playerItems.currentPlayer;
         Layout.PlayerName.Text = PlayFabManager.Manager!.playerName;
-        (Layout.Avatar.Sprite, Layout.Figure.Sprite) = (CharacterArt.Face(character), CharacterArt.Figure(character));
+        Layout.Avatar.Sprite = CharacterArt.Face(character);
+        Layout.Figure.Sprite = CharacterArt.Figure(character);
     }
 }

@@ -15,7 +15,8 @@ internal sealed class NoticeBanner : Layer
 
     public NoticeBanner() : base(Layers.Toast)
     {
-        (IsOpen, FillsWindow) = (false, true);
+        IsOpen = false;
+        FillsWindow = true;
         var dismiss = new IconButton(Icons.X, ButtonRole.Quiet, Extent.ControlSmall) { Name = "dismiss-notice" };
         var words = new Column(Space.Hair) { title, text };
         Add(card = new Tile
@@ -52,10 +53,14 @@ internal sealed class NoticeBanner : Layer
     public void Show(LocalNotice notice)
     {
         Hide();
-        (title.Text, text.Text) = (notice.Title.Length > 0 ? notice.Title : "Velmar Quenta", notice.Text);
-        (icon.Image, picture.Image) = (NoticePictures.Read(notice.LargeIcon), NoticePictures.Read(notice.Picture));
+        title.Text = notice.Title.Length > 0 ? notice.Title : "Velmar Quenta";
+        text.Text = notice.Text;
+        icon.Image = NoticePictures.Read(notice.LargeIcon);
+        picture.Image = NoticePictures.Read(notice.Picture);
         icon.Sprite = icon.Image is null ? Art.Brand.Emblem : null;
-        (Notice, picture.Active, IsOpen) = (notice, picture.Image is not null, true);
+        Notice = notice;
+        picture.Active = picture.Image is not null;
+        IsOpen = true;
         card.Offset = new Vector2(CardWidth, 0);
         card.MoveTo(Vector2.Zero, Motion.Slow);
         timer = After(SecondsShown, Hide);
@@ -66,6 +71,9 @@ internal sealed class NoticeBanner : Layer
         timer?.Stop();
         icon.Image?.Dispose();
         picture.Image?.Dispose();
-        (Notice, IsOpen, icon.Image, picture.Image) = (null, false, null, null);
+        Notice = null;
+        IsOpen = false;
+        icon.Image = null;
+        picture.Image = null;
     }
 }

@@ -13,7 +13,8 @@ internal sealed class FadeInOut : Layer
 
     public FadeInOut() : base(Layers.Fade)
     {
-        (IsOpen, FillsWindow) = (false, true);
+        IsOpen = false;
+        FillsWindow = true;
         Add(curtain);
         anim = new Animator(this)
             .Define(Uncover, Motion.Slow, t => Pose(1 - t, blocks: false), () => IsOpen = false)
@@ -55,8 +56,12 @@ internal sealed class FadeInOut : Layer
         }
     }
 
-    private void Pose(float covered, bool blocks) =>
-        (IsOpen, Modal, curtain.Alpha) = (true, blocks, Ease.InOut(covered));
+    private void Pose(float covered, bool blocks)
+    {
+        IsOpen = true;
+        Modal = blocks;
+        curtain.Alpha = Ease.InOut(covered);
+    }
 
     private void LoadScene()
     {

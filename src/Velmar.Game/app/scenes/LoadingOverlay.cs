@@ -24,7 +24,9 @@ internal sealed class LoadingOverlay : Panel
             return;
         }
 
-        (picture.Sprite, bar.Caption.Text, bar.Value) = (art, caption, 0);
+        picture.Sprite = art;
+        bar.Caption.Text = caption;
+        bar.Value = 0;
         this.Animate(seconds, t => bar.Value = AlmostFull * Ease.Out(t)).Then(() => App.Scenes.Load(scene));
     }
 }

@@ -33,19 +33,28 @@ internal sealed class AccountPage : Column
     public void Show(string name, string id, bool googleLinked)
     {
         var players = PlayerManager.Manager!;
-        (avatar.Sprite, avatar.Encoded) = (CharacterArt.Face(players.playerItems.currentPlayer), players.avtarImage);
+        avatar.Sprite = CharacterArt.Face(players.playerItems.currentPlayer);
+        avatar.Encoded = players.avtarImage;
         (playerNameText.Text, playerIDText.Text) = (name, id);
-        (Google.Text, Google.Interactable) = (googleLinked ? "Connected" : "Connect", !googleLinked);
-        (playerNameText.Active, NameField.Active) = (true, false);
+        Google.Text = googleLinked ? "Connected" : "Connect";
+        Google.Interactable = !googleLinked;
+        playerNameText.Active = true;
+        NameField.Active = false;
         ShowProblem("");
     }
 
     public void BeginRename(string name)
     {
-        (playerNameText.Active, NameField.Active, NameField.Text) = (false, true, name);
+        playerNameText.Active = false;
+        NameField.Active = true;
+        NameField.Text = name;
         NameField.Focus();
     }
 
-    public void ShowProblem(string text) =>
-        (problem.Text, problem.Active, NameField.HasError) = (text, text.Length > 0, text.Length > 0);
+    public void ShowProblem(string text)
+    {
+        problem.Text = text;
+        problem.Active = text.Length > 0;
+        NameField.HasError = text.Length > 0;
+    }
 }

@@ -35,6 +35,8 @@ internal sealed class SettingsLayout : Dialog
     public void Show(Widget page, string title)
     {
         Array.ForEach(pages, each => each.Active = each == page);
-        (Title, BackButton.Active, Close.AnswersBack) = (title, page != OptionsScreen, page == OptionsScreen);
+        Title = title;
+        BackButton.Active = page != OptionsScreen;
+        Close.AnswersBack = page == OptionsScreen;
     }
 }

@@ -33,8 +33,12 @@ internal sealed class ShareSheet : Panel<ShareLayout>
             return;
         }
 
-        (shared, fileName, Shared) = ($"{text}\n{link}".Trim(), pictureName, onShared);
-        (Layout.Title, Layout.Text.Text, Layout.Preview.Image) = (subject, shared, picture);
+        shared = $"{text}\n{link}".Trim();
+        fileName = pictureName;
+        Shared = onShared;
+        Layout.Title = subject;
+        Layout.Text.Text = shared;
+        Layout.Preview.Image = picture;
         Layout.Preview.Active = Layout.Save.Active = picture is not null;
     }
 

@@ -37,6 +37,10 @@ internal sealed class TextAnimationView(TextStyle style) : Label(style, "0")
             Set(target);
         }
 
-        void Set(double shown) => (currentValue, Text) = (shown, format(shown));
+        void Set(double shown)
+        {
+            currentValue = shown;
+            Text = format(shown);
+        }
     }
 }

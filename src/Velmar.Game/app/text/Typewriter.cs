@@ -79,7 +79,8 @@ internal class Typewriter : Node
             }
 
             yield return Wait.For(Reveal(messageTxt, sentence, time, () => stopTypingAnim));
-            (stopTypingAnim, typing) = (false, null);
+            stopTypingAnim = false;
+            typing = null;
             nextButton?.Interactable = true;
             completionButton?.Active = true;
             Finished?.Invoke();

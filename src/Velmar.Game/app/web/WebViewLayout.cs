@@ -37,6 +37,7 @@ internal sealed class WebViewLayout : Column
     {
         var secure = address.Scheme == Uri.UriSchemeHttps;
         security.Sprite = secure ? Icons.LockSimple : Icons.Info;
-        (host.Text, InBrowser.Active) = (address.IdnHost, secure);
+        host.Text = address.IdnHost;
+        InBrowser.Active = secure;
     }
 }

@@ -10,10 +10,14 @@ internal sealed class IARManager : Panel<MessageLayout>
 
     public IARManager() : base(Layers.Menu)
     {
-        (Layout.Title, Layout.Done.Text, Layout.Cancel.Text) = ("Velmar Quenta", "Post review", "Not now");
+        Layout.Title = "Velmar Quenta";
+        Layout.Done.Text = "Post review";
+        Layout.Cancel.Text = "Not now";
         Layout.Message.Text = "How many stars would you give it? Posting opens the store's page in your browser.";
         Layout.ShowPicture(Art.Brand.Emblem);
-        (Layout.Done.Name, Layout.Cancel.Name, Layout.Extra.Active) = ("post-review", "close-review", true);
+        Layout.Done.Name = "post-review";
+        Layout.Cancel.Name = "close-review";
+        Layout.Extra.Active = true;
         var row = new Row(Space.Small) { Justify = Align.Center };
         row.Children.Add([.. Enumerable.Range(1, MostStars).Select(Star)]);
         Layout.Extra.Add(row);
@@ -38,7 +42,8 @@ internal sealed class IARManager : Panel<MessageLayout>
 
     private void Give(int count)
     {
-        (given, Layout.Done.Interactable) = (count, count > 0);
+        given = count;
+        Layout.Done.Interactable = count > 0;
         for (var i = 0; i < stars.Count; i++)
         {
             stars[i].Tint = i < count ? Palette.AccentFill : Palette.Hairline;

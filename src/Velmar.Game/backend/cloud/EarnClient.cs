@@ -55,7 +55,8 @@ internal sealed class EarnClient
             serverAhead = listing.ServerTime - app.Clock.GetUtcNow();
             foreach (var contest in listing.Contests)
             {
-                (contest.StartTime, contest.EndTime) = (Local(contest.StartTime), Local(contest.EndTime));
+                contest.StartTime = Local(contest.StartTime);
+                contest.EndTime = Local(contest.EndTime);
                 contest.ContestEndedCheck(Now);
             }
         }

@@ -141,7 +141,8 @@ internal sealed class PhoneLogin(FirebaseManager gateway)
 
     private async Task SendOTPReq(string phone)
     {
-        (numberEntered, isNumVerified) = (phone, false);
+        numberEntered = phone;
+        isNumVerified = false;
         FirebaseAnaylticsManager.LogEvent("request_otp", ("type", "Earn Registration"));
         if ((await gateway.Command(new SendCode(phone, registration?.Email))).Value is not { } sent)
         {
@@ -249,7 +250,8 @@ internal sealed class PhoneLogin(FirebaseManager gateway)
             return;
         }
 
-        (Record.Email, Record.PhoneNumber) = (gateway.myPlayer.Email, gateway.myPlayer.PhoneNumber);
+        Record.Email = gateway.myPlayer.Email;
+        Record.PhoneNumber = gateway.myPlayer.PhoneNumber;
         PlayerManager.Manager!.SaveEarnUserData(Record.EarnUserID);
         Preferences.SetString(EmailKey, Record.Email);
         Preferences.SetString(PhoneKey, Record.PhoneNumber);

@@ -53,7 +53,9 @@ internal sealed class GoogleManager : Node
         }
 
         var players = PlayerManager.Manager!;
-        (googleName, players.googleName, players.googleMailID) = (account.Name, account.Name, account.Email);
+        googleName = account.Name;
+        players.googleName = account.Name;
+        players.googleMailID = account.Email;
         profilePicture = account.PictureAddress.Length > 0 ? await App.Track(Download(account.PictureAddress)) : null;
         await PlayFabManager.Manager!.Session.GoogleLogin(createAccount: true, account.AuthCode);
     }
@@ -73,7 +75,8 @@ internal sealed class GoogleManager : Node
 
     public void OnSignOut()
     {
-        (googleName, profilePicture) = ("", null);
+        googleName = "";
+        profilePicture = null;
         sheet.SignOut();
     }
 

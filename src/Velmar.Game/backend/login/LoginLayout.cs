@@ -57,7 +57,9 @@ internal sealed class LoginLayout : Row
     public void Offer(Button[] offered, string text = "")
     {
         Array.ForEach(buttons, button => button.Active = offered.Contains(button));
-        (message.Text, message.Active, bar.Active) = (text, text.Length > 0, false);
+        message.Text = text;
+        message.Active = text.Length > 0;
+        bar.Active = false;
     }
 
     public void ShowLoading()

@@ -105,7 +105,8 @@ internal sealed class Login_Panel : Screen<LoginLayout>
         Layout.Progress = float.Lerp(Layout.Progress, (float)stepsDone / loadData, BarSpeed * App.Delta);
         if (Layout.Progress >= Full)
         {
-            (isLoadScene, Layout.Progress) = (true, 1);
+            isLoadScene = true;
+            Layout.Progress = 1;
             LeaveForGame();
         }
     }

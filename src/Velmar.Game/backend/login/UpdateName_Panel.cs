@@ -42,7 +42,9 @@ internal sealed class UpdateName_Panel : Panel
     {
         if (Open())
         {
-            (updateNameField.Text, errorMsg.Text, selectBt.Interactable) = ("", "", false);
+            updateNameField.Text = "";
+            errorMsg.Text = "";
+            selectBt.Interactable = false;
             keepName.Active = Login_Panel.panel is null;
             updateNameField.Focus();
         }
@@ -63,7 +65,11 @@ internal sealed class UpdateName_Panel : Panel
         return selectBt.Interactable = problem.Length == 0;
     }
 
-    private void ShowProblem(string text) => (errorMsg.Text, updateNameField.HasError) = (text, text.Length > 0);
+    private void ShowProblem(string text)
+    {
+        errorMsg.Text = text;
+        updateNameField.HasError = text.Length > 0;
+    }
 
     private async Task SelectClick()
     {

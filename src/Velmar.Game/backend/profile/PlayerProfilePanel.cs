@@ -20,9 +20,17 @@ internal sealed class PlayerProfilePanel : Panel<PlayerProfileLayout>
         Fill();
     }
 
-    public void OpenPlayerStats() => (Layout.Actions.Active, Layout.editPanel.Active) = (true, false);
+    public void OpenPlayerStats()
+    {
+        Layout.Actions.Active = true;
+        Layout.editPanel.Active = false;
+    }
 
-    public void OpenEditPanel() => (Layout.Actions.Active, Layout.editPanel.Active) = (false, true);
+    public void OpenEditPanel()
+    {
+        Layout.Actions.Active = false;
+        Layout.editPanel.Active = true;
+    }
 
     public void OpenReferal()
     {
@@ -45,7 +53,8 @@ internal sealed class PlayerProfilePanel : Panel<PlayerProfileLayout>
 
     private void Fill()
     {
-        var (backend, record) = (PlayFabManager.Manager!, PlayerManager.Manager!.playerItems);
+        var backend = PlayFabManager.Manager!;
+        var record = PlayerManager.Manager!.playerItems;
         Layout.Avatar.Sprite = CharacterArt.Figure(record.currentPlayer);
         Layout.AvatarFace.Sprite = CharacterArt.Face(record.currentPlayer);
         Layout.playerIDText.Text = "ID : " + backend.playFabId;

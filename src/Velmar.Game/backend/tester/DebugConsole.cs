@@ -10,8 +10,14 @@ internal sealed class DebugConsole : Box
 
     public DebugConsole()
     {
-        (Active, IgnoresPointer, Width, Anchor) = (false, true, ConsoleWidth, Engine.Anchor.TopLeft);
-        (Fill, Radius, Padding, Margin) = (Palette.Night.Faded(0.75f), Corner.Tiny, Space.Tiny, Space.Tiny);
+        Active = false;
+        IgnoresPointer = true;
+        Width = ConsoleWidth;
+        Anchor = Engine.Anchor.TopLeft;
+        Fill = Palette.Night.Faded(0.75f);
+        Radius = Corner.Tiny;
+        Padding = Space.Tiny;
+        Margin = Space.Tiny;
         Add(lines);
     }
 

@@ -13,7 +13,8 @@ internal sealed class TesterTool : Layer
 
     public TesterTool() : base(Layers.Menu)
     {
-        (IsOpen, FillsWindow) = (false, true);
+        IsOpen = false;
+        FillsWindow = true;
         testerToolPanel = new TesterPanel(this);
         var open = new IconButton(Icons.Wrench, ButtonRole.Sell, Extent.ControlSmall) { Name = "tester-tool" };
         open.At(Engine.Anchor.BottomLeft, new Insets(Left: Space.Tiny, Bottom: Extent.ArtLarge));

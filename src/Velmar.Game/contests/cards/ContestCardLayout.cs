@@ -11,7 +11,10 @@ internal class ContestCardLayout : Tile
 
     public ContestCardLayout()
     {
-        (Fill, Radius, Padding, Floats) = (Palette.CardFill, Corner.Medium, Space.Tiny, true);
+        Fill = Palette.CardFill;
+        Radius = Corner.Medium;
+        Padding = Space.Tiny;
+        Floats = true;
         banner = new(null, BannerHeight, contestTypeName, Heading, new Row(Space.Small)
         {
             prizePoolText,
@@ -56,7 +59,8 @@ internal class ContestCardLayout : Tile
     public void ShowKind(MatchType? kind)
     {
         var look = ContestLook.Of(kind);
-        (banner.Picture.Sprite, contestTypeName.Text) = (look.Banner, look.Label);
+        banner.Picture.Sprite = look.Banner;
+        contestTypeName.Text = look.Label;
     }
 
     public void ShowStatus(string text, ButtonRole role) => (JoinButton.Text, JoinButton.Role) = (text, role);

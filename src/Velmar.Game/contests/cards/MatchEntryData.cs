@@ -35,12 +35,15 @@ internal sealed class MatchEntryData : ContestCardLayout
     public void FillContestData(ContestData data, bool fillslot)
     {
         var now = Gateway.Now;
-        (_contestData, Fillslot, Name) = (data, fillslot, data.ContestID);
+        _contestData = data;
+        Fillslot = fillslot;
+        Name = data.ContestID;
         startDateTime = ContestData.DateTimeParsing(data.StartTime, now);
         endDateTime = ContestData.DateTimeParsing(data.EndTime, now);
 
         ShowKind(data.Kind);
-        (Heading.Text, prizePoolText.Text) = (ContestLook.TitleOf(data), ContestLook.PrizePool(data));
+        Heading.Text = ContestLook.TitleOf(data);
+        prizePoolText.Text = ContestLook.PrizePool(data);
         firstPrizeText.Text = "First Prize "
             + (data.IsPractice ? ContestLook.Amount(data.FirstPrize, true) : "₹" + Money.ToKMB_int(data.FirstPrize));
         expirationText.Text = (endDateTime.Date - now.Date).Days switch
@@ -89,14 +92,16 @@ internal sealed class MatchEntryData : ContestCardLayout
     private void LoadGameScene()
     {
         var players = PlayerManager.Manager!;
-        (players.currentPlayerName, players.isMultiplayer) = (Gateway.myPlayer.Name, false);
+        players.currentPlayerName = Gateway.myPlayer.Name;
+        players.isMultiplayer = false;
         Gateway.Entries.LoadingGameplay(contestID);
     }
 
     private void ShowEntry()
     {
         var entry = Gateway.JoinedEntry(contestID);
-        (Clock.Active, Note.Color) = (!ended, Prize is null ? Palette.Text : Palette.Rise);
+        Clock.Active = !ended;
+        Note.Color = Prize is null ? Palette.Text : Palette.Rise;
         Note.Text = (Prize, entry) switch
         {
             ({ } won, _) => $"You Won {ContestLook.Amount(won.Amount, won.InVelmarGold)} · #{won.Rank}",

@@ -12,7 +12,8 @@ internal sealed class SlotBar : Row
 
     public void Show(int filled, int slots)
     {
-        (spots.Text, bar.Value) = ($"{filled}/{slots} spots", (float)filled / slots);
+        spots.Text = $"{filled}/{slots} spots";
+        bar.Value = (float)filled / slots;
         bar.Fill = bar.Value < Crowded ? Palette.RiseFill : Palette.FallFill;
     }
 }

@@ -9,7 +9,9 @@ internal sealed class CodeField : TextInput
 
     public CodeField(int length) : base(TextRole.Title)
     {
-        (ContentType, CharacterLimit, Height) = (ContentType.Digits, length, Extent.ArtSmall);
+        ContentType = ContentType.Digits;
+        CharacterLimit = length;
+        Height = Extent.ArtSmall;
         var width = length > MostWideCells ? Extent.Control : Extent.ControlLarge;
         cells = [.. Enumerable.Range(0, length).Select(_ => Cell(width))];
         Add(new Row(Space.Small, Align.Fill) { Justify = Align.Center, IgnoresPointer = true }

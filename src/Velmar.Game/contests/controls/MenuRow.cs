@@ -5,8 +5,11 @@ internal sealed class MenuRow : Tile
 {
     public MenuRow(Sprite icon, Ink color, string title, string detail = "", Widget? end = null)
     {
-        (Fill, Padding) = (Palette.CardFill, Insets.Symmetric(Space.Medium, Space.Small));
-        (Title.Text, Detail.Text, Detail.Active) = (title, detail, detail.Length > 0);
+        Fill = Palette.CardFill;
+        Padding = Insets.Symmetric(Space.Medium, Space.Small);
+        Title.Text = title;
+        Detail.Text = detail;
+        Detail.Active = detail.Length > 0;
         Add(new Row(Space.Medium)
         {
             new IconBadge(icon, color, Extent.ControlSmall),

@@ -64,7 +64,8 @@ internal class PageSwiper : SwipeArea
         foreach (var (index, page) in pages.Index())
         {
             var place = Loops ? float.Ieee754Remainder(index - to, pages.Length) : index - to;
-            (page.Offset, page.Active) = (new Vector2(place * (Size.X + Space.Small), 0), Math.Abs(place) < 1);
+            page.Offset = new Vector2(place * (Size.X + Space.Small), 0);
+            page.Active = Math.Abs(place) < 1;
         }
     }
 
@@ -73,7 +74,8 @@ internal class PageSwiper : SwipeArea
         foreach (var (index, dot) in pageIndicator.Index())
         {
             var current = index + 1 == currentPage;
-            (dot.Width, dot.Fill) = (current ? Space.Large : Dot, DotColor.Faded(current ? 1 : 0.4f));
+            dot.Width = current ? Space.Large : Dot;
+            dot.Fill = DotColor.Faded(current ? 1 : 0.4f);
         }
     }
 }

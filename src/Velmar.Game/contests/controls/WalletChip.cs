@@ -5,8 +5,11 @@ internal sealed class WalletChip : Tile
 {
     public WalletChip()
     {
-        (Name, Active) = ("rupee-balance", !Constants.Bools.Playstore);
-        (Radius, Fill, Height) = (Corner.Full, Palette.Well, Extent.ControlSmall);
+        Name = "rupee-balance";
+        Active = !Constants.Bools.Playstore;
+        Radius = Corner.Full;
+        Fill = Palette.Well;
+        Height = Extent.ControlSmall;
         Padding = new Insets(Left: Space.Small, Right: Space.Medium);
         Add(new Row(Space.Tiny)
         {

@@ -104,15 +104,19 @@ internal sealed class ContestInfo_Controller : ContestInfoLayout
     private void ShowTab(int tab)
     {
         ContestInfoTab.SelectTab(tab);
-        (Prizes.Active, Leadboard.Active) = (tab == 0, tab == 1);
+        Prizes.Active = tab == 0;
+        Leadboard.Active = tab == 1;
     }
 
     private void ShowContest()
     {
         var (contest, practice) = (contestData, contestData.IsPractice);
-        (Heading.Text, Banner.Picture.Sprite) = (ContestLook.TitleOf(contest), ContestLook.Of(contest.Kind).Banner);
-        (Wallet.Active, VGCoins.Active) = (!practice, practice);
-        (EndDate.Text, PrizePool.Text) = (contest.EndTime, ContestLook.PrizePool(contest));
+        Heading.Text = ContestLook.TitleOf(contest);
+        Banner.Picture.Sprite = ContestLook.Of(contest.Kind).Banner;
+        Wallet.Active = !practice;
+        VGCoins.Active = practice;
+        EndDate.Text = contest.EndTime;
+        PrizePool.Text = ContestLook.PrizePool(contest);
         FirstPrizeWin.Text = $"First Prize {ContestLook.Amount(contest.FirstPrize, practice)}";
         JoinButton.Text = $"JOIN {ContestLook.Amount(contest.EntryFee, practice)}";
         slotFilledBar.Show(_matchEntryData.SlotCount, contest.Slots);
@@ -133,7 +137,8 @@ internal sealed class ContestInfo_Controller : ContestInfoLayout
         JoinedButton.Active = entry is { Tickets: > 0 };
 
         var onSale = !ClosedButton.Active && !JoinedButton.Active;
-        (JoinButton.Active, Tiers.Active) = (onSale && contestData.IsPractice, onSale && !contestData.IsPractice);
+        JoinButton.Active = onSale && contestData.IsPractice;
+        Tiers.Active = onSale && !contestData.IsPractice;
         ChanceLeftBanner.Active = entry is not null && (entry.Tickets > 0 || contestData.IsPractice);
         BestScore.Text = entry is { Score: > 0 } ? $"Your best: {entry.Score}" : "";
         UpdateTicketBanner(entry?.Tickets ?? 0);

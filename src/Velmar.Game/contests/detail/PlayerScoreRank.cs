@@ -13,7 +13,9 @@ internal sealed class PlayerScoreRank : Box
 
     public PlayerScoreRank()
     {
-        (Height, Radius, Padding) = (Extent.Control, Corner.Small, new Insets(Left: Space.Small, Right: Space.Medium));
+        Height = Extent.Control;
+        Radius = Corner.Small;
+        Padding = new Insets(Left: Space.Small, Right: Space.Medium);
         Add(new Row(Space.Small)
         {
             new Widget { crown.Centered(), Rank }.Sized(Extent.ControlSmall + Space.Tiny),
@@ -26,9 +28,12 @@ internal sealed class PlayerScoreRank : Box
     /// <param name="rank">Counted from 1; 0 for someone who has no score yet.</param>
     public void FillData(string name, long score, int rank)
     {
-        (playerName.Text, PortfolioValue.Text) = (name, score.ToString(CultureInfo.InvariantCulture));
-        (Rank.Text, crown.Sprite) = (rank > 0 ? $"{rank}" : "N/A", ContestLook.Medal(rank));
-        (crown.Active, Rank.Active) = (crown.Sprite is not null, crown.Sprite is null);
+        playerName.Text = name;
+        PortfolioValue.Text = score.ToString(CultureInfo.InvariantCulture);
+        Rank.Text = rank > 0 ? $"{rank}" : "N/A";
+        crown.Sprite = ContestLook.Medal(rank);
+        crown.Active = crown.Sprite is not null;
+        Rank.Active = crown.Sprite is null;
     }
 
     public void ThisIsMyPlayer(bool mine) => (myplayer.Active, Fill, Edge) = mine

@@ -9,8 +9,10 @@ internal sealed class PageTab : Checkable
 
     public PageTab(string text, Sprite sprite)
     {
-        (Weight, Padding) = (1, Insets.Symmetric(0, Space.Small));
-        (icon, label) = (new Icon(sprite), new Label(TextRole.Caption, text));
+        Weight = 1;
+        Padding = Insets.Symmetric(0, Space.Small);
+        icon = new Icon(sprite);
+        label = new Label(TextRole.Caption, text);
         Add(new Column(Space.Hair, Align.Center) { lozenge.With(icon.Centered()), label });
         OnStateChanged();
     }
@@ -18,7 +20,9 @@ internal sealed class PageTab : Checkable
     protected override void OnStateChanged()
     {
         var ink = IsOn ? Palette.Action : Palette.Quiet;
-        (icon.Tint, label.Color, label.Bold) = (ink, IsOn ? Palette.Text : ink, IsOn);
+        icon.Tint = ink;
+        label.Color = IsOn ? Palette.Text : ink;
+        label.Bold = IsOn;
         lozenge.Fill = Palette.Action.Faded(IsOn ? 0.18f : 0);
     }
 

@@ -29,7 +29,8 @@ internal sealed class FirebaseScoreManager : Node
     {
         if ((await Send(new GetContest(contestId))).Value is { Contests: [var contest] })
         {
-            (currentContestData, AllContestants) = (contest, contest.Contestants);
+            currentContestData = contest;
+            AllContestants = contest.Contestants;
             TopScorer = AllContestants.MaxBy(entry => entry.Score) ?? TopScorer;
         }
     }

@@ -58,7 +58,8 @@ internal sealed class LeagueContestLeaderboardPanel : Panel<ContestResultLayout>
     private async Task ReportScore()
     {
         var isBest = LiveScore > (Scores.CurrentMyContestData?.Score ?? 0);
-        (busy, Layout.Resend.Active) = (true, false);
+        busy = true;
+        Layout.Resend.Active = false;
         Tell("Saving your score…", Palette.Quiet);
         FillLeaderBoard(counts: true);
 
@@ -70,7 +71,8 @@ internal sealed class LeagueContestLeaderboardPanel : Panel<ContestResultLayout>
         }
 
         var tooLate = error is not null && HasEnded;
-        (busy, Layout.Resend.Active) = (false, error is not null && !tooLate);
+        busy = false;
+        Layout.Resend.Active = error is not null && !tooLate;
         FillLeaderBoard(counts: !tooLate);
         if (error is not null)
         {
@@ -123,7 +125,8 @@ internal sealed class LeagueContestLeaderboardPanel : Panel<ContestResultLayout>
     private void ShowChoices()
     {
         Layout.Clock.Active = Scores.currentContestData is not null && !HasEnded;
-        (Layout.BackToEarn.Interactable, Layout.Retry.Interactable) = (!busy, !busy && !HasEnded);
+        Layout.BackToEarn.Interactable = !busy;
+        Layout.Retry.Interactable = !busy && !HasEnded;
         Layout.Retry.Text = Scores.CurrentMyContestData is { } entry ? $"Retry · {entry.Tickets} left" : "Retry";
     }
 

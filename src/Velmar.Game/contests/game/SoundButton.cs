@@ -22,7 +22,8 @@ internal sealed class SoundButton : IconButton
 
     private void Mute(bool mute)
     {
-        (muted, Icon.Sprite) = (mute, mute ? Icons.SpeakerSlash : Icons.SpeakerHigh);
+        muted = mute;
+        Icon.Sprite = mute ? Icons.SpeakerSlash : Icons.SpeakerHigh;
         Action apply = mute ? GameManager.Manager!.SoundOFF : GameManager.Manager!.SoundON;
         apply();
     }

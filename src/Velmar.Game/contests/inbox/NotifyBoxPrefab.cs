@@ -11,7 +11,9 @@ internal sealed class NotifyBoxPrefab : Tile
 
     public NotifyBoxPrefab(InboxPage inbox)
     {
-        (this.inbox, Fill, Padding) = (inbox, Palette.CardFill, Insets.Symmetric(Space.Medium, Space.Small));
+        this.inbox = inbox;
+        Fill = Palette.CardFill;
+        Padding = Insets.Symmetric(Space.Medium, Space.Small);
         Add(new Row(Space.Medium) { icon, Message.Grow(), Date });
         Clicked += GoToSpecificPanel;
     }
@@ -20,7 +22,8 @@ internal sealed class NotifyBoxPrefab : Tile
 
     public void SetData(NotificationBox entry)
     {
-        (Name, _notificationType) = ($"notice-{entry.type}", entry.type);
+        Name = $"notice-{entry.type}";
+        _notificationType = entry.type;
         Message.Text = entry.Message.TrimStart();
         Date.Text = string.IsNullOrEmpty(entry.dateTime) ? "" : " just now";
         (icon.Icon.Sprite, icon.Fill) = entry._IconType switch

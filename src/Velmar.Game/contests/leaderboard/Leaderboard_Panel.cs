@@ -25,7 +25,8 @@ internal sealed class Leaderboard_Panel : Panel<LeaderboardLayout>
     public void ChangeScreen()
     {
         var weekly = Layout.WeeklyTab.IsOn;
-        (Layout.GlobalLeaderBoard.Active, Layout.WeeklyLeaderBoard.Active) = (!weekly, weekly);
+        Layout.GlobalLeaderBoard.Active = !weekly;
+        Layout.WeeklyLeaderBoard.Active = weekly;
         Layout.Countdown.Active = weekly;
     }
 

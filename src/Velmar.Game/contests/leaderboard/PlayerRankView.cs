@@ -23,7 +23,8 @@ internal abstract class PlayerRankView(int place, float pictureSize) : Box
         Show(player, isOwn: player?.PlayFabId == PlayFabManager.Manager!.playFabId);
         if (player?.PlayFabId != shownPlayer)
         {
-            (shownPlayer, profilePic.Encoded) = (player?.PlayFabId, "");
+            shownPlayer = player?.PlayFabId;
+            profilePic.Encoded = "";
             this.Spawn(() => GetPlayerData(shownPlayer));
         }
     }

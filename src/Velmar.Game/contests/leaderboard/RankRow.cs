@@ -8,9 +8,11 @@ internal sealed class RankRow : PlayerRankView
 
     public RankRow(int place) : base(place, Extent.ControlSmall)
     {
-        (Radius, Fill) = (Corner.Small, Palette.Raised.Faded(0.6f));
+        Radius = Corner.Small;
+        Fill = Palette.Raised.Faded(0.6f);
         Padding = Insets.Symmetric(Space.Medium, Space.Tiny);
-        (portfolioValueText.TextAlign, portfolioValueText.Width) = (Align.End, Extent.ArtSmall + Space.Large);
+        portfolioValueText.TextAlign = Align.End;
+        portfolioValueText.Width = Extent.ArtSmall + Space.Large;
         nameTxt.Shrinks = true;
         Add(new Row(Space.Small)
         {
@@ -24,7 +26,9 @@ internal sealed class RankRow : PlayerRankView
 
     protected override void Show(LeaderboardEntry? player, bool isOwn)
     {
-        (Active, highlightBar.Active, Edge) = (player is not null, isOwn, isOwn ? Palette.Gold : Palette.Hairline);
+        Active = player is not null;
+        highlightBar.Active = isOwn;
+        Edge = isOwn ? Palette.Gold : Palette.Hairline;
         bar.Value = 1 - ((player?.Position ?? 0) / (float)RankingPage.Places);
     }
 }

@@ -38,6 +38,7 @@ internal sealed class RankingPage : Widget
 
         scrollRect.ScrollToTop();
         status.ShowEmpty(Art.Market.Podium, "Nobody here yet", "Finish an Investor journey to take the first place.");
-        (ranking.Active, status.Active) = (entries.Count > 0, entries.Count == 0);
+        ranking.Active = entries.Count > 0;
+        status.Active = entries.Count == 0;
     }
 }

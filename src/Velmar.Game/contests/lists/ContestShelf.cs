@@ -75,7 +75,8 @@ internal sealed class ContestShelf : Column
             rows.Children.Insert(index, card);
             if (!card.Active)
             {
-                (card.Active, card.Alpha) = (true, 0);
+                card.Active = true;
+                card.Alpha = 0;
                 card.FadeTo(1, Motion.Panel);
             }
         }

@@ -51,7 +51,8 @@ internal sealed class ContestUIManager : BottomSheet
     private void ShowBody(int body)
     {
         sortFilterSelector.SelectTab(body);
-        (sortPanel.Active, filterPanel.Active) = (body == 0, body == 1);
+        sortPanel.Active = body == 0;
+        filterPanel.Active = body == 1;
         ShowPanel();
     }
 

@@ -9,8 +9,12 @@ internal sealed class PanelUIManager : PageSwiper
     private const float LastShownSeconds = 5;
     private const int LastPage = 3;
 
-    public PanelUIManager() : base(Constants.Bools.Playstore ? PracticeBanners() : CashBanners()) =>
-        (Height, Loops, DotColor) = (BannerHeight, true, Palette.White);
+    public PanelUIManager() : base(Constants.Bools.Playstore ? PracticeBanners() : CashBanners())
+    {
+        Height = BannerHeight;
+        Loops = true;
+        DotColor = Palette.White;
+    }
 
     /// <summary>Opens the contest at the top of the room list.</summary>
     public static void ShowRandomContestInfo() =>

@@ -28,7 +28,8 @@ internal sealed class VQ_Panel_Controller : RoomLayout
         Shelf.ContestEnded += Refill;
         if (Constants.Bools.Playstore)
         {
-            (contestSortingType, kind) = (SortinType.Practice, MatchType.PracticeMatch);
+            contestSortingType = SortinType.Practice;
+            kind = MatchType.PracticeMatch;
         }
     }
 

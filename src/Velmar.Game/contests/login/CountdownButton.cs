@@ -35,7 +35,8 @@ internal sealed class CountdownButton : Widget
     {
         countdownTime = secondsLeft;
         UpdateCountdownText();
-        (countdownText.Active, activeButton.Active) = (isCountingDown, !isCountingDown);
+        countdownText.Active = isCountingDown;
+        activeButton.Active = !isCountingDown;
         tick = isCountingDown ? After(1, () => Count(secondsLeft - 1)) : null;
     }
 

@@ -7,7 +7,8 @@ internal sealed class LoginPanelLoading(Widget loadingPanel, Widget otpPanel) : 
 
     public void OTPRequest()
     {
-        (loadingPanel.Active, otpPanel.Active) = (true, false);
+        loadingPanel.Active = true;
+        otpPanel.Active = false;
         CancelDelayedCalls();
         After(Seconds, () => (loadingPanel.Active, otpPanel.Active) = (false, true));
     }

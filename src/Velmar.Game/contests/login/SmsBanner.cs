@@ -12,7 +12,8 @@ internal sealed class SmsBanner : Layer
 
     public SmsBanner() : base(Layers.Toast)
     {
-        (IsOpen, FillsWindow) = (false, true);
+        IsOpen = false;
+        FillsWindow = true;
         var dismiss = new IconButton(Icons.X, ButtonRole.Quiet, Extent.ControlSmall) { Name = "dismiss-sms" };
         dismiss.Clicked += Hide;
         Add(card = new Card
@@ -39,7 +40,9 @@ internal sealed class SmsBanner : Layer
     {
         if (await this.Await(SandboxPhone.LatestMessage(phone)) is { } text)
         {
-            (heading.Text, message.Text, IsOpen) = ($"Sandbox SMS to {phone} · no real money moves", text, true);
+            heading.Text = $"Sandbox SMS to {phone} · no real money moves";
+            message.Text = text;
+            IsOpen = true;
             card.Offset = new Vector2(0, -Extent.Art);
             card.MoveTo(Vector2.Zero, Motion.Slow, Ease.Out);
             timer?.Stop();

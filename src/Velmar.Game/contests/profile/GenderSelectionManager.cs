@@ -18,6 +18,9 @@ internal class GenderSelectionManager : Row
     public virtual void SelectGender(string gender) => Show(gender);
 
     /// <summary>Marks a gender as chosen; any other text marks none.</summary>
-    public void Show(string gender) =>
-        (selectedOption, group.SelectedIndex) = (gender, Contact.Genders.ToList().IndexOf(gender));
+    public void Show(string gender)
+    {
+        selectedOption = gender;
+        group.SelectedIndex = Contact.Genders.ToList().IndexOf(gender);
+    }
 }

@@ -108,8 +108,10 @@ internal sealed class ContestManager : Screen
     {
         var card = new ContestCardLayout { Name = $"match-{request.matchID}" };
         card.ShowKind(request.matchType);
-        (card.Heading.Text, card.prizePoolText.Text) = ($"Contest {request.matchID}", request.prizePool);
-        (card.firstPrizeText.Text, card.timeRemainingText.Text) = (request.firstPrize, request.timeRemaining);
+        card.Heading.Text = $"Contest {request.matchID}";
+        card.prizePoolText.Text = request.prizePool;
+        card.firstPrizeText.Text = request.firstPrize;
+        card.timeRemainingText.Text = request.timeRemaining;
         card.SlotFilledBar.Show(request.Slots.Filled, request.Slots.Total);
         var (status, role) = request switch
         {

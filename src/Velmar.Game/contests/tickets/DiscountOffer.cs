@@ -22,7 +22,8 @@ internal sealed class DiscountOffer : Well
     public void Show(TicketOrder order)
     {
         Active = order.IsDiscounted || order.SignupBonus > 0;
-        (ApplyDiscountBTn.Active, RemoveDiscountBTn.Active) = (!order.IsDiscounted, order.IsDiscounted);
+        ApplyDiscountBTn.Active = !order.IsDiscounted;
+        RemoveDiscountBTn.Active = order.IsDiscounted;
         discountMessage.Text = order.SavingMessage;
         DiscountTitle.Text = order switch
         {

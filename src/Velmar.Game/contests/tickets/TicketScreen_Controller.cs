@@ -76,7 +76,8 @@ internal sealed class TicketScreen_Controller : Node
     /// <summary>Closes the sheets and forgets the purchase, so that no later deposit completes it.</summary>
     public void Abandon()
     {
-        (order, ShouldAutoPay) = (null, false);
+        order = null;
+        ShouldAutoPay = false;
         SetAllOff();
     }
 

@@ -123,8 +123,11 @@ internal sealed class JourneyOpening(GameManager game) : Node
     private void BeginJourney()
     {
         Record.surpriseEvents = false;
-        (Record.SurpriseEventCount, Record.QuestionEventCount) = (0, 0);
-        (Record.haveSavingFdCount, Record.havingBondsCount, Record.havingCommoditiesCount) = (0, 0, 0);
+        Record.SurpriseEventCount = 0;
+        Record.QuestionEventCount = 0;
+        Record.haveSavingFdCount = 0;
+        Record.havingBondsCount = 0;
+        Record.havingCommoditiesCount = 0;
         Record.QuestionEventLimit = App.Random.Between(FewestQuestions, MostQuestions);
         if (!game.traderMode)
         {

@@ -82,7 +82,8 @@ internal sealed class PlayerManager : Node
     /// </summary>
     public void GetPlayerAndBotData(string playFabId, IReadOnlyDictionary<string, string> userData)
     {
-        (accountId, setAside) = (playFabId, null);
+        accountId = playFabId;
+        setAside = null;
         avtarImage = userData.GetValueOrDefault(PlayerKey.AvtarImage, avtarImage);
         Adopt(new(
             userData.Record<PlayerItems>(PlayerKey.PlayerItems) ?? NewAccountRecord(),
@@ -127,7 +128,11 @@ internal sealed class PlayerManager : Node
     {
         DeletePlayerDataJson();
         googleMailID = googleName = "";
-        (accountId, setAside, avtarImage, currentContestID, isMultiplayer) = (null, null, "", "", false);
+        accountId = null;
+        setAside = null;
+        avtarImage = "";
+        currentContestID = "";
+        isMultiplayer = false;
         Adopt(new(new() { settings = playerItems.settings }, new(), new()));
     }
 
@@ -183,7 +188,8 @@ internal sealed class PlayerManager : Node
         if (setAside is null)
         {
             setAside = new(playerItems, botItems, CurrentEvent);
-            (botItems, CurrentEvent) = (new(), ObjectHelper.CreateDeepCopy(CurrentEvent));
+            botItems = new();
+            CurrentEvent = ObjectHelper.CreateDeepCopy(CurrentEvent);
         }
     }
 
@@ -192,7 +198,9 @@ internal sealed class PlayerManager : Node
         if (setAside is { } journeys)
         {
             journeys.RestoreInto(playerItems);
-            (botItems, CurrentEvent, setAside) = (journeys.Opponent, journeys.CurrentEvent, null);
+            botItems = journeys.Opponent;
+            CurrentEvent = journeys.CurrentEvent;
+            setAside = null;
         }
     }
 
@@ -227,7 +235,8 @@ internal sealed class PlayerManager : Node
         // A ticket buys one game: whichever way it is left, the next game is not the contest's.
         if (scene != SceneNames.GamePlay)
         {
-            (currentContestID, resetOnStartForContest) = ("", false);
+            currentContestID = "";
+            resetOnStartForContest = false;
         }
 
         if (scene is not (SceneNames.GamePlay or SceneNames.Tutorial))

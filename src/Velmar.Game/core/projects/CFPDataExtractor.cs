@@ -112,7 +112,8 @@ internal sealed class CFPDataExtractor : Node
     /// <summary>Pays the coming year's returns now, and none at its start.</summary>
     public void CashOutPowerCard()
     {
-        (arePagesUpdated, isCashOutYear) = (numberOfOptionsToProvide > 0, true);
+        arePagesUpdated = numberOfOptionsToProvide > 0;
+        isCashOutYear = true;
         OnQ1Reached.Raise(Game.yearsInSolo);
     }
 
@@ -137,7 +138,8 @@ internal sealed class CFPDataExtractor : Node
         // Within a year the offers stay: they may have arrived only after the snapshot was taken.
         if (snapshot.SanctionedYear != sanctionedYear)
         {
-            (sanctionedYear, availableCFPs) = (snapshot.SanctionedYear, snapshot.Offers);
+            sanctionedYear = snapshot.SanctionedYear;
+            availableCFPs = snapshot.Offers;
             Record.availableCFPCount = numberOfOptionsToProvide = snapshot.PageCount;
             Files.SaveOffers(availableCFPs);
         }
@@ -261,8 +263,12 @@ internal sealed class CFPDataExtractor : Node
     private void Clear(ProjectFiles files)
     {
         files.Clear();
-        (availableCFPs, investedCFPUpdatedList, boughtOffers) = ([], [], []);
-        (numberOfOptionsToProvide, arePagesUpdated, isCashOutYear) = (0, false, false);
+        availableCFPs = [];
+        investedCFPUpdatedList = [];
+        boughtOffers = [];
+        numberOfOptionsToProvide = 0;
+        arePagesUpdated = false;
+        isCashOutYear = false;
         DataUpdationComplete.Raise();
     }
 }

@@ -8,7 +8,8 @@ internal sealed class RetryLayout : Column
     public RetryLayout() : base(Space.Small, Align.End)
     {
         // Beside the die.
-        (Anchor, Margin) = (Engine.Anchor.BottomRight, new Insets(0, 0, Extent.ArtLarge + Space.Large, Space.Large));
+        Anchor = Engine.Anchor.BottomRight;
+        Margin = new Insets(0, 0, Extent.ArtLarge + Space.Large, Space.Large);
         countdown.Add(new Icon(Icons.ArrowCounterClockwise, Extent.IconSmall));
         Children.Add([Offer, new Card(Space.Small) { new Row(Space.Small) { countdown, Turn, Quarter } }]);
     }
@@ -28,7 +29,9 @@ internal sealed class RetryLayout : Column
 
     public void Appear()
     {
-        (Offset, Alpha, TimeLeft) = (new Vector2(0, Space.Vast), 0, 1);
+        Offset = new Vector2(0, Space.Vast);
+        Alpha = 0;
+        TimeLeft = 1;
         this.MoveTo(Vector2.Zero, Motion.Panel);
         this.FadeTo(1, Motion.Panel);
     }

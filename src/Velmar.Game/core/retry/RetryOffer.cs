@@ -22,7 +22,8 @@ internal sealed class RetryOffer : Card
 
     public void Show(bool quarter, int cost)
     {
-        (IsQuarter, Active) = (quarter, true);
+        IsQuarter = quarter;
+        Active = true;
         title.Text = quarter ? "Retry Quarter" : "Retry Turn";
         explanation.Text = quarter
             ? "Go back to the start of the quarter, with the portfolio you had then."

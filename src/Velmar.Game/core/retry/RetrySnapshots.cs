@@ -22,7 +22,8 @@ internal sealed class RetrySnapshots(GameManager game)
         wp = PawnTile;
         if (isQuarterCross)
         {
-            (tempQuarterPlayerPortfolio, wpQuarter) = (ObjectHelper.CreateDeepCopy(game.Portfolio), wp);
+            tempQuarterPlayerPortfolio = ObjectHelper.CreateDeepCopy(game.Portfolio);
+            wpQuarter = wp;
             quarterProjects = Projects.TakeSnapshot();
         }
     }
@@ -36,10 +37,12 @@ internal sealed class RetrySnapshots(GameManager game)
             GetRetryData(isQuarterCross: true);
         }
 
-        (Stored.lastTurnPortfolio, Stored.lastTurnWayPoint) = (ObjectHelper.CreateDeepCopy(game.Portfolio), wp);
+        Stored.lastTurnPortfolio = ObjectHelper.CreateDeepCopy(game.Portfolio);
+        Stored.lastTurnWayPoint = wp;
         Stored.lastQuarterPortfolio = ObjectHelper.CreateDeepCopy(tempQuarterPlayerPortfolio);
         Stored.lastQuarterWayPoint = wpQuarter;
-        (lastTurnProjects, lastQuarterProjects) = (Projects.TakeSnapshot(), quarterProjects);
+        lastTurnProjects = Projects.TakeSnapshot();
+        lastQuarterProjects = quarterProjects;
     }
 
     /// <summary>Puts the journey back to the tile that the pawn is walking back to.</summary>
@@ -57,7 +60,8 @@ internal sealed class RetrySnapshots(GameManager game)
         if (turnRetry)
         {
             // Stepping back over a corner makes the earlier quarter the current one again.
-            (tempQuarterPlayerPortfolio, wpQuarter) = (Stored.lastQuarterPortfolio, Stored.lastQuarterWayPoint);
+            tempQuarterPlayerPortfolio = Stored.lastQuarterPortfolio;
+            wpQuarter = Stored.lastQuarterWayPoint;
             quarterProjects = lastQuarterProjects;
         }
 

@@ -39,7 +39,9 @@ internal sealed class Retry_panel : Screen<RetryLayout>
     {
         if (game.Mode.IsSavedJourney && !game.IsMoving && !retrying)
         {
-            (timer, timerStarted, IsOpen) = (WindowSeconds, true, true);
+            timer = WindowSeconds;
+            timerStarted = true;
+            IsOpen = true;
             Layout.Appear();
         }
     }
@@ -58,7 +60,13 @@ internal sealed class Retry_panel : Screen<RetryLayout>
 
     public void CloseClick() => Layout.Offer.Active = false;
 
-    public void OffCanvas() => (timer, timerStarted, IsOpen, Layout.Offer.Active) = (0, false, false, false);
+    public void OffCanvas()
+    {
+        timer = 0;
+        timerStarted = false;
+        IsOpen = false;
+        Layout.Offer.Active = false;
+    }
 
     public void RetryTurn() => Retry(quarterRetry: false);
 

@@ -30,10 +30,14 @@ internal class Button : Pressable
 
     public Button(ButtonRole role, string text = "", Sprite? icon = null)
     {
-        (Height, MinWidth) = (Extent.Control, 2 * Extent.Control);
+        Height = Extent.Control;
+        MinWidth = 2 * Extent.Control;
         Padding = new Insets(Space.Large, 0, Space.Large, Depth);
         Add(face = new Row(Space.Small) { Justify = Align.Center, Children = { Icon, Label } });
-        (Icon.Sprite, Icon.Active, Text, Role) = (icon, icon is not null, text, role);
+        Icon.Sprite = icon;
+        Icon.Active = icon is not null;
+        Text = text;
+        Role = role;
     }
 
     public Label Label { get; } = new(TextRole.Strong) { TextAlign = Align.Center, Weight = 1, Shrinks = true };
@@ -63,9 +67,11 @@ internal class Button : Pressable
         {
             if (value)
             {
-                (Height, MinWidth) = (Extent.ControlSmall + Depth, Extent.Control);
+                Height = Extent.ControlSmall + Depth;
+                MinWidth = Extent.Control;
                 Padding = new Insets(Space.Medium, 0, Space.Medium, Depth);
-                (Label.Style, face.Gap) = (TextRole.SmallStrong with { Color = Label.Color }, Space.Tiny);
+                Label.Style = TextRole.SmallStrong with { Color = Label.Color };
+                face.Gap = Space.Tiny;
                 Icon.Square(Extent.IconSmall);
             }
         }
@@ -89,7 +95,9 @@ internal class Button : Pressable
             ButtonRole.Quiet => Palette.Quiet,
             _ => Palette.White,
         };
-        (Label.Color, Icon.Tint, face.Alpha) = (ink, ink, Interactable ? 1 : DisabledAlpha);
+        Label.Color = ink;
+        Icon.Tint = ink;
+        face.Alpha = Interactable ? 1 : DisabledAlpha;
     }
 
     protected override void Draw(Painter painter)

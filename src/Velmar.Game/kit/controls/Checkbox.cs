@@ -9,7 +9,8 @@ internal sealed class Checkbox : Checkable
 
     public Checkbox(string text = "")
     {
-        (MinHeight, Padding) = (Extent.ControlSmall, new Insets(Left: Side + Space.Small));
+        MinHeight = Extent.ControlSmall;
+        Padding = new Insets(Left: Side + Space.Small);
         Add(Label = new Label(TextRole.Body, text) { Wrap = true });
     }
 

@@ -13,7 +13,10 @@ internal sealed class Door : Tile
 
     public Door(Sprite picture, string title, string text, Ink color)
     {
-        (Width, Padding, Radius, Floats) = (DoorWidth, Space.Large, Corner.Large, true);
+        Width = DoorWidth;
+        Padding = Space.Large;
+        Radius = Corner.Large;
+        Floats = true;
         Fill = new Brush(Palette.Card.Mix(color, Glow), Palette.Card);
         art = new Picture(picture) { Height = ArtHeight };
         var arrow = new IconBadge(Icons.ArrowRight, new Brush(color.Lighter(ArtGrowth), color), Extent.ControlSmall);
@@ -25,6 +28,9 @@ internal sealed class Door : Tile
         });
     }
 
-    protected override void OnLateFrame() =>
-        (art.Offset, art.Scale) = (new Vector2(0, -Lift * Hover), new Vector2(1 + (ArtGrowth * Hover)));
+    protected override void OnLateFrame()
+    {
+        art.Offset = new Vector2(0, -Lift * Hover);
+        art.Scale = new Vector2(1 + (ArtGrowth * Hover));
+    }
 }

@@ -11,7 +11,9 @@ internal sealed class Dropdown : Tile
 
     public Dropdown(params IReadOnlyList<string> options)
     {
-        (Height, MinWidth, Fill) = (Extent.Control - Space.Tiny, Extent.ArtLarge, Palette.Well);
+        Height = Extent.Control - Space.Tiny;
+        MinWidth = Extent.ArtLarge;
+        Fill = Palette.Well;
         Padding = Insets.Symmetric(Space.Medium, 0);
         Add(new Row(Space.Small) { caption, new Icon(Icons.CaretDown, Extent.IconSmall) { Tint = Palette.Quiet } });
         Options = options;

@@ -6,7 +6,8 @@ internal class IconButton : Button
     public IconButton(Sprite icon, ButtonRole role = ButtonRole.Secondary, float size = Extent.Control)
         : base(role, icon: icon)
     {
-        (Width, Height) = (size, size + Padding.Bottom);
+        Width = size;
+        Height = size + Padding.Bottom;
         Padding = Padding with { Left = 0, Right = 0 };
         Icon.Square(size / 2);
     }

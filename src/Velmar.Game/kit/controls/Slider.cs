@@ -7,7 +7,11 @@ internal sealed class Slider : RangeControl
 {
     private const float KnobRadius = 22;
 
-    public Slider() => (Height, MinWidth) = (Extent.ControlSmall, Extent.Art);
+    public Slider()
+    {
+        Height = Extent.ControlSmall;
+        MinWidth = Extent.Art;
+    }
 
     public Brush Fill { get; set => SetLook(ref field, value); } = Palette.ActionFill;
 

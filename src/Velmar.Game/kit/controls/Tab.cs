@@ -9,8 +9,11 @@ internal class Tab : Checkable
 
     public Tab(string text, Sprite? icon = null)
     {
-        (Height, Padding) = (Extent.ControlSmall + Space.Tiny, Insets.Symmetric(Space.Medium, 0));
-        (Icon.Sprite, Icon.Active, Label.Text) = (icon, icon is not null, text);
+        Height = Extent.ControlSmall + Space.Tiny;
+        Padding = Insets.Symmetric(Space.Medium, 0);
+        Icon.Sprite = icon;
+        Icon.Active = icon is not null;
+        Label.Text = text;
         Add(content = new Row(Space.Small) { Justify = Align.Center, Children = { Icon, Label } });
     }
 

@@ -5,8 +5,11 @@ internal sealed class TextField : TextInput
 {
     public TextField(string placeholder = "") : base(TextRole.Body)
     {
-        (Height, MinWidth) = (Extent.Control - Space.Tiny, Extent.Art);
-        (Placeholder, Padding, CaretColor) = (placeholder, Insets.Symmetric(Space.Medium, 0), Palette.Accent);
+        Height = Extent.Control - Space.Tiny;
+        MinWidth = Extent.Art;
+        Placeholder = placeholder;
+        Padding = Insets.Symmetric(Space.Medium, 0);
+        CaretColor = Palette.Accent;
     }
 
     /// <summary>Whether the field is marked as holding something that was refused.</summary>

@@ -5,7 +5,11 @@ internal sealed class Toggle : Checkable
 {
     private const float KnobInset = 6;
 
-    public Toggle() => (Width, Height) = (Extent.ControlLarge, Extent.ControlSmall - Space.Hair);
+    public Toggle()
+    {
+        Width = Extent.ControlLarge;
+        Height = Extent.ControlSmall - Space.Hair;
+    }
 
     private float Travel { get; set => SetLook(ref field, value); }
 

@@ -3,8 +3,12 @@ namespace Velmar.Game;
 /// <summary>A square picture of icon size, in the colour of text.</summary>
 internal sealed class Icon : Picture
 {
-    public Icon(Sprite? sprite, float size = Extent.Icon) : base(sprite) =>
-        (Width, Height, Tint) = (size, size, Palette.Text);
+    public Icon(Sprite? sprite, float size = Extent.Icon) : base(sprite)
+    {
+        Width = size;
+        Height = size;
+        Tint = Palette.Text;
+    }
 }
 
 /// <summary>An icon on a coloured disc.</summary>
@@ -14,7 +18,10 @@ internal sealed class IconBadge : Box
 
     public IconBadge(Sprite icon, Brush fill, float size = Extent.Control)
     {
-        (Width, Height, Fill, Radius) = (size, size, fill, Corner.Full);
+        Width = size;
+        Height = size;
+        Fill = fill;
+        Radius = Corner.Full;
         Add(Icon = new Icon(icon, size * IconShare) { Tint = Palette.White });
     }
 

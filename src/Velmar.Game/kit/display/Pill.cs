@@ -5,8 +5,13 @@ internal sealed class Pill : Box
 {
     public Pill(string text, Ink color, Sprite? icon = null)
     {
-        (Radius, Padding, Anchor) = (Corner.Full, Insets.Symmetric(Space.Small, Space.Hair), Engine.Anchor.Left);
-        (Label.Text, Icon.Sprite, Icon.Active, Color) = (text, icon, icon is not null, color);
+        Radius = Corner.Full;
+        Padding = Insets.Symmetric(Space.Small, Space.Hair);
+        Anchor = Engine.Anchor.Left;
+        Label.Text = text;
+        Icon.Sprite = icon;
+        Icon.Active = icon is not null;
+        Color = color;
         Add(new Row(Space.Tiny) { Icon, Label });
     }
 

@@ -15,7 +15,11 @@ internal abstract class Progress : Widget
 /// <summary>A bar that fills from the left.</summary>
 internal sealed class ProgressBar : Progress
 {
-    public ProgressBar() => (Height, MinWidth) = (Extent.Track, Extent.ArtSmall);
+    public ProgressBar()
+    {
+        Height = Extent.Track;
+        MinWidth = Extent.ArtSmall;
+    }
 
     protected override void Draw(Painter painter)
     {
@@ -30,7 +34,12 @@ internal sealed class ProgressBar : Progress
 /// <summary>A ring that fills clockwise from the top, around whatever is put in it.</summary>
 internal class ProgressRing : Progress
 {
-    public ProgressRing(float size = Extent.ArtSmall) => (Width, Height, Fill) = (size, size, Palette.Gold);
+    public ProgressRing(float size = Extent.ArtSmall)
+    {
+        Width = size;
+        Height = size;
+        Fill = Palette.Gold;
+    }
 
     public float Thickness { get; init; } = 10;
 
@@ -47,7 +56,8 @@ internal sealed class Spinner : ProgressRing
 {
     public Spinner(float size = Extent.ControlSmall) : base(size)
     {
-        (Value, Thickness) = (0.3f, size / 8);
+        Value = 0.3f;
+        Thickness = size / 8;
         Add(new LoadingRotation());
     }
 }

@@ -13,7 +13,10 @@ internal sealed class StatusView : Column
 
     public StatusView() : base(Space.Small, Align.Center)
     {
-        (Active, Anchor, Padding, MaxWidth) = (false, Engine.Anchor.Center, Space.Medium, Extent.DialogNarrow);
+        Active = false;
+        Anchor = Engine.Anchor.Center;
+        Padding = Space.Medium;
+        MaxWidth = Extent.DialogNarrow;
         Children.Add([spinner, picture, heading, detail, retryButton]);
         retryButton.Clicked += () => retry?.Invoke();
     }
@@ -28,8 +31,15 @@ internal sealed class StatusView : Column
 
     private void Show(Sprite? art, string title, string text, Action? tryAgain)
     {
-        (picture.Sprite, heading.Text, detail.Text, retry) = (art, title, text, tryAgain);
-        (spinner.Active, picture.Active, retryButton.Active) = (art is null, art is not null, tryAgain is not null);
-        (heading.Active, detail.Active, Active) = (title.Length > 0, text.Length > 0, true);
+        picture.Sprite = art;
+        heading.Text = title;
+        detail.Text = text;
+        retry = tryAgain;
+        spinner.Active = art is null;
+        picture.Active = art is not null;
+        retryButton.Active = tryAgain is not null;
+        heading.Active = title.Length > 0;
+        detail.Active = text.Length > 0;
+        Active = true;
     }
 }

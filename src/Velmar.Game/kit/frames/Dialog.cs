@@ -8,11 +8,16 @@ internal class Dialog : Card
 
     public Dialog(string title = "", float width = Extent.Dialog, bool closable = false)
     {
-        (Radius, Padding, Margin, ShadowBlur) = (Corner.Large, Space.Large + Space.Tiny, Space.Medium, Space.Huge);
+        Radius = Corner.Large;
+        Padding = Space.Large + Space.Tiny;
+        Margin = Space.Medium;
+        ShadowBlur = Space.Huge;
 
         // It fills up to its width rather than having it, so that it also fits the portrait canvas.
-        (MaxWidth, Anchor) = (width, new Anchor(Align.Fill, Align.Center));
-        (Close.Active, Heading.TextAlign) = (closable, closable ? Align.Start : Align.Center);
+        MaxWidth = width;
+        Anchor = new Anchor(Align.Fill, Align.Center);
+        Close.Active = closable;
+        Heading.TextAlign = closable ? Align.Start : Align.Center;
         header = new Row(Space.Large) { Heading.Grow(), Close };
         Add(new Column(Space.Medium) { header, slot });
         Title = title;

@@ -63,7 +63,8 @@ internal class Panel : Layer
 
         // Closing first makes it the one opened last, so that it lies over its equals.
         IsOpen = false;
-        (IsOpen, Body.IgnoresPointer) = (true, false);
+        IsOpen = true;
+        Body.IgnoresPointer = false;
         anim.Play(OpenClip);
         return true;
     }

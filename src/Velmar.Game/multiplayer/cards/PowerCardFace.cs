@@ -11,7 +11,10 @@ internal sealed class PowerCardFace : Box
 
     public PowerCardFace()
     {
-        (Width, Radius, Padding, Shadow) = (Extent.ArtLarge - Space.Large, Corner.Medium, Space.Tiny, Palette.Shadow);
+        Width = Extent.ArtLarge - Space.Large;
+        Radius = Corner.Medium;
+        Padding = Space.Tiny;
+        Shadow = Palette.Shadow;
         var rating = new Row(Space.Hair) { Justify = Align.Center, Children = { stars } };
         Add(new Box { Fill = Palette.CardFill, Radius = Corner.Small, Padding = Space.Small }
             .With(new Column(Space.Small) { cardFront, title, rating }));
@@ -39,7 +42,8 @@ internal sealed class PowerCardFace : Box
     {
         var metal = Metals[card.Tier];
         Fill = new Brush(metal.Lighter(0.3f), metal.Darker(0.25f));
-        (cardFront.Sprite, title.Text) = (PictureOf(card.Type), PowerCardTexts.Of(card.Type).Name);
+        cardFront.Sprite = PictureOf(card.Type);
+        title.Text = PowerCardTexts.Of(card.Type).Name;
         for (var tier = 0; tier < stars.Length; tier++)
         {
             stars[tier].Tint = tier <= card.Tier ? metal : Palette.Hairline;

@@ -18,7 +18,8 @@ internal sealed class PowerCardPlay : Node
     public void Use(PowerCard card, AssetType asset, int seat)
     {
         var (calls, portfolio) = (Match.Calls, Game.Portfolio);
-        var (row, percent) = (Match.State.winingOrder.ToList().IndexOf(seat), (int)card.Percent.GetValueOrDefault());
+        var row = Match.State.winingOrder.ToList().IndexOf(seat);
+        var percent = (int)card.Percent.GetValueOrDefault();
         var onEquity = asset == AssetType.Equity;
         switch (card.Type)
         {
@@ -71,7 +72,9 @@ internal sealed class PowerCardPlay : Node
     public void EndLastingEffects()
     {
         ventureBoost?.End();
-        (ventureBoost, BullMarket, RiskManagement) = (null, null, null);
+        ventureBoost = null;
+        BullMarket = null;
+        RiskManagement = null;
     }
 
     // The catalogue outlives the scene, so a boost must not be left in it when a player walks out.

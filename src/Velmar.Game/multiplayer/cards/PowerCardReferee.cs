@@ -13,7 +13,9 @@ internal sealed class PowerCardReferee : Node
 
     public PowerCardReferee(MatchState state, MatchCalls calls, Func<bool> isRunning)
     {
-        (this.state, this.calls, this.isRunning) = (state, calls, isRunning);
+        this.state = state;
+        this.calls = calls;
+        this.isRunning = isRunning;
 
         PassOnTier(calls.MarketCrashServerRpc, calls.MarketCrashClientRpc);
         PassOnTier(calls.PriceManiEquityServerRpc, calls.PriceManiEquityClientRpc);

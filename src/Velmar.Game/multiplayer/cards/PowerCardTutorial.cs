@@ -83,7 +83,9 @@ internal sealed class PowerCardTutorial : Panel
 
     private void ShowPage(string text, bool last)
     {
-        (tut3.Active, next.Text, next.Interactable) = (last, last ? "Got it" : "Next", true);
+        tut3.Active = last;
+        next.Text = last ? "Got it" : "Next";
+        next.Interactable = true;
         chatPointer.Active = cardsPointer.Active = !last;
         typewriter.TypeSentence(message, text, isTut: true);
     }

@@ -12,7 +12,9 @@ internal sealed class PowerCard_Card : Pressable
 
     public void Show(PowerCard? card, bool playable)
     {
-        (Active, Interactable, played.Active) = (card is not null, playable, !playable);
+        Active = card is not null;
+        Interactable = playable;
+        played.Active = !playable;
         cardFrame.Alpha = playable ? 1 : PlayedOpacity;
         if (card is { } dealt)
         {

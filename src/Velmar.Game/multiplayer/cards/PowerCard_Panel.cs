@@ -90,7 +90,8 @@ internal sealed class PowerCard_Panel : Panel<PowerCardLayout>
         foreach (var (place, card) in dealt.Index())
         {
             var fromMiddle = place - ((dealt.Count - 1) / 2f);
-            (card.Offset, card.Rotation) = (new Vector2(-fromMiddle * Extent.Art, Space.Vast), 0);
+            card.Offset = new Vector2(-fromMiddle * Extent.Art, Space.Vast);
+            card.Rotation = 0;
             card.MoveTo(new Vector2(0, fromMiddle * fromMiddle * Space.Tiny), Motion.Slow);
             card.RotateTo(fromMiddle * FanDegrees, Motion.Slow);
         }
@@ -99,13 +100,17 @@ internal sealed class PowerCard_Panel : Panel<PowerCardLayout>
     private void OnTapCard(int slot)
     {
         selectedCardIndex = slot;
-        var (texts, direction) = (PowerCardTexts.Of(Selected.Type), PowerCardTexts.Direction(Selected.Type));
+        var texts = PowerCardTexts.Of(Selected.Type);
+        var direction = PowerCardTexts.Direction(Selected.Type);
         var color = direction == 0 ? Palette.Text : Palette.BySign(direction);
         Layout.InfoCard.Show(Selected);
-        (Layout.CardName.Text, Layout.descText.Text) = (texts.Name, texts.Description);
+        Layout.CardName.Text = texts.Name;
+        Layout.descText.Text = texts.Description;
         Layout.subText.Label.Text = texts.Duration;
-        (Layout.percentageText.Text, Layout.percentageText.Color) = (PowerCardTexts.Amount(Selected), color);
-        (Layout.Effect.Active, Layout.Effect.Tint) = (direction != 0, color);
+        Layout.percentageText.Text = PowerCardTexts.Amount(Selected);
+        Layout.percentageText.Color = color;
+        Layout.Effect.Active = direction != 0;
+        Layout.Effect.Tint = color;
         Layout.Effect.Sprite = direction > 0 ? Icons.CaretUp : Icons.CaretDown;
         (Layout.Continue.Text, Layout.Continue.Role) =
             NeedsTarget(Selected.Type) ? ("Continue", ButtonRole.Primary) : ("Play Card", ButtonRole.Accent);
@@ -114,7 +119,8 @@ internal sealed class PowerCard_Panel : Panel<PowerCardLayout>
 
     private void OnTapContinue()
     {
-        (selectedAsset, selectedPlayer) = (null, null);
+        selectedAsset = null;
+        selectedPlayer = null;
         if (!NeedsTarget(Selected.Type))
         {
             UsePowerCard();

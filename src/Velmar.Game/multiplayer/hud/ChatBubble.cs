@@ -5,7 +5,8 @@ internal sealed class ChatBubble : Box
 {
     public ChatBubble(string sender, string message, bool isOwn)
     {
-        (Radius, Padding) = (Corner.Small, Insets.Symmetric(Space.Medium, Space.Small));
+        Radius = Corner.Small;
+        Padding = Insets.Symmetric(Space.Medium, Space.Small);
         (Fill, Anchor) = isOwn ? (Palette.ActionFill, Engine.Anchor.Right) : (Palette.RaisedFill, Engine.Anchor.Left);
         Margin = isOwn ? new Insets(Left: Space.Vast) : new Insets(Right: Space.Vast);
         Add(new Column

@@ -7,7 +7,8 @@ internal sealed class ChatLayout : Dialog
 
     public ChatLayout() : base("Chat", Extent.DialogNarrow, closable: true)
     {
-        (Width, Anchor) = (Extent.DialogNarrow, Engine.Anchor.RightEdge);
+        Width = Extent.DialogNarrow;
+        Anchor = Engine.Anchor.RightEdge;
         Content = new Column(Space.Small)
         {
             new Widget { Lines, Empty }.Grow(),

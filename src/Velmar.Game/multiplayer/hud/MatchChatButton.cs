@@ -27,7 +27,9 @@ internal sealed class MatchChatButton : IconButton
         var unread = Math.Min(App.Find<MatchChat_Panel>()?.Unread ?? 0, MostCounted);
         if (unread != shown)
         {
-            (shown, badge.Active, badge.Label.Text) = (unread, unread > 0, $"{unread}");
+            shown = unread;
+            badge.Active = unread > 0;
+            badge.Label.Text = $"{unread}";
         }
     }
 }

@@ -23,10 +23,12 @@ internal sealed class MatchClock : ProgressRing
             return;
         }
 
-        (shown, Alpha) = (left, left < 0 ? 0 : 1);
+        shown = left;
+        Alpha = left < 0 ? 0 : 1;
         if (left >= 0)
         {
-            (seconds.Text, Value) = ($"{left}", (float)left / countdown!.Length);
+            seconds.Text = $"{left}";
+            Value = (float)left / countdown!.Length;
             Fill = left <= LastSeconds ? Palette.Fall : Palette.Gold;
         }
     }

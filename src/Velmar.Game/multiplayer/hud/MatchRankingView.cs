@@ -10,7 +10,9 @@ internal sealed class MatchRankingView : Card
 
     public MatchRankingView() : base(Space.Tiny)
     {
-        (Name, Width, Alpha) = ("match-ranking", CardWidth, 0);
+        Name = "match-ranking";
+        Width = CardWidth;
+        Alpha = 0;
         Add(new Column(Space.Hair) { Children = { playerDataList } });
     }
 
@@ -63,16 +65,21 @@ internal sealed class MatchRankingView : Card
 
         public RankingRow()
         {
-            (Active, Radius, Padding) = (false, Corner.Small, Insets.Symmetric(Space.Small, Space.Hair));
+            Active = false;
+            Radius = Corner.Small;
+            Padding = Insets.Symmetric(Space.Small, Space.Hair);
             Add(new Row(Space.Tiny) { rankText, picture, playerName, tick, portfoliovalueText });
         }
 
         public void Show(Standing standing, bool isOwn, bool isReady)
         {
-            (rankText.Text, picture.Standing) = ($"{standing.Rank + 1}", standing);
-            (playerName.Text, playerName.Bold) = (isOwn ? "You" : standing.Name, isOwn);
+            rankText.Text = $"{standing.Rank + 1}";
+            picture.Standing = standing;
+            playerName.Text = isOwn ? "You" : standing.Name;
+            playerName.Bold = isOwn;
             (Edge, rankText.Color) = isOwn ? (Palette.Gold, Palette.Gold) : (Ink.None, Palette.Quiet);
-            (Fill, tick.Active) = (isReady ? Palette.Action.Faded(0.55f) : Palette.Raised.Faded(0.5f), isReady);
+            Fill = isReady ? Palette.Action.Faded(0.55f) : Palette.Raised.Faded(0.5f);
+            tick.Active = isReady;
             if (standing.Total != shownTotal)
             {
                 portfoliovalueText.ShowValue(standing.Total, animate: shownTotal is not null);

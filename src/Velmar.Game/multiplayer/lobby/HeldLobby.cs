@@ -106,7 +106,8 @@ internal sealed class HeldLobby : Node
     {
         if (Lobby is { } lobby && !reading && App.Time >= nextPoll)
         {
-            (nextPoll, reading) = (App.Time + PollInterval, true);
+            nextPoll = App.Time + PollInterval;
+            reading = true;
             this.Spawn(async () =>
             {
                 await Refresh(new GetLobby(lobby.Id));

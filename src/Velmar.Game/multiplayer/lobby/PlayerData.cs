@@ -10,8 +10,11 @@ internal sealed class PlayerData : Box
     {
         var name = PlainText.Name(player.Data.GetValueOrDefault(LobbyKeys.PlayerName));
         var tint = isHost ? Palette.Action : Palette.Green;
-        (Height, Radius, Padding) = (RowHeight, Corner.Small, Insets.Symmetric(Space.Medium, Space.Small));
-        (Fill, Edge) = (Palette.Card.Mix(tint, 0.22f), tint.Faded(0.6f));
+        Height = RowHeight;
+        Radius = Corner.Small;
+        Padding = Insets.Symmetric(Space.Medium, Space.Small);
+        Fill = Palette.Card.Mix(tint, 0.22f);
+        Edge = tint.Faded(0.6f);
 
         var row = new Row(Space.Small)
         {

@@ -18,6 +18,10 @@ internal sealed class Stepper : Row
     public event Action<bool>? Stepped;
 
     /// <summary>Shows a value, and disables the button that would change nothing.</summary>
-    public void Show(string text, Func<bool, bool> canStep) =>
-        (value.Text, minus.Interactable, plus.Interactable) = (text, canStep(false), canStep(true));
+    public void Show(string text, Func<bool, bool> canStep)
+    {
+        value.Text = text;
+        minus.Interactable = canStep(false);
+        plus.Interactable = canStep(true);
+    }
 }

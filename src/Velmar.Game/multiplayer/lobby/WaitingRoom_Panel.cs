@@ -39,12 +39,15 @@ internal sealed class WaitingRoom_Panel : Panel<WaitingRoomLayout>
 
     public void Show(Lobby lobby, string ownId)
     {
-        var (settings, hosting, company) = (lobby.Settings(), lobby.HostId == ownId, lobby.Players.Count > 1);
+        var settings = lobby.Settings();
+        var hosting = lobby.HostId == ownId;
+        var company = lobby.Players.Count > 1;
         Layout.numPlayers.Text = $"Players: {lobby.Players.Count}";
         Layout.matchDurationText.Text = LobbyRecords.Duration(settings.Years);
         Layout.Fee.Label.Text = $"Entry fee {settings.EntryFee} VG";
         Layout.Cards.Label.Text = $"{settings.CardCount} power cards";
-        (Layout.Cards.Active, Layout.Bots.Active) = (settings.PowerCards, settings.Bots);
+        Layout.Cards.Active = settings.PowerCards;
+        Layout.Bots.Active = settings.Bots;
         Layout.changeMatchDurationBtn.Active = hosting;
         Layout.startGameButton.Active = hosting && company;
         Layout.Status.Text = !hosting ? "Waiting for the host to start…" : company ? "" : "Waiting for players…";

@@ -31,7 +31,10 @@ internal sealed class MatchHost : Node
 
     public MatchHost(NetworkSession net, MatchState state, MatchCalls calls, Func<IReadOnlyList<float>> tileRates)
     {
-        (this.net, this.state, this.calls, this.tileRates) = (net, state, calls, tileRates);
+        this.net = net;
+        this.state = state;
+        this.calls = calls;
+        this.tileRates = tileRates;
         seating = new MatchSeating(net, state, App.Random);
         Add(new PowerCardReferee(state, calls, () => IsRunning));
 

@@ -25,7 +25,8 @@ internal sealed class TurnCountdown(Action expired) : Node
 
     private IEnumerable<Wait> CountDownStart(int seconds)
     {
-        (Length, IsRunning) = (seconds, true);
+        Length = seconds;
+        IsRunning = true;
         for (SecondsLeft = seconds; SecondsLeft >= 0; SecondsLeft--)
         {
             yield return Wait.Seconds(1);

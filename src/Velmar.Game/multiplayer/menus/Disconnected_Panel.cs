@@ -5,7 +5,9 @@ internal sealed class Disconnected_Panel : Panel<MessageLayout>
 {
     public Disconnected_Panel() : base(Layers.Message)
     {
-        (Layout.Title, Layout.Done.Text, Layout.Cancel.Active) = ("Disconnected", "Back to Lobby", false);
+        Layout.Title = "Disconnected";
+        Layout.Done.Text = "Back to Lobby";
+        Layout.Cancel.Active = false;
         Layout.ShowPicture(Art.States.Offline);
         Layout.Done.Clicked += BacktoLobbyClick;
     }

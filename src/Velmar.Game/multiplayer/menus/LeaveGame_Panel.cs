@@ -6,8 +6,10 @@ internal sealed class LeaveGame_Panel : Panel<MessageLayout>
     public LeaveGame_Panel() : base(Layers.Message)
     {
         ClosesAtEndGame = true;
-        (Layout.Title, Layout.Message.Text) = ("Leave the game?", "You will be taken to the tutorial.");
-        (Layout.Done.Text, Layout.Cancel.Text) = ("Yes", "No");
+        Layout.Title = "Leave the game?";
+        Layout.Message.Text = "You will be taken to the tutorial.";
+        Layout.Done.Text = "Yes";
+        Layout.Cancel.Text = "No";
         Layout.ShowPicture(Art.States.Question);
         Layout.Done.Clicked += YesClick;
         Layout.Cancel.Clicked += NoClick;

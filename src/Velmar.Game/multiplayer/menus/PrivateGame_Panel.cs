@@ -30,7 +30,11 @@ internal sealed class PrivateGame_Panel : Panel<PrivateGameLayout>
         OnlineMenus.SetMatchState(GameManager.MultiPlayerGameState.None);
     }
 
-    private void ClearCode() => (Layout.Code.Text, Layout.Join.Interactable) = ("", false);
+    private void ClearCode()
+    {
+        Layout.Code.Text = "";
+        Layout.Join.Interactable = false;
+    }
 
     private void OnFinishRoomCodeInput(string code)
     {

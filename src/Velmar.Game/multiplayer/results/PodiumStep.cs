@@ -36,6 +36,10 @@ internal sealed class PodiumStep : Column
         ]);
     }
 
-    public void Show(Standing standing) =>
-        (picture.Standing, name.Text, total.Text) = (standing, standing.Name, Money.Plain(standing.Total));
+    public void Show(Standing standing)
+    {
+        picture.Standing = standing;
+        name.Text = standing.Name;
+        total.Text = Money.Plain(standing.Total);
+    }
 }

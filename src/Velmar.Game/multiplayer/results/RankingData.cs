@@ -14,7 +14,8 @@ internal sealed class RankingData : Well
 
     public RankingData(bool isOwn)
     {
-        (Padding, Edge) = (Insets.Symmetric(Space.Medium, Space.Small), isOwn ? Palette.Gold : Edge);
+        Padding = Insets.Symmetric(Space.Medium, Space.Small);
+        Edge = isOwn ? Palette.Gold : Edge;
         Add(new Row(Space.Small)
         {
             prank,
@@ -30,8 +31,12 @@ internal sealed class RankingData : Well
     /// <param name="rank">Counted from 1.</param>
     public void SetPlayerData(int rank, string name, double value, float sliderVal, int prize)
     {
-        (prank.Text, pname.Text, pscore.Text, pvg.Text) = ($"{rank}", name, Money.Plain(value), $"{prize}");
-        (crown.Sprite, scoreSlider.Value) = (rank <= Medals.Length ? Icons.Crown : Icons.User, sliderVal);
+        prank.Text = $"{rank}";
+        pname.Text = name;
+        pscore.Text = Money.Plain(value);
+        pvg.Text = $"{prize}";
+        crown.Sprite = rank <= Medals.Length ? Icons.Crown : Icons.User;
+        scoreSlider.Value = sliderVal;
         prank.Color = pname.Color = pscore.Color = pvg.Color = crown.Tint = scoreSlider.Fill = ColorOf(rank);
     }
 }

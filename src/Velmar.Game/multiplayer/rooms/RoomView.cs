@@ -7,7 +7,8 @@ internal sealed class RoomView : Tile
 
     public RoomView(string name, string players)
     {
-        var (nameTxt, playersTxt) = (new Label(TextRole.Body, name), new Label(TextRole.Quiet, players));
+        var nameTxt = new Label(TextRole.Body, name);
+        var playersTxt = new Label(TextRole.Quiet, players);
         Add(new Row(Space.Medium) { indexTxt, nameTxt.Grow(), playersTxt });
         Clicked += JoinGame;
     }

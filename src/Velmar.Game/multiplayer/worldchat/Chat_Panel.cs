@@ -9,7 +9,8 @@ internal sealed class Chat_Panel : Panel<ChatLayout>
 
     public Chat_Panel()
     {
-        (ClosesAtEndGame, Layout.Title) = (true, "World Chat");
+        ClosesAtEndGame = true;
+        Layout.Title = "World Chat";
         Layout.Close.Clicked += CloseClick;
         Layout.Send.Clicked += SendClick;
         Layout.Input.Submitted += Send;
@@ -22,7 +23,9 @@ internal sealed class Chat_Panel : Panel<ChatLayout>
     {
         if (Open())
         {
-            (counter, Layout.Input.Text, Layout.Error.Active) = (0, "", false);
+            counter = 0;
+            Layout.Input.Text = "";
+            Layout.Error.Active = false;
             Layout.Lines.ScrollToEnd();
         }
     }
@@ -73,7 +76,8 @@ internal sealed class Chat_Panel : Panel<ChatLayout>
     private void ShowMsg(string error)
     {
         CancelDelayedCalls();
-        (Layout.Error.Text, Layout.Error.Active) = (error, true);
+        Layout.Error.Text = error;
+        Layout.Error.Active = true;
         After(ErrorSeconds, () => Layout.Error.Active = false);
     }
 }

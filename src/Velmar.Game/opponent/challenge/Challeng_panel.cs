@@ -122,7 +122,8 @@ internal sealed class Challeng_panel : JourneyPanel<ChallengeLayout>
         }
 
         var challengerRank = entry.Position + 1;
-        (Record.challengerName, Record.challengerPortfolio) = (entry.DisplayName, entry.StatValue);
+        Record.challengerName = entry.DisplayName;
+        Record.challengerPortfolio = entry.StatValue;
         Record.challengerRank = challengerRank;
         Layout.ShowChallenger(challengerName, challengerRank, entry.StatValue, AvatarImage);
         Ui.gamePlay_Panel.ShowData();

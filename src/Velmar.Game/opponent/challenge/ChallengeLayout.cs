@@ -39,25 +39,40 @@ internal sealed class ChallengeLayout : Dialog
     /// <summary>The offer, with the challenger's place still empty.</summary>
     public void ShowOffer(string playerName, int character)
     {
-        (Title, message.Text) = ("Take on a challenger?", Terms);
-        (playerNameTxt.Text, playerImage.Sprite) = (playerName, CharacterArt.Face(character));
-        (challengerNameText1.Text, challenegerImage.Sprite) = ("Finding your rival…", Art.Characters.AvatarDefault);
-        (waiting.Active, challengerRankText1.Active, challengerPortfolioValue.Active) = (true, false, false);
-        (Close.Active, Decline.Active, Accept.Active, Play.Active) = (true, true, true, false);
-        (Close.Interactable, Decline.Interactable, Accept.Interactable) = (true, true, false);
+        Title = "Take on a challenger?";
+        message.Text = Terms;
+        playerNameTxt.Text = playerName;
+        playerImage.Sprite = CharacterArt.Face(character);
+        challengerNameText1.Text = "Finding your rival…";
+        challenegerImage.Sprite = Art.Characters.AvatarDefault;
+        waiting.Active = true;
+        challengerRankText1.Active = false;
+        challengerPortfolioValue.Active = false;
+        Close.Active = true;
+        Decline.Active = true;
+        Accept.Active = true;
+        Play.Active = false;
+        Close.Interactable = true;
+        Decline.Interactable = true;
+        Accept.Interactable = false;
     }
 
     public void ShowChallenger(string name, int rank, double value, int character)
     {
-        (challengerNameText1.Text, challenegerImage.Sprite) = (name, CharacterArt.Face(character));
-        (challengerRankText1.Label.Text, challengerPortfolioValue.Text) = ($"Rank- {rank}", Money.ToKMB(value));
-        (waiting.Active, challengerRankText1.Active, challengerPortfolioValue.Active) = (false, true, true);
+        challengerNameText1.Text = name;
+        challenegerImage.Sprite = CharacterArt.Face(character);
+        challengerRankText1.Label.Text = $"Rank- {rank}";
+        challengerPortfolioValue.Text = Money.ToKMB(value);
+        waiting.Active = false;
+        challengerRankText1.Active = true;
+        challengerPortfolioValue.Active = true;
         Accept.Interactable = true;
     }
 
     public void ShowUnreachable()
     {
-        (waiting.Active, challengerNameText1.Text) = (false, "Not available");
+        waiting.Active = false;
+        challengerNameText1.Text = "Not available";
         message.Text = "Your rival could not be reached. The computer is ready to play you instead.";
     }
 
@@ -67,7 +82,10 @@ internal sealed class ChallengeLayout : Dialog
     {
         Title = "The race is on";
         message.Text = $"You have five years to finish above {challengerPortfolioValue.Text}.";
-        (Close.Active, Decline.Active, Accept.Active, Play.Active) = (false, false, false, true);
+        Close.Active = false;
+        Decline.Active = false;
+        Accept.Active = false;
+        Play.Active = true;
     }
 
     private static Well Side(params Node[] parts) =>

@@ -50,16 +50,28 @@ internal sealed class PeekLayout : Dialog
 
     public Button Pay { get; } = new(ButtonRole.Accent, "Take a look") { Name = "see-portfolio" };
 
-    public void ShowOffer(int price) =>
-        (cost.Text, popup.Active, chart.Active, MaxWidth) = ($"{price}", true, false, Extent.Dialog);
+    public void ShowOffer(int price)
+    {
+        cost.Text = $"{price}";
+        popup.Active = true;
+        chart.Active = false;
+        MaxWidth = Extent.Dialog;
+    }
 
     public void ShowChart(BotPortfolio portfolio)
     {
         var slices = PieChartValue.Of(portfolio);
         pieChartObj.Show(slices);
         totalPortfolioAmount.Text = Money.Plain(portfolio.TotalScore);
-        (popup.Active, chart.Active, pieChartObj.Active, MaxWidth) = (false, true, slices.Count > 0, Extent.DialogWide);
+        popup.Active = false;
+        chart.Active = true;
+        pieChartObj.Active = slices.Count > 0;
+        MaxWidth = Extent.DialogWide;
     }
 
-    public void ShowTime(float left) => (time.Text, fillImage1.Value) = ($"{(int)left}", left / Seconds);
+    public void ShowTime(float left)
+    {
+        time.Text = $"{(int)left}";
+        fillImage1.Value = left / Seconds;
+    }
 }

@@ -9,14 +9,19 @@ internal sealed class Congratulations_Panel : Panel<MessageLayout>
     {
         Body.Add(confetti);
         Layout.ShowPicture(Art.Mascot.Cheer);
-        (Layout.Title, Layout.Picture.Height, Layout.Cancel.Active) = ("Congratulations!", Extent.ArtLarge, false);
-        (DefaultControl, Layout.Done.Role) = (Layout.Done, ButtonRole.Accent);
+        Layout.Title = "Congratulations!";
+        Layout.Picture.Height = Extent.ArtLarge;
+        Layout.Cancel.Active = false;
+        DefaultControl = Layout.Done;
+        Layout.Done.Role = ButtonRole.Accent;
         Layout.Done.Clicked += NextClick;
     }
 
     public void ShowPanel(string msg, string buttonName)
     {
-        (Layout.Message.Text, Layout.Message.Rich, Layout.Done.Text) = (msg, true, buttonName);
+        Layout.Message.Text = msg;
+        Layout.Message.Rich = true;
+        Layout.Done.Text = buttonName;
         if (Open())
         {
             confetti.Burst();

@@ -14,7 +14,9 @@ internal sealed class GetYourVgAnimation : Widget
     /// <param name="targetPos">Where the coins fly to.</param>
     public GetYourVgAnimation(Widget targetPos)
     {
-        (this.targetPos, Active, IgnoresPointer) = (targetPos, false, true);
+        this.targetPos = targetPos;
+        Active = false;
+        IgnoresPointer = true;
         var amount = new Row(Space.Medium) { new Picture(Art.Brand.Coin).Square(Extent.ArtSmall), value };
         Add(new Card(Space.Huge) { Edge = Palette.Gold, Children = { amount, new PopUpAnim() } }.Centered());
         Add(particles);
@@ -25,7 +27,8 @@ internal sealed class GetYourVgAnimation : Widget
     public void Play(int gold)
     {
         Active = false;
-        (value.Text, Active) = (Money.Plain(gold), true);
+        value.Text = Money.Plain(gold);
+        Active = true;
     }
 
     protected override void OnEnabled() => Run(Fly());

@@ -10,7 +10,9 @@ internal sealed class SignInRewards_Panel : Panel<MessageLayout>
         Layout.ShowPicture(Art.States.Gift);
         Layout.Title = "Sign in for 10 Velmar Gold";
         Layout.Message.Text = "Link an account and keep your journeys safe.";
-        (Layout.Done.Text, Layout.Done.Name, Layout.Cancel.Text) = ("Sign in with Google", "google", "Not now");
+        Layout.Done.Text = "Sign in with Google";
+        Layout.Done.Name = "google";
+        Layout.Cancel.Text = "Not now";
         Layout.Cancel.Clicked += CloseClick;
         Layout.Done.Clicked += OffPanel;
         Layout.Done.Clicked += linkGoogle;

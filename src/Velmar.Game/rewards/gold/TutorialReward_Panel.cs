@@ -17,8 +17,11 @@ internal sealed class TutorialReward_Panel : Panel<MessageLayout>
     public TutorialReward_Panel() : base(Layers.Message)
     {
         Body.Add(confetti);
-        (DefaultControl, Layout.Done.Role, Layout.Done.Name) = (Layout.Done, ButtonRole.Accent, "claim-gift");
-        (Layout.Cancel.Text, Layout.Picture.Height) = ("Later", Extent.Art);
+        DefaultControl = Layout.Done;
+        Layout.Done.Role = ButtonRole.Accent;
+        Layout.Done.Name = "claim-gift";
+        Layout.Cancel.Text = "Later";
+        Layout.Picture.Height = Extent.Art;
         Layout.Cancel.Clicked += OffPanel;
         Layout.Done.Clicked += () => (paid ? OffPanel : (Action)ShowRewardAnim)();
     }
@@ -41,13 +44,18 @@ internal sealed class TutorialReward_Panel : Panel<MessageLayout>
     private void ShowOffer(string message, bool canLeave = false)
     {
         Layout.ShowPicture(Art.States.Gift);
-        (Layout.Title, Layout.Message.Text) = ("Congratulations!", message);
-        (Layout.Done.Text, Layout.Done.Interactable, Layout.Cancel.Active) = ("Claim", true, canLeave);
+        Layout.Title = "Congratulations!";
+        Layout.Message.Text = message;
+        Layout.Done.Text = "Claim";
+        Layout.Done.Interactable = true;
+        Layout.Cancel.Active = canLeave;
     }
 
     private void ShowRewardAnim()
     {
-        (Layout.Message.Text, Layout.Done.Interactable, Layout.Cancel.Active) = ("Unwrapping…", false, false);
+        Layout.Message.Text = "Unwrapping…";
+        Layout.Done.Interactable = false;
+        Layout.Cancel.Active = false;
         this.Animate(UnwrapSeconds, t => Layout.Picture.Rotation = ShakeDegrees * t * MathF.Sin(t * Shakes * MathF.Tau))
             .Then(() => this.Spawn(GiveVgAndFinalPage));
     }
@@ -64,8 +72,10 @@ internal sealed class TutorialReward_Panel : Panel<MessageLayout>
         App.Preferences.SetInt(Constants.PreferenceKey.DeviceToken, 1);
         Toast.Show($"{Gold} Velmar Gold Added ", ToastIcons.VGImage);
         Layout.ShowPicture(Art.Brand.Coin);
-        (Layout.Title, Layout.Message.Text) = ($"{Gold} Velmar Gold", "Spend it on retries, hints and online matches.");
-        (Layout.Done.Text, Layout.Done.Interactable) = ("Continue", true);
+        Layout.Title = $"{Gold} Velmar Gold";
+        Layout.Message.Text = "Spend it on retries, hints and online matches.";
+        Layout.Done.Text = "Continue";
+        Layout.Done.Interactable = true;
         confetti.Burst();
     }
 }

@@ -8,7 +8,10 @@ internal sealed class VGStatsDisplay : Box
 
     public VGStatsDisplay()
     {
-        (Height, Radius, Fill, Edge) = (Extent.ControlSmall, Corner.Full, Palette.Well, Palette.Hairline);
+        Height = Extent.ControlSmall;
+        Radius = Corner.Full;
+        Fill = Palette.Well;
+        Edge = Palette.Hairline;
         Padding = new Insets(Left: Space.Tiny, Right: Space.Medium);
         Add(new Row(Space.Small) { new Picture(Art.Brand.Coin).Square(Extent.Icon + Space.Hair), balance });
     }
@@ -21,7 +24,8 @@ internal sealed class VGStatsDisplay : Box
         if (gold != shown)
         {
             // The balance is negative for as long as it is not known.
-            (shown, balance.Text) = (gold, gold < 0 ? "…" : Money.Plain(gold));
+            shown = gold;
+            balance.Text = gold < 0 ? "…" : Money.Plain(gold);
         }
     }
 }

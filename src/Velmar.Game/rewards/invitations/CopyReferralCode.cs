@@ -9,7 +9,9 @@ internal sealed class CopyReferralCode : Button
     public CopyReferralCode(Label codeText, TypedMessage outputTextField)
         : base(ButtonRole.Secondary, "Copy", Icons.Copy)
     {
-        (this.codeText, this.outputTextField, Name) = (codeText, outputTextField, "copy-code");
+        this.codeText = codeText;
+        this.outputTextField = outputTextField;
+        Name = "copy-code";
         Clicked += CopyCode;
     }
 

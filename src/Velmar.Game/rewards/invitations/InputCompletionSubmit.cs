@@ -31,7 +31,8 @@ internal sealed class InputCompletionSubmit : Column
     private async Task referralCodeSubmit()
     {
         var code = new InvitationCode(inputField.Text);
-        (inputField.Text, submitButton.Interactable) = ("", false);
+        inputField.Text = "";
+        submitButton.Interactable = false;
         var outcome = await this.Await(
             PlayFabManager.Manager!.CallFunction<InvitationOutcome>(InvitationFunctions.EnterCode, code));
         submitButton.Interactable = true;

@@ -24,7 +24,9 @@ internal sealed class Referral_Panel_Updation : Column
             return;
         }
 
-        (refreshing, retry.Active, status.Text) = (true, false, "Counting your friends…");
+        refreshing = true;
+        retry.Active = false;
+        status.Text = "Counting your friends…";
         var backend = PlayFabManager.Manager!;
         this.Spawn(() => backend.CallFunction<InvitationsReady>(InvitationFunctions.Initialize));
         var progress = await this.Await(backend.CallFunction<InvitationProgress>(InvitationFunctions.Progress));
@@ -35,7 +37,8 @@ internal sealed class Referral_Panel_Updation : Column
         }
         else
         {
-            (status.Text, retry.Active) = ("Your invitations could not be loaded.", true);
+            status.Text = "Your invitations could not be loaded.";
+            retry.Active = true;
         }
 
         refreshing = false;

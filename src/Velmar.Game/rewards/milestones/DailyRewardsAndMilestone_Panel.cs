@@ -63,7 +63,8 @@ internal sealed class DailyRewardsAndMilestone_Panel : Panel<MilestonesLayout>
 
     private async Task CollectRewards()
     {
-        (collecting, Layout.Collect.Interactable) = (true, false);
+        collecting = true;
+        Layout.Collect.Interactable = false;
         foreach (var milestone in Visible.Waiting(Record).ToList())
         {
             // Gold that was credited is marked even if the player has left the menu meanwhile.

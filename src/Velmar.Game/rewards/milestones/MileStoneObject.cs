@@ -28,7 +28,8 @@ internal sealed class MileStoneObject : Well
 
     public MileStoneObject(Milestone milestone, BadgeRoom room) : base(Space.Tiny)
     {
-        (Milestone, Name) = (milestone, $"milestone-{milestone.Position}");
+        Milestone = milestone;
+        Name = $"milestone-{milestone.Position}";
         badge = new Picture(MilestoneBadges.Of(milestone.Kind));
         var medal = new Widget { Glow, badge, TierMark(milestone.Position) };
         Add(room switch
@@ -63,7 +64,8 @@ internal sealed class MileStoneObject : Well
 
     public void Show(MilestoneState state)
     {
-        (Glow.Active, Success.Active) = (state == MilestoneState.Reached, state == MilestoneState.Collected);
+        Glow.Active = state == MilestoneState.Reached;
+        Success.Active = state == MilestoneState.Collected;
         badge.Alpha = state == MilestoneState.Open ? OpenOpacity : 1;
         (Edge, Fill) = CanBeCollected ? (Palette.Gold, Palette.Raised) : (Palette.Hairline, Palette.Well);
     }

@@ -6,7 +6,9 @@ internal sealed class UnclaimedDot : Box
     public UnclaimedDot()
     {
         Width = Height = Space.Medium;
-        (Radius, Fill, Edge) = (Corner.Full, Palette.FallFill, Palette.White);
+        Radius = Corner.Full;
+        Fill = Palette.FallFill;
+        Edge = Palette.White;
     }
 }
 
@@ -17,7 +19,9 @@ internal sealed class MilestoneUnclaimedNotif : Widget
 
     public MilestoneUnclaimedNotif()
     {
-        (Anchor, IgnoresPointer, Offset) = (Engine.Anchor.TopRight, true, new Vector2(Space.Tiny, -Space.Tiny));
+        Anchor = Engine.Anchor.TopRight;
+        IgnoresPointer = true;
+        Offset = new Vector2(Space.Tiny, -Space.Tiny);
         Add(notificationCircle);
     }
 

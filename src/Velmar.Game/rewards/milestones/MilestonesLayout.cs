@@ -47,7 +47,8 @@ internal sealed class MilestonesLayout : Sheet
             <= WideColumns * MostRows => (BadgeRoom.Wide, WideColumns),
             _ => (BadgeRoom.Tight, TightColumns),
         };
-        (categoryName.Text, hint.Text) = (category.Name, category.Hint);
+        categoryName.Text = category.Name;
+        hint.Text = category.Hint;
         Badges = [.. category.Milestones.Select(milestone => new MileStoneObject(milestone, room))];
         page.Children.Replace([new Column(Space.Small).With([.. Badges.Chunk(columns).Select(EvenRow)])]);
     }

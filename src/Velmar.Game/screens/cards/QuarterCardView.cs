@@ -19,7 +19,9 @@ internal sealed class QuarterCardView : Pressable
 
     public QuarterCardView()
     {
-        (Width, Height, assetSituationTxt.MaxHeight) = (CardWidth, CardHeight, Extent.Art);
+        Width = CardWidth;
+        Height = CardHeight;
+        assetSituationTxt.MaxHeight = Extent.Art;
         face.Add(new Column(Space.Tiny) { assetNameTxt, cardMainIcon, assetImpactTxt, assetSituationTxt });
         Add(sheet = new Widget { back, face });
     }
@@ -32,8 +34,12 @@ internal sealed class QuarterCardView : Pressable
     public void HideCard()
     {
         sheet.StopTweens();
-        (quarterCard, Selected, Interactable) = (null, false, true);
-        (back.Active, face.Active, sheet.Scale) = (true, false, Vector2.One);
+        quarterCard = null;
+        Selected = false;
+        Interactable = true;
+        back.Active = true;
+        face.Active = false;
+        sheet.Scale = Vector2.One;
     }
 
     /// <summary>Turns the card over. In the event phase its story is kept for the result.</summary>
@@ -42,7 +48,8 @@ internal sealed class QuarterCardView : Pressable
         Fill(card, eventPhase ? card.id : card.assetName, eventPhase ? "" : card.situation);
         sheet.ScaleTo(Vector2.UnitY, FlipSeconds / 2, Ease.In).Then(() =>
         {
-            (back.Active, face.Active) = (false, true);
+            back.Active = false;
+            face.Active = true;
             sheet.ScaleTo(1, FlipSeconds / 2);
         });
     }
@@ -51,7 +58,10 @@ internal sealed class QuarterCardView : Pressable
     public void ShowCard(QuarterCards.QuarterCard card)
     {
         Fill(card, card.id, "");
-        (back.Active, face.Active, Selected, Interactable) = (false, true, true, false);
+        back.Active = false;
+        face.Active = true;
+        Selected = true;
+        Interactable = false;
     }
 
     protected override void Draw(Painter painter)
@@ -70,10 +80,14 @@ internal sealed class QuarterCardView : Pressable
     {
         var (sign, arrow, ink) = card.IsNegative ? ("-", 0, Palette.Fall) : ("+", 1, Palette.Rise);
         quarterCard = card;
-        (face.Fill, face.Edge) = (new Brush(Palette.Card.Mix(ink, 0.2f), Palette.Well), ink.Faded(0.8f));
+        face.Fill = new Brush(Palette.Card.Mix(ink, 0.2f), Palette.Well);
+        face.Edge = ink.Faded(0.8f);
         cardMainIcon.Sprite = card.IsNegative ? Art.Market.CardFalling : Art.Market.CardRising;
-        (assetNameTxt.Text, assetSituationTxt.Text, assetSituationTxt.Active) = (heading, story, story.Length > 0);
-        (assetImpactTxt.Color, assetSituationTxt.Color) = (ink, Palette.Text);
+        assetNameTxt.Text = heading;
+        assetSituationTxt.Text = story;
+        assetSituationTxt.Active = story.Length > 0;
+        assetImpactTxt.Color = ink;
+        assetSituationTxt.Color = Palette.Text;
         var move = $"{sign} {Math.Abs(card.magnitude)}%  <sprite index={arrow}>";
         assetImpactTxt.Text = $"<color=#FFCE00>(</color>{move}<color=#FFCE00>)</color>";
     }

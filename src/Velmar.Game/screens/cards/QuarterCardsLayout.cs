@@ -67,12 +67,18 @@ internal sealed class QuarterCardsLayout : Column
             var card = Cards[index];
             card.StopTweens();
             card.HideCard();
-            (card.Offset, card.Scale) = (Vector2.Zero, Vector2.One);
+            card.Offset = Vector2.Zero;
+            card.Scale = Vector2.One;
             card.MoveTo(new Vector2((index - ((Cards.Count - 1) / 2f)) * DealtGap, 0), Motion.Slow, Ease.OutBack);
         }
     }
 
-    public void Rest() => (eoqCards.Active, resultPanel.Active, Continue.Active) = (true, false, false);
+    public void Rest()
+    {
+        eoqCards.Active = true;
+        resultPanel.Active = false;
+        Continue.Active = false;
+    }
 
     public void Spread(QuarterCardView chosen)
     {
@@ -88,8 +94,10 @@ internal sealed class QuarterCardsLayout : Column
     public void ShowResult(QuarterCards.QuarterCard card)
     {
         ResultCard.ShowCard(card);
-        (hint.Text, EventResult.Text) = ("Your holdings have been updated.", card.situation);
-        (eoqCards.Active, resultPanel.Active) = (false, true);
+        hint.Text = "Your holdings have been updated.";
+        EventResult.Text = card.situation;
+        eoqCards.Active = false;
+        resultPanel.Active = true;
     }
 
     private static Tween Fly(QuarterCardView card, float x, float scale)

@@ -18,7 +18,8 @@ internal sealed class QuarterCards_Panel : JourneyPanel<QuarterCardsLayout>
 
     public QuarterCards_Panel()
     {
-        (DefaultControl, Scrim.Fill) = (Layout.Continue, Palette.DeepScrim);
+        DefaultControl = Layout.Continue;
+        Scrim.Fill = Palette.DeepScrim;
         Layout.Continue.Clicked += CloseClick;
         foreach (var card in Layout.Cards)
         {
@@ -198,7 +199,8 @@ internal sealed class QuarterCards_Panel : JourneyPanel<QuarterCardsLayout>
     private void Deal()
     {
         EndDraw();
-        (isShow, quarterCardSelected) = (true, false);
+        isShow = true;
+        quarterCardSelected = false;
         var quarter = (int)(Years / GameCalendar.Quarter);
         Layout.Heading.Text = quarter > 0 ? $"End of Quarter {((quarter - 1) % 4) + 1}" : "End of the Quarter";
         Layout.Deal();

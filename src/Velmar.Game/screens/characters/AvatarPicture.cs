@@ -8,8 +8,13 @@ internal sealed class AvatarPicture : Picture
     /// <summary>In pixels. A stranger's file of a few kilobytes can unpack to a gigabyte.</summary>
     public const int LongestSide = 2048;
 
-    public AvatarPicture(float size) : base(Art.Characters.AvatarDefault) =>
-        (Width, Height, Radius, Cover) = (size, size, Corner.Full, true);
+    public AvatarPicture(float size) : base(Art.Characters.AvatarDefault)
+    {
+        Width = size;
+        Height = size;
+        Radius = Corner.Full;
+        Cover = true;
+    }
 
     /// <summary>The picture's file as Base64 text, or empty.</summary>
     public string Encoded

@@ -23,7 +23,8 @@ internal sealed class AllocationChart : Row
     {
         wedgeParent.Children.Clear();
         allocationParent.Items.Clear();
-        var (sum, zRotation) = (slices.Sum(slice => slice.sumValue), 0f);
+        var sum = slices.Sum(slice => slice.sumValue);
+        var zRotation = 0f;
         Total.Text = Money.ToKMB(sum);
         foreach (var slice in slices)
         {

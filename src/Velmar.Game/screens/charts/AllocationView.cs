@@ -7,7 +7,9 @@ internal sealed class AllocationView : Tile
 
     public AllocationView(PieChartValue slice, Wedge wedge)
     {
-        (Name, pieCircle, Padding) = (slice.name, wedge, Insets.Symmetric(Space.Medium, Space.Tiny));
+        Name = slice.name;
+        pieCircle = wedge;
+        Padding = Insets.Symmetric(Space.Medium, Space.Tiny);
         Add(new Row(Space.Small)
         {
             new Box { Fill = slice.color, Radius = Corner.Full }.Square(Extent.IconSmall),

@@ -30,7 +30,12 @@ internal sealed class GraphLayout : Dialog
     public StatusView Message { get; } = new();
 
     /// <summary>Shows one of the two charts, or the message in their place.</summary>
-    public void Show(Widget view) =>
-        (Line.Active, Pie.Active, Message.Active, Inflation.Active, Line.Band) =
-            (view == Line, view == Pie, view == Message, false, null);
+    public void Show(Widget view)
+    {
+        Line.Active = view == Line;
+        Pie.Active = view == Pie;
+        Message.Active = view == Message;
+        Inflation.Active = false;
+        Line.Band = null;
+    }
 }

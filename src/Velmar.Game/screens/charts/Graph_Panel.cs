@@ -10,7 +10,8 @@ internal sealed class Graph_Panel : JourneyPanel<GraphLayout>
 
     public Graph_Panel()
     {
-        (ClosesAtEndGame, DefaultControl) = (true, Layout.Continue);
+        ClosesAtEndGame = true;
+        DefaultControl = Layout.Continue;
         tabs = new ToggleGroup(Layout.PortfolioTab, Layout.CashTab, Layout.PieTab);
         Layout.PortfolioTab.Changed += OnPortfolioToogleChange;
         Layout.CashTab.Changed += OnCashbalanceToogleChange;
@@ -24,7 +25,8 @@ internal sealed class Graph_Panel : JourneyPanel<GraphLayout>
         if (Open())
         {
             tabs.SelectedIndex = 0;
-            (Layout.Total.Text, Layout.Continue.Active) = (Money.ToKMB(Portfolio.TotalScore), openedFromInflationWheel);
+            Layout.Total.Text = Money.ToKMB(Portfolio.TotalScore);
+            Layout.Continue.Active = openedFromInflationWheel;
             OnPortfolioToogleChange(true);
         }
     }
@@ -109,6 +111,7 @@ internal sealed class Graph_Panel : JourneyPanel<GraphLayout>
         var share = Math.Abs(Money.ChangeInPercent(Math.Max(before, after), Math.Min(before, after)));
         Layout.InflationRate.Text = $"{Trend.Arrow(after - before)}{Money.Plain(share)}%";
         Layout.InflationRate.Color = Trend.Fill(after - before);
-        (Layout.Inflation.Active, Layout.Line.Band) = (true, (before, after, Palette.BySign(after - before)));
+        Layout.Inflation.Active = true;
+        Layout.Line.Band = (before, after, Palette.BySign(after - before));
     }
 }

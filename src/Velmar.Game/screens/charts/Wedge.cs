@@ -16,7 +16,8 @@ internal sealed class Wedge(Ink color) : Widget
     /// <param name="angle">Where the slice begins, in degrees clockwise from the top.</param>
     public void Bind(float percentage, float angle)
     {
-        (start, sweep) = (angle, percentage * 360 / 100);
+        start = angle;
+        sweep = percentage * 360 / 100;
         percentageText = percentage > SmallestLabelled
             ? new TextLayout($"{Money.Plain(Math.Round(percentage, 1))}%", TextRole.SmallStrong)
             : null;
@@ -27,7 +28,8 @@ internal sealed class Wedge(Ink color) : Widget
 
     protected override void Draw(Painter painter)
     {
-        var (center, radius) = (Size / 2, Math.Min(Size.X, Size.Y) / 2 * Reach);
+        var center = Size / 2;
+        var radius = Math.Min(Size.X, Size.Y) / 2 * Reach;
         painter.Wedge(center, radius, start, sweep, color);
         if (sweep < 360)
         {

@@ -148,7 +148,9 @@ internal sealed class Event_Panel : JourneyPanel<BriefingLayout>
 
     private void Present(bool explains, bool longIntro)
     {
-        (Layout.Explanation.Active, Layout.Events.Active, Layout.Info.Active) = (explains, !explains, !explains);
+        Layout.Explanation.Active = explains;
+        Layout.Events.Active = !explains;
+        Layout.Info.Active = !explains;
         DefaultControl = explains ? Layout.Explanation.Next : Layout.Continue;
         Layout.Countdown.Hide();
         if (explains)

@@ -33,7 +33,8 @@ internal sealed class SurpriseLayout : Dialog
     public void Show(Event surprise, QuarterCards.QuarterCard card, bool good)
     {
         var (color, sign, arrow) = card.IsNegative ? ("<color=#FF0000>", "-", 0) : ("<color=#00FF00>", "+", 1);
-        (eventStatement.Text, resultText.Text) = (surprise.statement, card.situation);
+        eventStatement.Text = surprise.statement;
+        resultText.Text = card.situation;
         magnitudeText.Text = $"<color=#FFFFFF>{Markup.Escape(card.id)}<color=#FFFFFF> ("
             + $"{color}{sign} {card.magnitude}% {color} <sprite index={arrow}><color=#FFFFFF>)";
         sentimentImage.Sprite = surprise.sentiment == Sentiment.Bearish ? Art.Market.Bear : Art.Market.Bull;
@@ -56,7 +57,8 @@ internal sealed class SurpriseLayout : Dialog
         const float shakeDegrees = 12;
         var burst = Math.Max(0, (progress - burstAt) / (1 - burstAt));
         Piggy.Rotation = shakeDegrees * MathF.Sin(progress * 4 * MathF.Tau) * (1 - burst);
-        (Piggy.Alpha, Piggy.Scale) = (1 - burst, new Vector2(1 + burst));
+        Piggy.Alpha = 1 - burst;
+        Piggy.Scale = new Vector2(1 + burst);
         sentimentImage.Scale = new Vector2(Ease.OutBack(burst));
     }
 }

@@ -10,7 +10,8 @@ internal sealed class GamePlay_Panel : Screen<HudLayout>
 
     public GamePlay_Panel()
     {
-        (IsOpen, DefaultControl) = (false, Die);
+        IsOpen = false;
+        DefaultControl = Die;
         Die.Clicked += RollDice;
         Die.Clicked += ReadyClick;
         Layout.Purse.Portfolio.Clicked += PortfolioClick;

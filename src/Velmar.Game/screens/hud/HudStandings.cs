@@ -60,7 +60,8 @@ internal sealed class HudStandings : Card
 
     private void ShowRival(string name, double total, Sprite face, bool animate)
     {
-        (botPortFolio.playerName.Text, botPortFolio.avatar.Sprite) = (name, face);
+        botPortFolio.playerName.Text = name;
+        botPortFolio.avatar.Sprite = face;
         botPortFolio.ShowTotal(total, animate);
     }
 }

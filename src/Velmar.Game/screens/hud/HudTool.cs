@@ -9,7 +9,8 @@ internal sealed class HudTool : Widget
 
     public HudTool(string caption, IconButton button)
     {
-        (button.Width, button.Height) = (Extent.ArtSmall, Extent.ControlLarge + Space.Tiny);
+        button.Width = Extent.ArtSmall;
+        button.Height = Extent.ControlLarge + Space.Tiny;
         button.Padding = button.Padding with { Top = Space.Tiny, Bottom = button.Padding.Bottom + CaptionHeight };
         button.Add(new Label(TextRole.Caption, caption)
         {

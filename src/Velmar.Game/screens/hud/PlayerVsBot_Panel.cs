@@ -9,7 +9,8 @@ internal sealed class PlayerVsBot_Panel : Panel
     public PlayerVsBot_Panel()
     {
         var start = new Button(ButtonRole.Accent, "Let's play") { Name = "versus-start", AnswersBack = true };
-        (ClosesAtEndGame, DefaultControl) = (true, start);
+        ClosesAtEndGame = true;
+        DefaultControl = start;
         start.Clicked += CloseClick;
         Body.Add(new Dialog("Your rival")
         {

@@ -6,8 +6,14 @@ internal sealed class QuizRewardFlight : Picture
     private const float FlightSeconds = 1;
     private const float RestSeconds = 0.15f;
 
-    public QuizRewardFlight() : base(Art.Brand.Cash) =>
-        (Width, Height, Anchor, Alpha, IgnoresPointer) = (Extent.Art, Extent.Art, Engine.Anchor.Center, 0, true);
+    public QuizRewardFlight() : base(Art.Brand.Cash)
+    {
+        Width = Extent.Art;
+        Height = Extent.Art;
+        Anchor = Engine.Anchor.Center;
+        Alpha = 0;
+        IgnoresPointer = true;
+    }
 
     /// <summary>Starts the flight afresh.</summary>
     public void FlyTo(Widget target, Action arrived)
@@ -19,7 +25,9 @@ internal sealed class QuizRewardFlight : Picture
     public void Stop()
     {
         StopRoutines();
-        (Alpha, Offset, Scale) = (0, Vector2.Zero, Vector2.One);
+        Alpha = 0;
+        Offset = Vector2.Zero;
+        Scale = Vector2.One;
     }
 
     private IEnumerable<Wait> Fly(Vector2 way, Action arrived)
@@ -27,7 +35,8 @@ internal sealed class QuizRewardFlight : Picture
         Alpha = 1;
         for (var share = 0f; share < 1; share += App.Delta / FlightSeconds)
         {
-            (Offset, Scale) = (way * share, new Vector2(1 - share));
+            Offset = way * share;
+            Scale = new Vector2(1 - share);
             yield return Wait.Frame;
         }
 

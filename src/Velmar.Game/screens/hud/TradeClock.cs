@@ -19,7 +19,9 @@ internal sealed class TradeClock : ProgressRing
         get;
         set
         {
-            (field, count.Text, Value) = (value, Money.Plain(value), (float)value / TradeTime.AtStop);
+            field = value;
+            count.Text = Money.Plain(value);
+            Value = (float)value / TradeTime.AtStop;
             Fill = value <= LastSeconds ? Palette.Fall : Palette.Gold;
         }
     }

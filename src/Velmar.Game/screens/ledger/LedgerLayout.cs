@@ -36,7 +36,8 @@ internal sealed class LedgerLayout : Dialog
     {
         set
         {
-            (tutorials.Active, ledgerPages.Active) = (value, !value);
+            tutorials.Active = value;
+            ledgerPages.Active = !value;
             MaxWidth = value ? Extent.DialogWide : Extent.SheetWidth;
         }
     }

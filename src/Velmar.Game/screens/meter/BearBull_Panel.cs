@@ -25,7 +25,8 @@ internal sealed class BearBull_Panel : JourneyPanel<MeterLayout>
     {
         if (Open())
         {
-            (Dial.neutralValue, DefaultControl) = (NeutralBand, Layout.Find);
+            Dial.neutralValue = NeutralBand;
+            DefaultControl = Layout.Find;
             Layout.ShowIntro(isFree: BullBearMeter.Price(Record.bullBearIndexUse) == 0);
         }
     }

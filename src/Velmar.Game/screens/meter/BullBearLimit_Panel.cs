@@ -33,7 +33,8 @@ internal sealed class BullBearLimit_Panel : Panel
     {
         if (Open())
         {
-            (requiredGold, velmarGoldButton.Text) = (price, $"Look for {Money.N0(price)} VG");
+            requiredGold = price;
+            velmarGoldButton.Text = $"Look for {Money.N0(price)} VG";
             AnalyticsManager.SendAnalytics("BullBearLimit");
         }
     }

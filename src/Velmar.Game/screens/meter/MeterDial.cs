@@ -14,7 +14,11 @@ internal sealed class MeterDial : Widget
 
     private static readonly Ink[] Zones = [Palette.Fall, Palette.Orange, Palette.Teal, Palette.Green];
 
-    public MeterDial() => (Width, Height) = ((2 * Radius) + BandWidth, Radius + (BandWidth / 2) + HubRadius);
+    public MeterDial()
+    {
+        Width = (2 * Radius) + BandWidth;
+        Height = Radius + (BandWidth / 2) + HubRadius;
+    }
 
     /// <summary>The index that the needle points at.</summary>
     public float Value { get; set => SetLook(ref field, value); }

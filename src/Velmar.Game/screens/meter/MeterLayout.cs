@@ -34,12 +34,17 @@ internal sealed class MeterLayout : Dialog
     {
         Say("Where is the market heading?", "The meter reads the mood of the tiles between you and the quarter's end. "
             + "Your first look each year is free.");
-        (Dial.Value, Dial.Lit, Find.Text) = (0, null, isFree ? "Find out for free" : "Find out");
-        (Find.Active, Close.Active, Done.Active) = (true, true, false);
+        Dial.Value = 0;
+        Dial.Lit = null;
+        Find.Text = isFree ? "Find out for free" : "Find out";
+        Find.Active = true;
+        Close.Active = true;
+        Done.Active = false;
         foreach (var beast in new[] { bear, bull })
         {
             beast.StopTweens();
-            (beast.Alpha, beast.Scale) = (1, Vector2.One);
+            beast.Alpha = 1;
+            beast.Scale = Vector2.One;
         }
     }
 
@@ -52,7 +57,9 @@ internal sealed class MeterLayout : Dialog
     public void ShowNoIndex()
     {
         Say("", "Please reach to the Quarter End as there is no step left between you and Quarted End.");
-        (msgTxt.Color, Find.Active, Done.Active) = (Palette.Fall, false, true);
+        msgTxt.Color = Palette.Fall;
+        Find.Active = false;
+        Done.Active = true;
     }
 
     public void ShowZone(MarketMood mood)
@@ -66,7 +73,9 @@ internal sealed class MeterLayout : Dialog
                 _ => "Strongly bullish",
             },
             "");
-        (Dial.Lit, headline.Color, Close.Active) = (mood, MeterDial.ColorOf(mood), true);
+        Dial.Lit = mood;
+        headline.Color = MeterDial.ColorOf(mood);
+        Close.Active = true;
     }
 
     public void ShowVerdict(bool isBull)
@@ -75,14 +84,19 @@ internal sealed class MeterLayout : Dialog
             isBull ? "A bull market lies ahead" : "A bear market lies ahead",
             $"On average, the tiles left in this quarter {(isBull ? "rise" : "fall")}. "
                 + "A single one can still go either way.");
-        (headline.Color, Done.Active) = (isBull ? Palette.RiseText : Palette.FallText, true);
+        headline.Color = isBull ? Palette.RiseText : Palette.FallText;
+        Done.Active = true;
         (isBull ? bull : bear).ScaleTo(WinnerScale, Motion.Slow, Ease.OutBack);
         (isBull ? bear : bull).FadeTo(LoserAlpha, Motion.Slow);
     }
 
     private void Say(string title, string text)
     {
-        (headline.Text, headline.Color, headline.Active) = (title, Palette.Text, title.Length > 0);
-        (msgTxt.Text, msgTxt.Color, msgTxt.Active) = (text, Palette.Quiet, text.Length > 0);
+        headline.Text = title;
+        headline.Color = Palette.Text;
+        headline.Active = title.Length > 0;
+        msgTxt.Text = text;
+        msgTxt.Color = Palette.Quiet;
+        msgTxt.Active = text.Length > 0;
     }
 }

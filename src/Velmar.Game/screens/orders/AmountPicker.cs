@@ -69,15 +69,18 @@ internal sealed class AmountPicker : Column
     public void Show(OrderTicket order, PlayerPortfolio owner)
     {
         (ticket, portfolio) = (order, owner);
-        (Slider.Min, Slider.Max) = (order.SliderMinimum, order.SliderMaximum);
+        Slider.Min = order.SliderMinimum;
+        Slider.Max = order.SliderMaximum;
         Slider.Fill = order.IsSale ? Palette.FallFill : Palette.RiseFill;
         Field.Interactable = Slider.Interactable = order.SliderMaximum > order.SliderMinimum;
-        (minimum.Text, maximum.Text) = (Money.ToKMB(order.Minimum), Money.ToKMB(order.Maximum));
+        minimum.Text = Money.ToKMB(order.Minimum);
+        maximum.Text = Money.ToKMB(order.Maximum);
         foreach (var (button, (step, _, share)) in QuickButtons.Zip(Steps))
         {
             button.Active = order.Offers(step);
             button.Text = $"<color=white>{share}</color>  +{Money.Plain(order.Label(step))}";
-            (button.Label.Rich, button.Label.Color) = (true, order.IsSale ? Palette.FallText.Top : Palette.Rise);
+            button.Label.Rich = true;
+            button.Label.Color = order.IsSale ? Palette.FallText.Top : Palette.Rise;
         }
 
         ShowAmount();

@@ -7,7 +7,8 @@ internal sealed class BuySell_Panel : Panel<OrderLayout>
 
     public BuySell_Panel()
     {
-        (ClosesAtEndGame, DefaultControl) = (true, Layout.Confirm);
+        ClosesAtEndGame = true;
+        DefaultControl = Layout.Confirm;
         Layout.Close.Clicked += OffPanel;
         Layout.Confirm.Clicked += ConfirmClick;
         Layout.ModeTabs.Selected += index => OnModeChange((OrderMode)index);

@@ -69,7 +69,8 @@ internal sealed class OrderLayout : Dialog
     public void Show(OrderTicket ticket, PlayerPortfolio portfolio)
     {
         var type = ticket.Product.assetType;
-        (Title, picture.Sprite) = (ticket.Product.name, AssetLook.Of(type).Picture);
+        Title = ticket.Product.name;
+        picture.Sprite = AssetLook.Of(type).Picture;
         (direction.Label.Text, direction.Color) =
             ticket.IsSale ? ("SELLING", Palette.FallText.Top) : ("BUYING", Palette.Rise);
         Tabs[(int)OrderMode.LimitOrder].Active = Tabs[(int)OrderMode.PriceAlert].Active = type.HasMarketPrice();
@@ -79,8 +80,12 @@ internal sealed class OrderLayout : Dialog
 
     public void ShowMode(OrderMode mode, bool isSale)
     {
-        (ModeTabs.SelectedIndex, info.Text, infoBubble.Active, Notice) = ((int)mode, Modes[(int)mode].Info, false, "");
-        (Amount.Active, Marks.Active) = (mode == OrderMode.Instant, mode != OrderMode.Instant);
+        ModeTabs.SelectedIndex = (int)mode;
+        info.Text = Modes[(int)mode].Info;
+        infoBubble.Active = false;
+        Notice = "";
+        Amount.Active = mode == OrderMode.Instant;
+        Marks.Active = mode != OrderMode.Instant;
         var side = isSale ? ButtonRole.Sell : ButtonRole.Buy;
         (Confirm.Text, Confirm.Role) = mode switch
         {

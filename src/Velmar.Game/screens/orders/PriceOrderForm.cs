@@ -45,10 +45,13 @@ internal sealed class PriceOrderForm : Column
     {
         mode = kind;
         currentPrice.Text = $"{Money.Plain(unitPrice)} ({Money.Plain(lastMove)} %)";
-        (priceRow.Active, lossRows.Active) = (kind != OrderMode.StopLoss, kind == OrderMode.StopLoss);
+        priceRow.Active = kind != OrderMode.StopLoss;
+        lossRows.Active = kind == OrderMode.StopLoss;
         quantityRow.Active = kind == OrderMode.LimitOrder;
         quantityRow.Caption.Text = isSale ? "Units to sell" : "Units to buy";
-        (price.Text, limitOrderQuantity.Text, stopLossPercentage.Text) = ("0", "0", "00");
+        price.Text = "0";
+        limitOrderQuantity.Text = "0";
+        stopLossPercentage.Text = "00";
         price.HasError = limitOrderQuantity.HasError = stopLossPercentage.HasError = false;
         stopLossSlider.Fill = isSale ? Palette.FallFill : Palette.RiseFill;
     }

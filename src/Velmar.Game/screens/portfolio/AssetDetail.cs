@@ -10,7 +10,8 @@ internal sealed class AssetDetail : Well
 
     public AssetDetail()
     {
-        (Width, Radius) = (PaneWidth, Corner.Medium);
+        Width = PaneWidth;
+        Radius = Corner.Medium;
         Add(new Column(Space.Medium)
         {
             new Row(Space.Small) { picture, new Column { titleTxt, className }.Grow() },
@@ -45,8 +46,10 @@ internal sealed class AssetDetail : Well
         var look = AssetLook.Of(product.assetType);
         var value = portfolio.CurrentValue(product.id);
         var rate = value == 0 ? 0 : portfolio.CurrentPercentage(product.id);
-        (titleTxt.Text, descriptionTxt.Text) = (product.name, product.description);
-        (picture.Sprite, className.Text) = (look.Picture, look.Name);
+        titleTxt.Text = product.name;
+        descriptionTxt.Text = product.description;
+        picture.Sprite = look.Picture;
+        className.Text = look.Name;
         currentValueTxt.ShowValue(value, animate: true);
         currentPercentageTxt.ShowValue(Trend.Arrow(rate) + " ", Math.Abs(rate), animate: true, "%");
         currentValueTxt.Color = currentPercentageTxt.Color = Trend.Fill(rate);

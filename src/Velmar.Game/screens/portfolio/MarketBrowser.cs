@@ -71,7 +71,8 @@ internal sealed class MarketBrowser : Row
     /// <summary>Turns to a tab and selects a product in it, by default the first.</summary>
     public void Browse(AssetType type, Product? product = null)
     {
-        (Listing, Selected) = (type.Class(), product);
+        Listing = type.Class();
+        Selected = product;
         classTabs.SelectedIndex = Array.IndexOf(TabOrder, Listing);
         list.ScrollToTop();
         ShowAssets();

@@ -45,7 +45,8 @@ internal sealed class CompetitorCard : Well
     public void Show(string who, Sprite picture, double total, string? bestAsset, string? worstAsset)
     {
         (name.Text, avatar.Sprite) = (who, picture);
-        (best.Text, worst.Text) = (OrNone(bestAsset), OrNone(worstAsset));
+        best.Text = OrNone(bestAsset);
+        worst.Text = OrNone(worstAsset);
         Total.ShowValue(total, animate: true);
 
         static string OrNone(string? asset) => string.IsNullOrEmpty(asset) ? "none" : asset;

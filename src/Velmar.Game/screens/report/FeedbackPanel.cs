@@ -108,7 +108,8 @@ internal sealed class FeedbackPanel : JourneyPanel<ReportLayout>
         var trader = Game.traderMode;
         (Layout.Title, Layout.Caption.Text) =
             trader ? ("TRADER PERFORMANCE", "Trader Journey") : ("INVESTOR PERFORMANCE", "Investor Journey");
-        (Layout.RaceHome.Active, Layout.LessonsButton.Active) = (trader, !trader);
+        Layout.RaceHome.Active = trader;
+        Layout.LessonsButton.Active = !trader;
         Layout.Player.Show(
             PlayFabManager.Manager?.playerName ?? "",
             CharacterArt.Face(Record.currentPlayer),
@@ -173,8 +174,8 @@ internal sealed class FeedbackPanel : JourneyPanel<ReportLayout>
                 (FacesChallenger ? "Challenger wins" : "Opponent wins on holdings", Palette.Quiet, Art.Market.Defeat),
             _ => ("A draw", Palette.Quiet, Art.Market.Derivatives),
         };
-        (Layout.Player.IsWinner, Layout.Rival.IsWinner) =
-            (outcome == JourneyOutcome.Won, outcome == JourneyOutcome.Lost);
+        Layout.Player.IsWinner = outcome == JourneyOutcome.Won;
+        Layout.Rival.IsWinner = outcome == JourneyOutcome.Lost;
         if (outcome == JourneyOutcome.Won)
         {
             Layout.Confetti.Burst();

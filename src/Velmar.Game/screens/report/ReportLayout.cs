@@ -9,7 +9,8 @@ internal sealed class ReportLayout : Dialog
 
     public ReportLayout() : base(width: Extent.SheetWidth)
     {
-        (Height, Heading.TextAlign) = (Extent.SheetHeight, Align.Start);
+        Height = Extent.SheetHeight;
+        Heading.TextAlign = Align.Start;
         AddToHeader(Verdict);
         RacePage = Page(
             new Row(Space.Medium, Align.Fill)

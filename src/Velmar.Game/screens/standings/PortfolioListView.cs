@@ -5,7 +5,9 @@ internal sealed class PortfolioListView : Box
 {
     public PortfolioListView()
     {
-        (Radius, EdgeWidth, Padding) = (Corner.Small, Extent.Line - 1, Insets.Symmetric(Space.Small, Space.Tiny));
+        Radius = Corner.Small;
+        EdgeWidth = Extent.Line - 1;
+        Padding = Insets.Symmetric(Space.Small, Space.Tiny);
         IsLocalPlayer = false;
         Add(new Row(Space.Small) { rankText, avatar, playerName.Grow(), portfoliovalueText });
     }
@@ -27,7 +29,8 @@ internal sealed class PortfolioListView : Box
         get;
         set
         {
-            (field, Fill) = (value, value ? Palette.Raised : Ink.None);
+            field = value;
+            Fill = value ? Palette.Raised : Ink.None;
             (Edge, rankText.Color) = value ? (Palette.Gold, Palette.Gold) : (Ink.None, Palette.Quiet);
         }
     }

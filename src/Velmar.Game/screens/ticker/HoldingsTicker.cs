@@ -19,7 +19,8 @@ internal class HoldingsTicker : Layer
 
     public HoldingsTicker() : base(Layers.Screen)
     {
-        (IsOpen, IgnoresPointer) = (false, true);
+        IsOpen = false;
+        IgnoresPointer = true;
         strip.Children.Add(tickerItems);
         Add(strip.With(new Divider().At(Engine.Anchor.BottomEdge)).At(Engine.Anchor.TopEdge));
     }

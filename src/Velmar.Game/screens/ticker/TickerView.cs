@@ -17,7 +17,8 @@ internal sealed class TickerView : Row
 
     public TickerView() : base(Space.Small)
     {
-        (Active, Anchor) = (false, Engine.Anchor.Left);
+        Active = false;
+        Anchor = Engine.Anchor.Left;
         Children.Add([nameTxt, percentageTxt, lineObj]);
     }
 
@@ -31,8 +32,12 @@ internal sealed class TickerView : Row
 
     public void Initialize(TickerClass entry)
     {
-        (tickerClass, entry.isShowing, Travelled, Active) = (entry, true, 0, true);
-        (nameTxt.Text, lineObj.Alpha) = (entry.assetName, 0);
+        tickerClass = entry;
+        entry.isShowing = true;
+        Travelled = 0;
+        Active = true;
+        nameTxt.Text = entry.assetName;
+        lineObj.Alpha = 0;
     }
 
     /// <summary>Parts the view from the one that follows right behind it.</summary>

@@ -13,7 +13,8 @@ internal sealed class TraderWelcome_Panel : Panel
         var rate = new Button(ButtonRole.Secondary, "Rate us", Icons.Star) { Name = "welcome-rate", OnClick = RateUs };
         var clock = $"You have {TradeTime.AtStop} seconds at each stop. Then the die rolls by itself.";
         start.Clicked += CloseClick;
-        (DefaultControl, start.AnswersBack) = (start, true);
+        DefaultControl = start;
+        start.AnswersBack = true;
         Body.Add(new Dialog(width: Extent.Dialog + Extent.Art)
         {
             Content = new Row(Space.Huge)

@@ -42,7 +42,8 @@ internal sealed class Inflation : Widget
 
     protected override void Draw(Painter painter)
     {
-        var (center, outer) = (Size / 2, Math.Min(Size.X, Size.Y) / 2);
+        var center = Size / 2;
+        var outer = Math.Min(Size.X, Size.Y) / 2;
         var (radius, sweep) = (outer - RimWidth, 360f / Segments.Count);
         painter.Circle(center + new Vector2(0, Space.Small), outer, Palette.Shadow);
         painter.Circle(center, outer, Palette.AccentFill);

@@ -41,7 +41,8 @@ internal sealed class InflationWheelPanel : JourneyPanel<InflationLayout>
         {
             App.Preferences.SetInt(ShownKey, 0);
             Ui.yearEnterScreen.shown = false;
-            (selectedInfColor, Layout.Wheel.Lit) = (App.Random.Pick(Inflation.Segments), null);
+            selectedInfColor = App.Random.Pick(Inflation.Segments);
+            Layout.Wheel.Lit = null;
             Open();
             if (Record.inflationIntroShow)
             {
@@ -133,7 +134,8 @@ internal sealed class InflationWheelPanel : JourneyPanel<InflationLayout>
     private void ShowResult()
     {
         SoundManager.Manager.StopSFX(SpinSound);
-        (Layout.Wheel.Lit, Layout.Next.Active) = (selectedInfColor, !IsOnline);
+        Layout.Wheel.Lit = selectedInfColor;
+        Layout.Next.Active = !IsOnline;
         Layout.Next.Text = Game.IsJourneyOver ? "See my report" : "See my portfolio";
         Show(Layout.Result, Layout.Next);
         if (IsOnline)

@@ -37,7 +37,8 @@ internal sealed class TriggerMarketChanges : Column
     {
         foreach (var (line, label) in details)
         {
-            (label.Text, label.Color) = ($"No effect on {line.Name}", Palette.Quiet);
+            label.Text = $"No effect on {line.Name}";
+            label.Color = Palette.Quiet;
         }
     }
 

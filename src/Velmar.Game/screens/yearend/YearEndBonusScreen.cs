@@ -38,7 +38,8 @@ internal sealed class YearEndBonusScreen : JourneyPanel<IncomeLayout>
 
         bonus = (Years, YearIncome.On(Portfolio.TotalScore));
         Layout.Message.Text = $"YOU COMPLETED {year}<color=green> YEAR \nYOUR INCOME FOR THE NEXT YEAR</color>";
-        (Layout.Gold.Label.Text, Layout.Gold.Active) = ($"+{gold} Velmar Gold for a strong return", gold > 0);
+        Layout.Gold.Label.Text = $"+{gold} Velmar Gold for a strong return";
+        Layout.Gold.Active = gold > 0;
         Layout.Collect.Text = $"Collect {Money.ToKMB(Math.Round(bonus.Value.Amount))}";
         Market.SaveData();
         Ui.gamePlay_Panel.ShowData();

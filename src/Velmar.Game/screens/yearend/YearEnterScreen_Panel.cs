@@ -7,7 +7,8 @@ internal sealed class YearEnterScreen_Panel : JourneyPanel<YearBannerLayout>
 
     public YearEnterScreen_Panel()
     {
-        (DefaultControl, Scrim.Fill) = (Layout.Continue, Palette.DeepScrim);
+        DefaultControl = Layout.Continue;
+        Scrim.Fill = Palette.DeepScrim;
         Layout.Continue.Clicked += CloseClick;
     }
 
@@ -26,8 +27,10 @@ internal sealed class YearEnterScreen_Panel : JourneyPanel<YearBannerLayout>
         }
 
         var length = Market.Mode.JourneyYears;
-        (Layout.Message.Text, Layout.Progress.Text) = ($"YEAR {year + 1}", $"of {length}");
-        (Layout.Ring.Value, Layout.Ring.Scale) = ((float)year / length, Vector2.Zero);
+        Layout.Message.Text = $"YEAR {year + 1}";
+        Layout.Progress.Text = $"of {length}";
+        Layout.Ring.Value = (float)year / length;
+        Layout.Ring.Scale = Vector2.Zero;
         Layout.Ring.ScaleTo(1, Motion.Slow, Ease.OutBack);
         Layout.Ring.AnimateTo((year + 1f) / length, 2 * Motion.Count);
     }

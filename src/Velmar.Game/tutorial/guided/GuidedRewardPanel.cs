@@ -11,8 +11,11 @@ internal sealed class GuidedRewardPanel : Panel<MessageLayout>
     public GuidedRewardPanel() : base(Layers.Guide)
     {
         Body.Add(confetti);
-        (DefaultControl, Layout.Done.Role, Layout.Done.Text) = (Layout.Done, ButtonRole.Accent, "Continue");
-        (Layout.Cancel.Active, Layout.Picture.Height) = (false, Extent.Art);
+        DefaultControl = Layout.Done;
+        Layout.Done.Role = ButtonRole.Accent;
+        Layout.Done.Text = "Continue";
+        Layout.Cancel.Active = false;
+        Layout.Picture.Height = Extent.Art;
     }
 
     public void Unwrap(float seconds)
@@ -31,7 +34,9 @@ internal sealed class GuidedRewardPanel : Panel<MessageLayout>
     private void Show(Sprite picture, string title, string message, bool isOpened)
     {
         Layout.ShowPicture(picture);
-        (Layout.Title, Layout.Message.Text, Layout.Done.Interactable) = (title, message, isOpened);
+        Layout.Title = title;
+        Layout.Message.Text = message;
+        Layout.Done.Interactable = isOpened;
         Open();
     }
 }

@@ -18,7 +18,8 @@ internal sealed class EarnTutController : AnimatedPanel
 
     public EarnTutController()
     {
-        (Modal, page.Footer.Active) = (true, true);
+        Modal = true;
+        page.Footer.Active = true;
         page.Footer.Add(timeLeft);
         skip = new SkipControl("Leave the lesson", GoToLearnPage) { Button = { AnswersBack = true } };
         Children.Add([hand, page, narrator, endPanel, skip]);
@@ -75,7 +76,8 @@ internal sealed class EarnTutController : AnimatedPanel
 
     private IEnumerable<Wait> TradeDemo()
     {
-        var (portfolio, order) = (Screens.portfolio_Panel, Screens.buySell_Panel);
+        var portfolio = Screens.portfolio_Panel;
+        var order = Screens.buySell_Panel;
         yield return Pause(1);
         yield return Show(DemoPages.Share, "Port-1", 6);
         portfolio.ShowPanel();
@@ -156,7 +158,8 @@ internal sealed class EarnTutController : AnimatedPanel
     /// <summary>Hides the page, so that the game can be seen for a while.</summary>
     private Wait Pause(float seconds)
     {
-        (page.Active, hand.Target) = (false, null);
+        page.Active = false;
+        hand.Target = null;
         return Wait.Seconds(seconds);
     }
 }

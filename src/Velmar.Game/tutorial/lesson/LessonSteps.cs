@@ -92,7 +92,8 @@ internal sealed class LessonSteps(TutorialManager lesson)
             return null;
         }
 
-        var (moved, worth) = (lesson.Portfolio.marketValue, Money.ToKMB(lesson.Portfolio.PortfolioValue));
+        var moved = lesson.Portfolio.marketValue;
+        var worth = Money.ToKMB(lesson.Portfolio.PortfolioValue);
         var (words, pose) = moved switch
         {
             > 0 => ($"Green: buyers pushed prices up! Your holdings gained <color=green>{Money.ToKMB(moved)}</color> "

@@ -11,7 +11,8 @@ internal sealed class TutorialGamePlay_Panel : Screen
 
     public TutorialGamePlay_Panel()
     {
-        (IsOpen, DefaultControl) = (false, Die);
+        IsOpen = false;
+        DefaultControl = Die;
         Add(Purse.At(Engine.Anchor.BottomLeft, Space.Large));
         Add(dieCorner.At(Engine.Anchor.BottomRight, new Insets(Right: Space.Large, Bottom: Space.Tiny)));
         Add(tickerStrip.At(Engine.Anchor.TopEdge));
@@ -33,7 +34,10 @@ internal sealed class TutorialGamePlay_Panel : Screen
     {
         if (!Purse.Active)
         {
-            (IsOpen, Purse.Active, dieCorner.turnValueTxt.Active, Alpha) = (true, true, true, 0);
+            IsOpen = true;
+            Purse.Active = true;
+            dieCorner.turnValueTxt.Active = true;
+            Alpha = 0;
             this.FadeTo(1, Motion.Slow);
             ShowData();
         }
@@ -64,6 +68,9 @@ internal sealed class TutorialGamePlay_Panel : Screen
         }
     }
 
-    protected override void OnFixedStep() =>
-        (Die.Interactable, tickerStrip.Active) = (CanRoll, Lesson.ticker_Panel.IsOpen && !Lesson.IsMidTurn);
+    protected override void OnFixedStep()
+    {
+        Die.Interactable = CanRoll;
+        tickerStrip.Active = Lesson.ticker_Panel.IsOpen && !Lesson.IsMidTurn;
+    }
 }

@@ -20,7 +20,9 @@ internal sealed class Hint(Func<Cue?> advise) : AnimatedPanel
 
         if (cue != shown)
         {
-            (shown, spotlight.Target, bubble.Active) = (cue, cue?.Target, false);
+            shown = cue;
+            spotlight.Target = cue?.Target;
+            bubble.Active = false;
             if (cue is not null)
             {
                 bubble.Show(cue);

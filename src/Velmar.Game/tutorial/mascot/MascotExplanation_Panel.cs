@@ -18,7 +18,8 @@ internal sealed class MascotExplanation_Panel : Panel
                 new Column(Space.Medium) { words.Grow(), next.At(Engine.Anchor.Right) }.Grow(),
             },
         };
-        (ClosesAtEndGame, DefaultControl) = (true, next);
+        ClosesAtEndGame = true;
+        DefaultControl = next;
         dialog.Close.Clicked += CloseClick;
         next.Clicked += () => (isOnLastPage ? (Action)OffPanel : bearBullClick)();
         Body.Add(dialog);
@@ -44,14 +45,18 @@ internal sealed class MascotExplanation_Panel : Panel
 
     public void mascotClick()
     {
-        (picture.Sprite, next.Text, isOnLastPage) = (Art.Mascot.Explain, "Next", false);
+        picture.Sprite = Art.Mascot.Explain;
+        next.Text = "Next";
+        isOnLastPage = false;
         words.Text = "A market that keeps rising is a <color=green>bull market</color>. One that keeps falling is a "
             + "<color=red>bear market</color>. Wouldn't you like to know which one you are walking into?";
     }
 
     public void bearBullClick()
     {
-        (picture.Sprite, next.Text, isOnLastPage) = (Art.Market.Meter, "Got it", true);
+        picture.Sprite = Art.Market.Meter;
+        next.Text = "Got it";
+        isOnLastPage = true;
         words.Text = $"Press {Markup.Inline(Icons.Gauge)} <color=#FFCE00>Bull/Bear</color> beside the board, and the "
             + "meter reads the mood of the rest of the quarter. Your first look each year is free.";
     }

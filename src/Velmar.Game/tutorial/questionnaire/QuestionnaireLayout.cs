@@ -59,20 +59,25 @@ internal sealed class QuestionnaireLayout : Row
     public void ShowQuestion(int index)
     {
         Show($"QUESTION {index + 1} OF {Questions.Count}", Questions[index].Text, Questions[index].Control);
-        (Mascot.Sprite, Next.Text) = (Art.Mascot.Think, "Submit");
+        Mascot.Sprite = Art.Mascot.Think;
+        Next.Text = "Submit";
         progress.AnimateTo((float)index / Questions.Count);
     }
 
     public void ShowWords(string heading, string words, Sprite pose, string button, bool isDone)
     {
         Show(isDone ? "ALL DONE" : "BEFORE WE BEGIN", heading, Words);
-        (Words.Text, Mascot.Sprite, Next.Text) = (words, pose, button);
+        Words.Text = words;
+        Mascot.Sprite = pose;
+        Next.Text = button;
         progress.AnimateTo(isDone ? 1 : 0);
     }
 
     private void Show(string stage, string heading, Widget page)
     {
-        (caption.Text, title.Text, Words.Active) = (stage, heading, page == Words);
+        caption.Text = stage;
+        title.Text = heading;
+        Words.Active = page == Words;
         foreach (var (_, control) in Questions)
         {
             control.Active = control == page;

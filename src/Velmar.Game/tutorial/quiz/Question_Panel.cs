@@ -42,7 +42,9 @@ internal sealed class Question_Panel : JourneyPanel<QuizLayout>
 
     public void ShowQuizClick()
     {
-        (timer, closed, DefaultControl) = (totalTime, false, null);
+        timer = totalTime;
+        closed = false;
+        DefaultControl = null;
         Layout.Ask(curQuestion!);
         Layout.ShowTime(timer, totalTime);
     }

@@ -12,8 +12,13 @@ internal sealed class QuizAnswer : Tile
         Add(new Row(Space.Medium) { text.Grow(), verdict });
     }
 
-    public void Offer(string answer) => (text.Text, text.Color, Fill, verdict.Active) =
-        (answer, Palette.Text, Palette.RaisedFill, false);
+    public void Offer(string answer)
+    {
+        text.Text = answer;
+        text.Color = Palette.Text;
+        Fill = Palette.RaisedFill;
+        verdict.Active = false;
+    }
 
     public void ShowVerdict(bool isRight)
     {

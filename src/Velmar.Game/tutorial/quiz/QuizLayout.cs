@@ -59,9 +59,12 @@ internal sealed class QuizLayout : Dialog
     public Button Collect { get; } = new(ButtonRole.Accent, "Collect") { Name = "collect", AnswersBack = true };
     public Confetti Confetti { get; } = new();
 
-    public void Show(Widget page) =>
-        (introPanel.Active, quizPanel.Active, rewardPanel.Active) =
-        (page == introPanel, page == quizPanel, page == rewardPanel);
+    public void Show(Widget page)
+    {
+        introPanel.Active = page == introPanel;
+        quizPanel.Active = page == quizPanel;
+        rewardPanel.Active = page == rewardPanel;
+    }
 
     public void Ask(Question question)
     {
@@ -73,7 +76,8 @@ internal sealed class QuizLayout : Dialog
 
     public void ShowTime(float left, float total)
     {
-        (timerText.Text, timerImage.Value) = ($"{(int)left}", left / total);
+        timerText.Text = $"{(int)left}";
+        timerImage.Value = left / total;
         timerImage.Fill = left < HurrySeconds ? Palette.Fall : Palette.Gold;
     }
 }

@@ -9,8 +9,13 @@ internal sealed class AmountField : TextInput
 
     public AmountField() : base(TextRole.Display)
     {
-        (Name, ContentType, CharacterLimit, Placeholder) = ("amount", ContentType.Digits, MostDigits, "0");
-        (Height, CaretColor, SelectsOnFocus) = (Extent.ControlLarge, Palette.Accent, true);
+        Name = "amount";
+        ContentType = ContentType.Digits;
+        CharacterLimit = MostDigits;
+        Placeholder = "0";
+        Height = Extent.ControlLarge;
+        CaretColor = Palette.Accent;
+        SelectsOnFocus = true;
     }
 
     /// <summary>0 while the field holds no number.</summary>

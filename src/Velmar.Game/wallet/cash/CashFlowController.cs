@@ -75,7 +75,8 @@ internal sealed class CashFlowController : Node
 
     private void ShowAddCash(int rupees)
     {
-        (AddCashScreen.AmountInput.Rupees, AddCashScreen.consoleMSG.Text) = (rupees, "");
+        AddCashScreen.AmountInput.Rupees = rupees;
+        AddCashScreen.consoleMSG.Text = "";
         Show(AddCashScreen);
     }
 

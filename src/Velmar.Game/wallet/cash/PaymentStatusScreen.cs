@@ -37,7 +37,8 @@ internal sealed class PaymentStatusScreen : EarnPage
     public void ShowSuccess(int rupees)
     {
         failed = null;
-        (verdict.Text, detail.Text) = ("Added to your wallet", "Pick a contest and put it to work.");
+        verdict.Text = "Added to your wallet";
+        detail.Text = "Pick a contest and put it to work.";
         Show(Art.States.Success, rupees, null);
     }
 
@@ -60,7 +61,9 @@ internal sealed class PaymentStatusScreen : EarnPage
 
     private void Show(Sprite art, int rupees, Action? again)
     {
-        (picture.Sprite, amount.Text, tryAgain) = (art, $"₹{Money.N0(rupees)}", again);
+        picture.Sprite = art;
+        amount.Text = $"₹{Money.N0(rupees)}";
+        tryAgain = again;
         (retry.Active, done.Role) = again is null ? (false, ButtonRole.Accent) : (true, ButtonRole.Quiet);
         ShowPanel();
         picture.Scale = new Vector2(0.5f);

@@ -16,7 +16,9 @@ internal static class InvoicePdf
     /// </summary>
     public static Task Save(App app, Widget sheet)
     {
-        var (viewport, folder, now) = (app.Viewport, app.Data, app.Clock.GetLocalNow().DateTime);
+        var viewport = app.Viewport;
+        var folder = app.Data;
+        var now = app.Clock.GetLocalNow().DateTime;
         (var wasLight, viewport.LightTheme) = (viewport.LightTheme, true);
         var picture = viewport.Capture(sheet, Zoom);
         viewport.LightTheme = wasLight;
@@ -44,7 +46,9 @@ internal static class InvoicePdf
     private static byte[] PdfOf(byte[] jpeg, DateTime now)
     {
         var about = SKDocumentPdfMetadata.Default;
-        (about.Author, about.Title, about.Subject) = ("Me", "Velmar Quenta invoice", "PDF");
+        about.Author = "Me";
+        about.Title = "Velmar Quenta invoice";
+        about.Subject = "PDF";
         (about.Creation, about.Modified) = (now, now);
         using var image = SKImage.FromEncodedData(jpeg);
         using var file = new MemoryStream();

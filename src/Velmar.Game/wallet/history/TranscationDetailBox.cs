@@ -17,7 +17,9 @@ internal sealed class TranscationDetailBox : Tile
         var look = TranscationLook.Of(record._TranscationType);
         var date = record.InvoiceDate.Length > DateTail ? record.InvoiceDate[..^DateTail] : record.InvoiceDate;
         var amount = FormattableString.Invariant($"{(look.IsCredit ? "+" : "-")} Rs.{record.Amount}");
-        (Name, Fill, Padding) = ("transaction", Palette.CardFill, Insets.Symmetric(Space.Medium, Space.Small));
+        Name = "transaction";
+        Fill = Palette.CardFill;
+        Padding = Insets.Symmetric(Space.Medium, Space.Small);
         Add(new Row(Space.Small)
         {
             new IconBadge(look.Icon, look.Color, Extent.ControlSmall),

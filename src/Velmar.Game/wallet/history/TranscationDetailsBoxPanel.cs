@@ -8,7 +8,8 @@ internal sealed class TranscationDetailsBoxPanel : DocumentPage
     public void SetCanvasOn(InvoiceDetailsData record)
     {
         var withdrawal = record._TranscationType == TranscationType.WithDraw;
-        var (look, date) = (TranscationLook.Of(record._TranscationType), record.InvoiceDate);
+        var look = TranscationLook.Of(record._TranscationType);
+        var date = record.InvoiceDate;
         var title = withdrawal ? "Withdrawal Details" : "Deposit Details";
         var Whitebox = new Well(Space.Large)
         {

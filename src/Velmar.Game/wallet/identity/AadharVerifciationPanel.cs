@@ -66,7 +66,8 @@ internal sealed class AadharVerifciationPanel : VerificationStep
 
     private void AadharProcessStart()
     {
-        (captchaImageRaw.Image, aadotp.Text) = (null, "");
+        captchaImageRaw.Image = null;
+        aadotp.Text = "";
         ShowSection(codeSent: false);
         ShowCaptcha(new StartAadhaarCheck());
     }

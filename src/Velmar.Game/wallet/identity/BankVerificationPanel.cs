@@ -27,7 +27,11 @@ internal sealed class BankVerificationPanel : VerificationStep
         Submits("Verify account", "verify-account", AccVerifyClick, accInput, accifscInput);
     }
 
-    protected override void Reset() => (accInput.Text, accifscInput.Text) = ("", "");
+    protected override void Reset()
+    {
+        accInput.Text = "";
+        accifscInput.Text = "";
+    }
 
     private async Task AccVerifyClick()
     {

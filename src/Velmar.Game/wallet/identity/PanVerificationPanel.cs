@@ -21,7 +21,8 @@ internal sealed class PanVerificationPanel : VerificationStep
 
     protected override void Reset() => this.Spawn(async () =>
     {
-        (panInput.Text, panButton.Active) = ("", Service.IsAuthorized);
+        panInput.Text = "";
+        panButton.Active = Service.IsAuthorized;
         panButton.Active = await Service.Authorize();
         Fail.Text = panButton.Active ? "" : EarnMessages.IdentityServiceDown;
     });

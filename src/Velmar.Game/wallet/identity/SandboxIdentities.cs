@@ -18,7 +18,9 @@ internal sealed class SandboxIdentities : Column
 
     public SandboxIdentities(Func<SandboxIdentity, string> number, Action<SandboxIdentity> fill) : base(Space.Small)
     {
-        (this.number, this.fill, Active) = (number, fill, false);
+        this.number = number;
+        this.fill = fill;
+        Active = false;
         Children.Add([new Pill("Sandbox: pick a made-up person", Palette.Teal, Icons.Flask), rows]);
     }
 

@@ -11,8 +11,9 @@ internal sealed class VerificationPanel : EarnPage
 
     public VerificationPanel() : base("KYC verification")
     {
-        var (pan, aadhaar, bank) =
-            (new PanVerificationPanel(), new AadharVerifciationPanel(), new BankVerificationPanel());
+        var pan = new PanVerificationPanel();
+        var aadhaar = new AadharVerifciationPanel();
+        var bank = new BankVerificationPanel();
         Children.Add([pan, aadhaar, bank]);
         rows =
         [

@@ -15,7 +15,9 @@ internal sealed class VerificationRow : Tile
     {
         (this.check, this.verified) = (check, verified);
         var name = $"{check}".ToLowerInvariant();
-        (Name, Fill, Padding) = ($"check-{name}", Palette.CardFill, Space.Medium);
+        Name = $"check-{name}";
+        Fill = Palette.CardFill;
+        Padding = Space.Medium;
         toggle = new() { Name = $"switch-{name}" };
         redo = new(ButtonRole.Secondary, "Change")
         {
@@ -42,7 +44,9 @@ internal sealed class VerificationRow : Tile
     {
         var passed = user.HasPassed(check);
         toggle.SetSilently(passed);
-        (toggle.Interactable, holder.Active, redo.Active) = (!passed, passed, passed && user.MayTake(check));
+        toggle.Interactable = !passed;
+        holder.Active = passed;
+        redo.Active = passed && user.MayTake(check);
         toggle.Active = !redo.Active;
         (number.Text, holder.Text) = passed ? verified(user) : ("For safety and security of all transactions.", "");
     }

@@ -26,7 +26,8 @@ internal sealed partial class AirPaymentManager : Node
         completionChecker.Active = false;
         if (await DepositOrders.Current.Open(DepositRoad.Airpay) is { } order)
         {
-            (currentOrder, completionChecker.Active) = (order, true);
+            currentOrder = order;
+            completionChecker.Active = true;
             var link = app == PaymentType.ALl ? order.Link : Note().Replace(order.Link, "&tn=Velmar_Quenta_Deposit");
             Sheet.OpenUPIApp(order with { Link = link }, UpiApp.Of(app), completionChecker.Returned);
         }
@@ -37,7 +38,9 @@ internal sealed partial class AirPaymentManager : Node
 
     private void StartStatusCheck() => this.Spawn(async () =>
     {
-        var (order, screens, gateway) = (currentOrder!, CashFlowController.instance!, FirebaseManager.Manager!);
+        var order = currentOrder!;
+        var screens = CashFlowController.instance!;
+        var gateway = FirebaseManager.Manager!;
         gateway.LoadingON();
         var verdict = await DepositOrders.Current.Check(order);
         gateway.LoadingOFF();

@@ -49,9 +49,13 @@ internal abstract class PaymentAppSheet : BottomSheet
     /// <param name="onClosed">Told whether the player says that they paid. Only the gateway knows.</param>
     protected void Show(DepositOrder order, UpiApp app, Action<bool> onClosed)
     {
-        (Link, closed, Heading.Text) = (order.Link, onClosed, app.Name);
-        (amount.Text, reference.Text) = ($"₹{Money.N0(order.Rupees)}", order.Id);
-        (inSandbox.Active, elsewhere.Active) = (order.InSandbox, !order.InSandbox);
+        Link = order.Link;
+        closed = onClosed;
+        Heading.Text = app.Name;
+        amount.Text = $"₹{Money.N0(order.Rupees)}";
+        reference.Text = order.Id;
+        inSandbox.Active = order.InSandbox;
+        elsewhere.Active = !order.InSandbox;
         badge.Children.Replace([new IconBadge(app.Icon, app.Color)]);
         ShowPanel();
     }

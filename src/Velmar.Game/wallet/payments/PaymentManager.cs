@@ -57,7 +57,8 @@ internal sealed class PaymentManager : Node
 
     public void WithdrawCash() => this.Spawn(async () =>
     {
-        var (gateway, rupees) = (FirebaseManager.Manager!, Screens.WithdrawScreen.WithdrawAmountInput.Rupees);
+        var gateway = FirebaseManager.Manager!;
+        var rupees = Screens.WithdrawScreen.WithdrawAmountInput.Rupees;
         if (rupees < Withdrawals.Minimum)
         {
             Toast.Show(EarnMessages.BelowMinimumWithdrawal);

@@ -8,7 +8,9 @@ internal sealed class UPI_App_Checker : Tile
     public UPI_App_Checker(UpiApp app)
     {
         this.app = app;
-        (Name, Fill, Padding) = ($"upi-{app.Type}".ToLowerInvariant(), Palette.CardFill, Space.Small);
+        Name = $"upi-{app.Type}".ToLowerInvariant();
+        Fill = Palette.CardFill;
+        Padding = Space.Small;
         Add(new Column(Space.Tiny, Align.Center)
         {
             new IconBadge(app.Icon, app.Color, Extent.ControlSmall),

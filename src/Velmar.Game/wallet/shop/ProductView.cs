@@ -8,7 +8,8 @@ internal sealed class ProductView : Well
     /// <param name="featured">Whether it is the large tile that stands apart.</param>
     public ProductView(ProductIAP product, Sprite picture, bool featured)
     {
-        (this.product, Weight) = (product, 1);
+        this.product = product;
+        Weight = 1;
         priceText = new Button(featured ? ButtonRole.Accent : ButtonRole.Primary) { Name = $"buy-{product.value}" };
         priceText.Clicked += () => PurchaseClicked?.Invoke(product);
         var valueText = new Label(featured ? TextRole.Display : TextRole.Title, $"{(int)product.value} VG")
@@ -19,7 +20,8 @@ internal sealed class ProductView : Well
         var icon = new Picture(picture);
         if (featured)
         {
-            (Edge, Fill) = (Palette.Gold, Palette.RaisedFill);
+            Edge = Palette.Gold;
+            Fill = Palette.RaisedFill;
             var ribbon = new Pill("BEST VALUE", Palette.Gold).Centered();
             Add(new Column(Space.Small) { ribbon, icon.Sized(height: Extent.ArtLarge).Grow(), valueText, priceText });
         }
@@ -35,6 +37,9 @@ internal sealed class ProductView : Well
     public ProductIAP product { get; }
 
     /// <param name="price">The store's price, or none while the pack cannot be bought.</param>
-    public void ShowPrice(string? price) =>
-        (priceText.Text, priceText.Interactable) = (price ?? "…", price is not null);
+    public void ShowPrice(string? price)
+    {
+        priceText.Text = price ?? "…";
+        priceText.Interactable = price is not null;
+    }
 }

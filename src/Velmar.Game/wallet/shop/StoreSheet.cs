@@ -7,7 +7,9 @@ internal sealed class StoreSheet : Panel<MessageLayout>
 
     public StoreSheet() : base(Layers.Message)
     {
-        (Layout.Done.Name, Layout.Cancel.Name, Layout.Extra.Active) = ("confirm-purchase", "cancel-purchase", true);
+        Layout.Done.Name = "confirm-purchase";
+        Layout.Cancel.Name = "cancel-purchase";
+        Layout.Extra.Active = true;
         Layout.Extra.Add(new Pill("Test store: no real money moves", Palette.Teal, Icons.Info).Centered());
         Layout.Title = "Confirm purchase";
         Layout.ShowPicture(Art.Brand.Coin);
@@ -19,7 +21,8 @@ internal sealed class StoreSheet : Panel<MessageLayout>
     public Task<bool> AskAsync(ProductIAP pack, string price)
     {
         Layout.Message.Text = $"{Money.Plain(pack.value)} Velmar Gold for {price}";
-        (Layout.Done.Text, answer) = ($"Pay {price}", new());
+        Layout.Done.Text = $"Pay {price}";
+        answer = new();
         Open();
         return answer.Task;
     }

@@ -70,8 +70,10 @@ internal sealed class HelpSupportInfo_Controller : EarnPage
 
     protected override void OnOpened()
     {
-        (playerPhoneNumber.Text, playerEmail.Text) = (Gateway.myPlayer.PhoneNumber, Gateway.myPlayer.Email);
-        (subjectInput.Text, descriptionImput.Text) = ("", "");
+        playerPhoneNumber.Text = Gateway.myPlayer.PhoneNumber;
+        playerEmail.Text = Gateway.myPlayer.Email;
+        subjectInput.Text = "";
+        descriptionImput.Text = "";
         this.Spawn(Gateway.GetUserData);
     }
 

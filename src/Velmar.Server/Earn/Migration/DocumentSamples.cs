@@ -41,7 +41,8 @@ internal sealed class DocumentSamples(DocumentSession documents, DateTime now)
         var end = now.AddHours(1).AddMinutes(random.Next(60));
         var kind = (MatchType)random.Next((int)MatchType.PracticeMatch);
         var id = $"{kind}_CONTEST_{pool}";
-        var (start, shown) = (ContestTime.Format(now), ContestSeries.PoolToShow(fee, slots));
+        var start = ContestTime.Format(now);
+        var shown = ContestSeries.PoolToShow(fee, slots);
         var contest = new ContestData(id, $"{kind}", pool, fee, slots, start, ContestTime.Format(end), shown, end, id);
         if (!await ContestBook.Add(documents, contest))
         {

@@ -60,11 +60,14 @@ internal sealed class AttributionPosts(
         };
         if (request.Revenue is { } revenue)
         {
-            (body["customer_name"], body["param2"], body["revenue"]) = (user.Name, user.PhoneNumber, revenue);
+            body["customer_name"] = user.Name;
+            body["param2"] = user.PhoneNumber;
+            body["revenue"] = revenue;
         }
         else
         {
-            (body["param2"], body["customer_name"]) = (user.PhoneNumber, user.Name);
+            body["param2"] = user.PhoneNumber;
+            body["customer_name"] = user.Name;
         }
 
         return body.ToJsonString();

@@ -47,10 +47,12 @@ internal sealed class PhonePeGateway(ServiceCalls calls, OutsideServices outside
         };
         if (!byIntent)
         {
-            (payload["redirectUrl"], payload["redirectMode"]) = (HookMsg, "REDIRECT");
+            payload["redirectUrl"] = HookMsg;
+            payload["redirectMode"] = "REDIRECT";
         }
 
-        (payload["callbackUrl"], payload["mobileNumber"]) = (HookMsg, "9999999999");
+        payload["callbackUrl"] = HookMsg;
+        payload["mobileNumber"] = "9999999999";
         if (deposit.Road != DepositRoad.PhonePePage)
         {
             payload["deviceContext"] = new JsonObject { ["deviceOS"] = "ANDROID" };

@@ -43,8 +43,10 @@ internal sealed class IdentityDesk(
 
         return await Pass(caller, IdentityCheck.BankAccount, user =>
         {
-            (user.BankAccountVerified, user.BankAccountName) = (true, name);
-            (user.BankAccountNumber, user.BankAccountIFSC) = (request.Number, request.Ifsc);
+            user.BankAccountVerified = true;
+            user.BankAccountName = name;
+            user.BankAccountNumber = request.Number;
+            user.BankAccountIFSC = request.Ifsc;
         });
     }
 
@@ -100,9 +102,13 @@ internal sealed class IdentityDesk(
 
         return await Pass(caller, IdentityCheck.Aadhaar, user =>
         {
-            (user.AadharVerified, user.Aadhar_Number, user.Aaadhar_Name) = (true, number, name);
-            (user.DateOfBirth, user.Aaadhar_Gender) = (holder.dateOfBirth ?? "", holder.gender ?? "");
-            (user.Aaadhar_Phone, user.Address) = (holder.phone ?? "", AddressOf(holder.address ?? []));
+            user.AadharVerified = true;
+            user.Aadhar_Number = number;
+            user.Aaadhar_Name = name;
+            user.DateOfBirth = holder.dateOfBirth ?? "";
+            user.Aaadhar_Gender = holder.gender ?? "";
+            user.Aaadhar_Phone = holder.phone ?? "";
+            user.Address = AddressOf(holder.address ?? []);
         });
     }
 

@@ -86,7 +86,8 @@ public class ProjectPlayTests
     public void Retrying_the_years_last_turn_does_not_age_a_project_twice()
     {
         using var player = OneTileBeforeTheYearEnd();
-        var (cash, offers) = (player.Portfolio.TotalCash, player.Projects.availableCFPs);
+        var cash = player.Portfolio.TotalCash;
+        var offers = player.Projects.availableCFPs;
 
         player.Roll(1);
         player.Step(5);

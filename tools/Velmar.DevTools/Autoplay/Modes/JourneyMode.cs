@@ -22,7 +22,8 @@ internal abstract class JourneyMode(bool trader) : IAutoplayMode
             player.EnterJourney(trader);
         }
 
-        var (portfolio, wins) = (player.Portfolio, player.Game.Record.Wins);
+        var portfolio = player.Portfolio;
+        var wins = player.Game.Record.Wins;
         var orders = pilot.Moves<OrderMoves>();
         var outcome = $"turns={portfolio.turnsPlayed} total={Money.Plain(portfolio.TotalScore)} "
             + $"classes={orders.ClassesTraded.Count} order_kinds={orders.OrdersPlaced.Count}"

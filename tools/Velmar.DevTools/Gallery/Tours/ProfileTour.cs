@@ -8,7 +8,10 @@ internal sealed class ProfileTour : ITour
         using var player = Player.Showing(() => [new Backdrop(), new PlayerProfilePanel()]);
         player.LogInQuietly("Lakshmi Menon");
         var record = player.Find<PlayerManager>().playerItems;
-        (record.currentPlayer, record.TotalMatches, record.Wins, record.HighestScoreEver) = (1, 128, 47, 12_483_920.55);
+        record.currentPlayer = 1;
+        record.TotalMatches = 128;
+        record.Wins = 47;
+        record.HighestScoreEver = 12_483_920.55;
         player.Do(player.Find<PlayerProfilePanel>().ShowPanel);
         player.Settle();
         gallery.Shoot("profile-card", player);

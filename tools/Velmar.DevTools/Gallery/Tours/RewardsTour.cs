@@ -73,9 +73,15 @@ internal sealed class RewardsTour : ITour
     private static void GiveHistory()
     {
         var record = RewardPayments.Record;
-        (record.FirstTime, record.DailyRewardStreak) = (true, 3);
-        (record.DiceRolled10, record.DiceRolled30, record.DiceRolled50) = (1, 1, 0);
-        (record.Joureny1Year1, record.Joureny1Year2, record.vgThroughCash10, record.vgThroughCash20) = (1, 0, 1, 0);
+        record.FirstTime = true;
+        record.DailyRewardStreak = 3;
+        record.DiceRolled10 = 1;
+        record.DiceRolled30 = 1;
+        record.DiceRolled50 = 0;
+        record.Joureny1Year1 = 1;
+        record.Joureny1Year2 = 0;
+        record.vgThroughCash10 = 1;
+        record.vgThroughCash20 = 0;
         RewardPayments.StoreRecord();
     }
 

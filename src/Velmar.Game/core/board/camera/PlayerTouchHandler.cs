@@ -12,8 +12,12 @@ internal sealed class PlayerTouchHandler : Layer
     private readonly FollowCamera camera;
     private readonly UIManager screens;
 
-    public PlayerTouchHandler(FollowCamera camera, UIManager screens) : base(Layers.Backdrop) =>
-        (this.camera, this.screens, Solid) = (camera, screens, true);
+    public PlayerTouchHandler(FollowCamera camera, UIManager screens) : base(Layers.Backdrop)
+    {
+        this.camera = camera;
+        this.screens = screens;
+        Solid = true;
+    }
 
     public static PlayerTouchHandler? handler => App.Current.Find<PlayerTouchHandler>();
 

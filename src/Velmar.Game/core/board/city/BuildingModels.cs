@@ -36,7 +36,8 @@ internal static class BuildingModels
             Entrance(mesh, 0.74f, 0.3f, wall);
             for (var strip = 0; strip < 6; strip++)
             {
-                var (left, right) = (Vector3.UnitX * (strip - 3) * 0.13f, Vector3.UnitX * (strip - 2) * 0.13f);
+                var left = Vector3.UnitX * (strip - 3) * 0.13f;
+                var right = Vector3.UnitX * (strip - 2) * 0.13f;
                 var cloth = (strip % 2 == 0 ? stripe : CityPaints.White) with { Glow = 0.4f };
                 Vector3 hem = new(0, 0.26f, 0.56f), seam = new(0, 0.36f, 0.37f);
                 mesh.Face(cloth, hem + left, hem + right, seam + right, seam + left);

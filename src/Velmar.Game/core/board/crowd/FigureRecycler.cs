@@ -18,21 +18,26 @@ internal sealed class FigureRecycler : Node
 
     public FigureRecycler(BoardWorld world, AIContoller pool, int look)
     {
-        (this.world, this.pool, Active) = (world, pool, false);
+        this.world = world;
+        this.pool = pool;
+        Active = false;
         myBody = world.Stage.Root.Add(new StageNode(PropModels.Passerby(look)) { Visible = false });
         speed = 0.2f + (look % 5 * 0.035f);
     }
 
     public void Place(StreetLoop onRoute, float atLaps, int facing)
     {
-        (route, laps, way) = (onRoute, atLaps, facing);
+        route = onRoute;
+        laps = atLaps;
+        way = facing;
         Stroll(0);
         Active = true;
     }
 
     protected override void OnEnabled()
     {
-        (myBody.Visible, myBody.Opacity) = (true, 0);
+        myBody.Visible = true;
+        myBody.Opacity = 0;
         this.Animate(FadeSeconds, t => myBody.Opacity = t);
     }
 

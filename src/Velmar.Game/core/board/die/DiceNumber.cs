@@ -19,7 +19,12 @@ internal sealed class DiceNumber : Pressable
     private float? rolled;
     private float beckon;
 
-    public DiceNumber() => (Name, Width, Height) = ("die", Diameter, Diameter);
+    public DiceNumber()
+    {
+        Name = "die";
+        Width = Diameter;
+        Height = Diameter;
+    }
 
     /// <summary>The number that is up, from 1 to 6.</summary>
     public int Face { get; set => SetLook(ref field, Math.Clamp(value, 1, Track.HighestRoll)); } = 5;

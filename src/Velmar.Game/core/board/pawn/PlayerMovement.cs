@@ -135,7 +135,9 @@ internal sealed class PlayerMovement : Node
 
     private Tween Walk(IReadOnlyList<int> tiles, bool forward)
     {
-        (isQuarterCross, Tile, currentWaypoint) = (false, tiles[0], tiles[^1]);
+        isQuarterCross = false;
+        Tile = tiles[0];
+        currentWaypoint = tiles[^1];
         TileReached?.Invoke();
         return sequence = this.Follow(
             new SplinePath(tiles.Select(BoardGeometry.Top)),

@@ -30,7 +30,8 @@ internal sealed class PathPoint(TileModel mesh, int tile)
     /// <summary>Shows which way the tile goes. By how much is known only once it is revealed.</summary>
     public void Bind(float value)
     {
-        (type, rate) = (KindOf(value), value);
+        type = KindOf(value);
+        rate = value;
         Paint();
     }
 
@@ -43,11 +44,19 @@ internal sealed class PathPoint(TileModel mesh, int tile)
         mesh.Shine = 1;
     }
 
-    public void ResetTile() => (mesh.Look, mesh.Shine) = (TileLook.Neutral, 0);
+    public void ResetTile()
+    {
+        mesh.Look = TileLook.Neutral;
+        mesh.Shine = 0;
+    }
 
     public void SetWorking() => mesh.Look = TileLook.Working;
 
     private static Type KindOf(float value) => value < 0 ? Type.StockDown : Type.StockUp;
 
-    private void Paint() => (mesh.Look, mesh.Shine) = (type == Type.StockDown ? TileLook.Red : TileLook.Green, 0);
+    private void Paint()
+    {
+        mesh.Look = type == Type.StockDown ? TileLook.Red : TileLook.Green;
+        mesh.Shine = 0;
+    }
 }

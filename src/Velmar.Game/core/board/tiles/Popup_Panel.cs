@@ -23,7 +23,8 @@ internal sealed class Popup_Panel : Layer
     public Popup_Panel(BoardWorld world, PlayerMovement pawn) : base(Layers.Backdrop + 1)
     {
         (this.world, this.pawn) = (world, pawn);
-        (IsOpen, IgnoresPointer) = (false, true);
+        IsOpen = false;
+        IgnoresPointer = true;
         Add(logoBG.With(new Row(Space.Tiny) { logo, text }));
     }
 
@@ -35,8 +36,11 @@ internal sealed class Popup_Panel : Layer
     {
         var falls = kind == PathPoint.Type.StockDown;
         var ink = falls ? Palette.Fall : Palette.Rise;
-        (text.Text, text.Color, logoBG.Edge) = ($"{rate}%", falls ? Palette.FallText : Palette.RiseText, ink);
-        (logo.Sprite, logo.Tint) = (falls ? Icons.TrendDown : Icons.TrendUp, ink);
+        text.Text = $"{rate}%";
+        text.Color = falls ? Palette.FallText : Palette.RiseText;
+        logoBG.Edge = ink;
+        logo.Sprite = falls ? Icons.TrendDown : Icons.TrendUp;
+        logo.Tint = ink;
         IsOpen = true;
         if (kind != PathPoint.Type.StockNeutral)
         {

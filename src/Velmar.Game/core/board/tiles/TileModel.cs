@@ -77,7 +77,8 @@ internal sealed class TileModel : StageNode
         emblem.Mesh = mark;
         emblem.Tint = colours.Emblem;
         emblem.Rotation = new Vector3(0, colours == Red ? MathF.PI : 0, 0);
-        (halo.Tint, halo.Opacity) = (colours.Halo, Shine);
+        halo.Tint = colours.Halo;
+        halo.Opacity = Shine;
     }
 
     private readonly record struct Colours(SKColor Block, SKColor Emblem, SKColor Halo);

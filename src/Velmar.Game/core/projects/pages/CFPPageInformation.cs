@@ -28,7 +28,8 @@ internal sealed class CFPPageInformation : Widget
     {
         if (project != offer)
         {
-            (offer, story.panelText) = (project, project.Story);
+            offer = project;
+            story.panelText = project.Story;
             ResetRowsToDefault();
         }
     }
@@ -48,7 +49,8 @@ internal sealed class CFPPageInformation : Widget
 
     protected override void OnFrame()
     {
-        (layout.investButton.Active, layout.investedButton.Active) = (!isInvested, isInvested);
+        layout.investButton.Active = !isInvested;
+        layout.investedButton.Active = isInvested;
         layout.investButton.Interactable = !story.IsTyping;
     }
 

@@ -26,7 +26,8 @@ internal sealed class LoadAndType(Label placeholder, bool needLoading) : Node
 
     protected override void OnEnabled()
     {
-        (placeholder.Text, placeholder.Revealed) = (panelText, null);
+        placeholder.Text = panelText;
+        placeholder.Revealed = null;
         typing = animationPlayed ? null : Run(Type());
     }
 

@@ -71,11 +71,15 @@ internal sealed class ProjectPageLayout : Widget
             >= MediumRisk => (Art.Projects.Growing, "MEDIUM RISK", Palette.Orange),
             _ => (Art.Projects.Steady, "LOW RISK", Palette.Green),
         };
-        (title.Text, duration.Label.Text) = (offer.Title, amounts.Count == 1 ? "1 YEAR" : $"{amounts.Count} YEARS");
-        (chance.Text, failureYear.Text) = ($"{offer.probLoss}%", $"in its year {offer.failureYear}");
-        (failPercent.Text, failPercent.Revealed) = ($"{offer.recoveryMin}-{offer.recoveryMax}%", null);
+        title.Text = offer.Title;
+        duration.Label.Text = amounts.Count == 1 ? "1 YEAR" : $"{amounts.Count} YEARS";
+        chance.Text = $"{offer.probLoss}%";
+        failureYear.Text = $"in its year {offer.failureYear}";
+        failPercent.Text = $"{offer.recoveryMin}-{offer.recoveryMax}%";
+        failPercent.Revealed = null;
         Recovery.Value = Recovery.targetFillAmount = (offer.recoveryMin + offer.recoveryMax) / 2f / 100;
-        (total.Text, total.Revealed) = (Money.N0(amounts.Take(yearsLeft).Sum()), null);
+        total.Text = Money.N0(amounts.Take(yearsLeft).Sum());
+        total.Revealed = null;
         investmentAmount.Text = $"-{Money.N0(offer.Price)}";
         investButton.Text = $"Invest {Money.N0(offer.Price)}";
 

@@ -41,20 +41,28 @@ internal sealed class ProjectPaneLayout : Dialog
     public Button Previous { get; } = new(ButtonRole.Secondary, "Previous", Icons.CaretLeft) { Name = "previous" };
     public Button Next { get; } = new(ButtonRole.Primary, "Next project", Icons.CaretRight) { Name = "next" };
 
-    public void ShowIntroduction() =>
-        (tutorials.Active, autoCompleteBTN.Active, pageGroup.Active, cashStat.Active) = (true, true, false, false);
+    public void ShowIntroduction()
+    {
+        tutorials.Active = true;
+        autoCompleteBTN.Active = true;
+        pageGroup.Active = false;
+        cashStat.Active = false;
+    }
 
     public void ShowPage(int page, int count)
     {
-        (tutorials.Active, pageGroup.Active) = (false, false);
+        tutorials.Active = false;
+        pageGroup.Active = false;
         for (var each = 0; each < Pages.Count; each++)
         {
             Pages[each].Active = each == page;
         }
 
-        (Previous.Active, Next.Active) = (page > 0, page < count - 1);
+        Previous.Active = page > 0;
+        Next.Active = page < count - 1;
         PageGUI.UpdateGUI(page, count);
-        (pageGroup.Active, cashStat.Active) = (true, true);
+        pageGroup.Active = true;
+        cashStat.Active = true;
     }
 
     public void ForgetTyping()

@@ -10,9 +10,13 @@ internal abstract class AssetView : Tile
 
     protected AssetView(Product product, params string[] headings)
     {
-        (Product, Headings, Name) = (product, headings, $"asset-{product.id}");
-        (Height, Padding) = (Extent.ControlLarge + Space.Tiny, Insets.Symmetric(Space.Medium, 0));
-        (nameTxt.Text, noteTxt.Text) = (product.name, product.tags);
+        Product = product;
+        Headings = headings;
+        Name = $"asset-{product.id}";
+        Height = Extent.ControlLarge + Space.Tiny;
+        Padding = Insets.Symmetric(Space.Medium, 0);
+        nameTxt.Text = product.name;
+        noteTxt.Text = product.tags;
         Figures = [.. headings.Select(_ => new TextAnimationView(TextRole.Body) { Rich = true })];
         Add(new AssetColumns(new Column { nameTxt, noteTxt }, Figures));
     }
@@ -69,8 +73,11 @@ internal abstract class AssetView : Tile
             Product.IsImpacted(news) ? (Trend.Arrow(change) + terms, Trend.Fill(change)) : (terms, Palette.Text);
     }
 
-    protected void ShowUnits(Label label) =>
-        (label.Text, label.Color) = (Money.ToKMBHoldings(Units), Units > 0 ? Palette.Text : Palette.Quiet);
+    protected void ShowUnits(Label label)
+    {
+        label.Text = Money.ToKMBHoldings(Units);
+        label.Color = Units > 0 ? Palette.Text : Palette.Quiet;
+    }
 
     /// <summary>Counts a figure to its value after a pause, marked with the way that the tile moved it.</summary>
     protected void ShowMoved(TextAnimationView label, double value, float rate, double delay = CountDelay)

@@ -68,6 +68,7 @@ internal sealed class VentureCapitalAssetView : AssetView
     public override void Bind(float rate)
     {
         ShowTerms(Figures[0]);
-        (Figures[2].Text, Figures[2].Color) = (Money.ToKMBHoldings(Value), Value > 0 ? Palette.Text : Palette.Quiet);
+        Figures[2].Text = Money.ToKMBHoldings(Value);
+        Figures[2].Color = Value > 0 ? Palette.Text : Palette.Quiet;
     }
 }

@@ -27,7 +27,9 @@ internal abstract class Explainer : Panel
 
     protected void Explain(Cue cue, string buttonName)
     {
-        (next.Text, arrow.Target, Scrim.Active) = (buttonName, cue.Target, cue.Target is null);
+        next.Text = buttonName;
+        arrow.Target = cue.Target;
+        Scrim.Active = cue.Target is null;
         bubble.Show(cue);
         Open();
     }

@@ -37,7 +37,8 @@ internal sealed class EquityTutorial_Panel : Panel<PortfolioLayout>
         Layout.Browser.Browse(AssetType.Equity);
         Layout.ShowFigures(Lesson.Portfolio, animate: false);
         firstRow ??= LockOtherRows();
-        (firstRow.Selected, nextBt.Text) = (false, buttonName);
+        firstRow.Selected = false;
+        nextBt.Text = buttonName;
         Offer(firstRow);
         TalkStyle.Footer.Active = false;
         TalkStyle.Show(new Cue(msg, Art.Mascot.Explain, BubblePlace.UnderList));
@@ -80,7 +81,8 @@ internal sealed class EquityTutorial_Panel : Panel<PortfolioLayout>
     private void Offer(Pressable control)
     {
         (arrow.Target, DefaultControl) = (control, control);
-        (Detail.Buy.Interactable, Detail.Sell.Interactable) = (control == Detail.Buy, control == Detail.Sell);
+        Detail.Buy.Interactable = control == Detail.Buy;
+        Detail.Sell.Interactable = control == Detail.Sell;
     }
 
     private void OpenOrder(bool sell)

@@ -12,7 +12,8 @@ internal abstract class LessonOrderPanel : Panel<OrderLayout>
     protected LessonOrderPanel()
     {
         Body.Add(cursor);
-        (DefaultControl, Layout.ModeSelector.Active) = (Layout.Confirm, false);
+        DefaultControl = Layout.Confirm;
+        Layout.ModeSelector.Active = false;
         Layout.Amount.Children.Insert(Layout.Amount.Children.Count - 2, customButtons);
         Layout.Close.Clicked += OffPanel;
         Layout.Confirm.Clicked += ConfirmClick;
@@ -27,7 +28,8 @@ internal abstract class LessonOrderPanel : Panel<OrderLayout>
     {
         Layout.Show(ticket = Desk.Open(product, sell), Lesson.Portfolio);
         var isGuided = product.assetType == AssetType.Equity;
-        (customButtons.Active, cursor.Target) = (isGuided, isGuided ? Layout.Confirm : null);
+        customButtons.Active = isGuided;
+        cursor.Target = isGuided ? Layout.Confirm : null;
         Layout.Amount.QuickButtons[0].Parent!.Active = !isGuided;
         customButtons.Children.Replace(Presets().Select((preset, index) => new Button(ButtonRole.Secondary, preset.Text)
         {

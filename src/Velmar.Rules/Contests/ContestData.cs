@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Velmar.Rules;
 
 /// <summary>A contest: its kind, fee, places, running time and prizes.</summary>

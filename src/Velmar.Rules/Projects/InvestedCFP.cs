@@ -1,5 +1,3 @@
-using System.Text.Json.Serialization;
-
 namespace Velmar.Rules;
 
 /// <summary>A project the player has bought: its offer, and how far it has run.</summary>

@@ -1,4 +1,3 @@
-using Velmar.Rules;
 using static Velmar.Server.ContentFiles;
 
 namespace Velmar.Server;

@@ -1,5 +1,3 @@
-using Velmar.Rules;
-
 namespace Velmar.Server;
 
 /// <summary>Chooses the event, question or projects that a game asks for.</summary>

@@ -1,5 +1,3 @@
-using Velmar.Rules;
-
 namespace Velmar.Server;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Velmar.Rules;
 using static Velmar.Protocol.InvitationReasons;
 
 namespace Velmar.Server;

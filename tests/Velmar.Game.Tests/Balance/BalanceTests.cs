@@ -1,4 +1,3 @@
-using Velmar.DevTools;
 using Velmar.Server;
 
 namespace Velmar.Game.Tests;

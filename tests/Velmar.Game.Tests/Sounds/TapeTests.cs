@@ -1,5 +1,3 @@
-using Velmar.DevTools;
-
 namespace Velmar.Game.Tests;
 
 /// <summary>The synthesiser's clips must not click, either where they end or where they loop.</summary>

@@ -1,5 +1,3 @@
-using Velmar.DevTools;
-
 namespace Velmar.Game.Tests;
 
 public class RivalTests

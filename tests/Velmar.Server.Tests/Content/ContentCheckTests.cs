@@ -1,5 +1,3 @@
-using Velmar.Rules;
-
 namespace Velmar.Server.Tests;
 
 public class ContentCheckTests

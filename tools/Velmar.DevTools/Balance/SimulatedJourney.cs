@@ -1,4 +1,3 @@
-using Velmar.Rules;
 using Velmar.Server;
 
 namespace Velmar.DevTools;

@@ -1,5 +1,3 @@
-using Velmar.Rules;
-
 namespace Velmar.DevTools;
 
 /// <summary>A way of playing: the products that a player wants in equal parts for the coming quarter.</summary>

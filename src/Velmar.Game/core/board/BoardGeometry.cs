@@ -1,5 +1,3 @@
-using Velmar.Rules;
-
 namespace Velmar.Game;
 
 /// <summary>Where the tiles lie. One unit is one tile, and the streets are at height 0.</summary>

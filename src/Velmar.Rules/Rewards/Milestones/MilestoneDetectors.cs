@@ -1,5 +1,3 @@
-using static Velmar.Rules.PlayerPortfolio;
-
 namespace Velmar.Rules;
 
 /// <summary>

@@ -1,4 +1,3 @@
-using Velmar.Rules;
 using AssetType = Velmar.Rules.PlayerPortfolio.AssetType;
 
 namespace Velmar.Server;

@@ -1,5 +1,3 @@
-using Velmar.Rules;
-
 namespace Velmar.Server;
 
 /// <summary>The one check of the content: every reference, and everything that the game assumes of it.</summary>

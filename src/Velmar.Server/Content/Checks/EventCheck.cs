@@ -1,5 +1,3 @@
-using Velmar.Rules;
-
 namespace Velmar.Server;
 
 /// <summary>Checks the deck, the market events and the surprises against the catalogues.</summary>

@@ -1,5 +1,4 @@
 using SkiaSharp;
-using Velmar.Rules;
 
 namespace Velmar.Game;
 

@@ -36,6 +36,18 @@ public sealed class TutorialSceneTests
     }
 
     [Fact]
+    public void A_tag_that_never_closes_is_typed_as_it_stands()
+    {
+        using var player = Player.AtHub();
+        player.EnterTutorial();
+        var style = new MascotTalkingStyle(Art.Mascot.Idle, BubblePlace.Top);
+
+        player.Do(() => player.Lesson.mascotTalking_Panel.ShowPanel("Buy when price <value", "", style));
+
+        player.Hear("Buy when price <value");
+    }
+
+    [Fact]
     public void Closing_the_order_leaves_the_purchase_open()
     {
         using var player = Player.AtHub();

@@ -17,7 +17,8 @@ public sealed class QuestionnaireTests
         await player.Refusal(new SubmitQuestionnaire("../USERS/9876543210", answers));
         await player.Refusal(new SubmitQuestionnaire(device, answers with { MoneyGoals = new string('x', 500) }));
 
-        var stored = await server.Get<DocumentStore>().Read(all => all.Values<JsonObject>(QuestionnaireFeature.Answers));
+        var stored = await server.Get<DocumentStore>()
+            .Read(all => all.Values<JsonObject>(QuestionnaireFeature.Answers));
         Assert.Equal("Daring", (string?)Assert.Single(stored)["RiskTolerance"]);
     }
 }

@@ -11,7 +11,7 @@ internal static class TutorialShortcuts
 
         /// <summary>The widget that a hand points at, if one does.</summary>
         public Widget? PointedAt => player.Get(() =>
-            player.Widgets.OfType<Spotlight>().Select(spotlight => spotlight.Marked).FirstOrDefault(w => w is not null));
+            player.Widgets.OfType<Spotlight>().Select(hand => hand.Marked).OfType<Widget>().FirstOrDefault());
 
         /// <summary>Opens the tutorial scene on its choice of characters.</summary>
         public void EnterTutorial() => player.Enter(SceneNames.Tutorial);

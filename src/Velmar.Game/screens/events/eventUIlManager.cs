@@ -89,15 +89,7 @@ internal sealed class eventUIlManager : Layer
     protected override void Draw(Painter painter)
     {
         var target = tuts[onscreenTutorialNum].Target?.Bounds.Grown(Space.Tiny);
-        painter.Canvas.Save();
-        if (target is { } hole)
-        {
-            using var shape = new SkiaSharp.SKRoundRect(hole, Corner.Medium);
-            painter.Canvas.ClipRoundRect(shape, SkiaSharp.SKClipOperation.Difference, antialias: true);
-        }
-
-        painter.Box(Area, 0, Palette.Scrim.Faded(0.8f));
-        painter.Canvas.Restore();
+        Spotlight.DimAround(painter, Area, target ?? default, Corner.Medium);
         if (target is { } marked)
         {
             painter.Outline(marked, Corner.Medium, Palette.Gold, Extent.Line);

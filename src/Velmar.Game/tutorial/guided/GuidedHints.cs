@@ -31,7 +31,7 @@ internal static class GuidedHints
             return new(Market, Art.Mascot.Explain, BubblePlace.UnderList) { Target = detail.Buy };
         }
 
-        const string Board = "Cash alone does not grow here. Open your <color=yellow>Portfolio</color> and buy a share.";
+        const string Board = "Cash alone never grows. Open your <color=yellow>Portfolio</color> and buy a share.";
         var purse = screens.gamePlay_Panel.Layout.Purse;
         return new(Board, Art.Mascot.PointLeft, BubblePlace.OverCity) { Target = purse.Portfolio };
     }

@@ -173,8 +173,8 @@ internal sealed class TutorialController : Node
         {
             var sky = new Screen { IgnoresPointer = true, Children = { conffetti } };
             var welcomeGate = new SkipControl("Skip tutorial", SkipTutorialClick);
-            Children.Add(
-                [sky, mascotTalkingPanel, MascotTutorial, buyPennyPanel, buyButtonPanel, blockade, endTutorial, welcomeGate]);
+            Children.Add([sky, mascotTalkingPanel, MascotTutorial, buyPennyPanel, buyButtonPanel]);
+            Children.Add([blockade, endTutorial, welcomeGate]);
         }
     }
 
@@ -220,7 +220,8 @@ internal sealed class TutorialController : Node
 
     private void GiveVgAndFinalPage()
     {
-        this.Spawn(() => RewardPayments.PayGoldAsync(Gift, TutorialReward_Panel.PaymentKey));
+        this.Spawn(() =>
+            PlayFabManager.Manager!.AddVelmarGold(Gift, showMessagePanel: false, "", TutorialReward_Panel.PaymentKey));
         endTutorial.ShowGold(Gift);
         App.Preferences.SetInt(PreferenceKey.DeviceToken, 1);
     }

@@ -20,10 +20,10 @@ internal sealed class MostAskedQuestionPanel : EarnPage
             $"Yes. A practice contest costs only Velmar Gold, gives {TicketPrices.PracticePlays} plays, and pays its "
             + "prizes in Velmar Gold."),
         ("Can I lose money?",
-            "In a paid contest, yes: the ticket costs real money and only the top ranks win a prize. Never pay more "
+            "In a paid contest, yes: the ticket costs real money and you may not win it back. Never pay more "
             + "than you are happy to lose."),
         ("How do I withdraw my winnings?",
-            "Verify your PAN, Aadhaar and bank account under KYC verification, then ask for a withdrawal in the wallet."),
+            "Verify your PAN, Aadhaar and bank account under KYC verification, then withdraw in the wallet."),
     ];
 
     private readonly Label userName = new(TextRole.Figure) { Name = "faq-greeting", Ellipsis = true };

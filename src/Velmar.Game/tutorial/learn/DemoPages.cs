@@ -11,10 +11,10 @@ internal sealed class DemoPages(UIManager screens)
         Art.Market.Calendar);
 
     public static Cue Green => OnBoard(
-        "A green tile!", "Buyers were eager, so prices <color=green>rose</color>.", Art.Mascot.Cheer, Art.Market.Rising);
+        "A green tile!", "Eager buyers: prices <color=green>rose</color>.", Art.Mascot.Cheer, Art.Market.Rising);
 
     public static Cue Red => OnBoard(
-        "A red tile!", "Sellers were eager, so prices <color=rose>fell</color>.", Art.Mascot.Worried, Art.Market.Falling);
+        "A red tile!", "Eager sellers: prices <color=rose>fell</color>.", Art.Mascot.Worried, Art.Market.Falling);
 
     public static Cue Gain => OnBoard(
         "What it does to your shares",
@@ -84,11 +84,14 @@ internal sealed class DemoPages(UIManager screens)
     public Cue SecondMsg => Aside("…or type an amount…", Amount.Field);
 
     public Cue ThirdMsg =>
-        Aside("…or add a slice of your cash. Let's start small, with <color=yellow>1%</color>.", Amount.QuickButtons[0]);
+        Aside("…or add a slice of your cash. Let's try <color=yellow>1%</color>.", Amount.QuickButtons[0]);
 
-    public Cue Congrats => InMarket("Your shares moved with the tile. Selling turns them into cash.", Browser.Detail.Sell)
-        with
-    { Heading = "You own shares!", Pose = Art.Mascot.Cheer };
+    public Cue Congrats =>
+        InMarket("They moved with the tile. Selling turns them into cash.", Browser.Detail.Sell) with
+        {
+            Heading = "You own shares!",
+            Pose = Art.Mascot.Cheer,
+        };
 
     private HudLayout Hud => screens.gamePlay_Panel.Layout;
 

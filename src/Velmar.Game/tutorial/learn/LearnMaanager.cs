@@ -2,7 +2,7 @@ using static Velmar.Game.Constants;
 
 namespace Velmar.Game;
 
-/// <summary>The learn section: it sets the switch of a demo and loads the game scene, which then plays itself.</summary>
+/// <summary>The learn section: it sets a demo's switch and loads the game scene, which then plays itself.</summary>
 internal sealed class LearnMaanager : Screen<LearnLayout>
 {
     private const float LoadSeconds = 0.3f;

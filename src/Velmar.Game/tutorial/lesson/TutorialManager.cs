@@ -138,7 +138,8 @@ internal sealed class TutorialManager : Node, IGameContext
     protected override void OnEnabled()
     {
         Listen(quarterCards_Panel.CardOpened, QuarterCardSituation);
-        Listen(quarterCards_Panel.PanelClosedEvent, () => congratulations_Panel.ShowPanel(Steps.Message, Steps.Caption));
+        Listen(quarterCards_Panel.PanelClosedEvent, () =>
+            congratulations_Panel.ShowPanel(Steps.Message, Steps.Caption));
     }
 
     private void Skip()

@@ -1,6 +1,6 @@
 namespace Velmar.Game;
 
-/// <summary>The tutorial scene's ticker. It lists whatever has moved, held or not, and reads no move as a gain.</summary>
+/// <summary>The tutorial's ticker. It lists whatever has moved, held or not, and reads no move as a gain.</summary>
 internal sealed class TutorialTicker_Panel : HoldingsTicker
 {
     protected override bool ReadsNoMoveAsGain => true;

@@ -54,7 +54,7 @@ internal sealed class MascotTalking_Panel : Panel
     public void ShowPanel(string msg, string buttonName, MascotTalkingStyle talkingStyle)
     {
         (style, buttonText, nextBtn.Text, arrow.Target) = (talkingStyle, buttonName, "", talkingStyle.Target);
-        (Order, Modal, Scrim.Active) = style.Insists ? (Layers.Message, true, true) : (UnderPanels, false, false);
+        (Order, Modal, Scrim.Active) = style.Insists ? (Layers.Guide, true, true) : (UnderPanels, false, false);
         (nextBtn.Active, backBtn.Active, Aside.Active) = (style.Next is not null, style.Back is not null, false);
         figures.Active = style.ShowsFigures;
         Bubble.Footer.Active = buttons.Active = nextBtn.Active;

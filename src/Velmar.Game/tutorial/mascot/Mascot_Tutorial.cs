@@ -77,7 +77,7 @@ internal sealed class Mascot_Tutorial : AnimatedPanel
             yield return Wait.Seconds(PauseAfterPart);
         }
 
-        (Done.Text, Done.Role, highlight.Target) = ("Got it", ButtonRole.Accent, null);
+        (Done.Text, Done.Role) = ("Got it", ButtonRole.Accent);
         End();
     }
 

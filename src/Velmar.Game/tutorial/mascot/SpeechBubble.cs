@@ -47,7 +47,7 @@ internal sealed class SpeechBubble : Widget
         Mascot.ScaleTo(1, Motion.Slow, Ease.OutBack);
     }
 
-    /// <summary>Draws a disc that sets the mascot off from the city, and the tail: a diamond half under the card.</summary>
+    /// <summary>Draws a disc that sets the mascot off from the city, and the bubble's tail.</summary>
     protected override void Draw(Painter painter)
     {
         var middle = Mascot.Position + (Mascot.Size / 2);

@@ -24,6 +24,16 @@ internal sealed class Spotlight : Widget
     /// <summary>The widget that is pointed at in this moment.</summary>
     public Widget? Marked => IsShown && Target is { IsShown: true } && !IsCovered(Target) ? Target : null;
 
+    /// <summary>Darkens an area but for a hole in it.</summary>
+    public static void DimAround(Painter painter, SKRect area, SKRect hole, float radius)
+    {
+        using var shape = new SKRoundRect(hole, radius);
+        painter.Canvas.Save();
+        painter.Canvas.ClipRoundRect(shape, SKClipOperation.Difference, antialias: true);
+        painter.Box(area, 0, Palette.Scrim.Faded(0.8f));
+        painter.Canvas.Restore();
+    }
+
     /// <summary>Whether a panel other than the spotlight's own lies over a widget.</summary>
     public bool IsCovered(Widget widget) => App.Viewport.ShownLayers()
         .SkipWhile(layer => layer != (widget as Layer ?? widget.Ancestor<Layer>()))
@@ -48,7 +58,7 @@ internal sealed class Spotlight : Widget
         var radius = Target is DiceNumber ? area.Width / 2 : Corner.Medium;
         if (Dims)
         {
-            DimAround(painter, area, radius);
+            DimAround(painter, Area, area, radius);
         }
 
         var ripple = Space.Tiny * beckon;
@@ -57,20 +67,12 @@ internal sealed class Spotlight : Widget
         DrawHand(painter, area);
     }
 
-    private void DimAround(Painter painter, SKRect hole, float radius)
-    {
-        using var shape = new SKRoundRect(hole, radius);
-        painter.Canvas.Save();
-        painter.Canvas.ClipRoundRect(shape, SKClipOperation.Difference, antialias: true);
-        painter.Box(Area, 0, Palette.Scrim.Faded(0.8f));
-        painter.Canvas.Restore();
-    }
-
-    /// <summary>The hand comes from below, or from above where the canvas ends. The die has words above it.</summary>
+    /// <summary>The hand comes from below, unless the canvas ends there or words are in the way.</summary>
     private void DrawHand(Painter painter, SKRect area)
     {
         var (tip, turn) = Target is DiceNumber ? (new Vector2(area.Left + Space.Medium, area.MidY), 90)
-            : area.Bottom + HandSize < Size.Y ? (new Vector2(area.MidX, area.Bottom - Space.Medium), 0)
+            : Target is not Door && area.Bottom + HandSize < Size.Y
+                ? (new Vector2(area.MidX, area.Bottom - Space.Medium), 0)
             : (new Vector2(area.MidX, area.Top + Space.Medium), 180);
         painter.Canvas.Save();
         painter.Canvas.Translate(tip.X, tip.Y);

@@ -1,6 +1,6 @@
 namespace Velmar.Game;
 
-/// <summary>Asks six questions, one after the other, sends the answers to the server and leads on to the login.</summary>
+/// <summary>Asks six questions in turn, sends the answers to the server and leads on to the login.</summary>
 internal sealed class QuestionnaireManager : Screen<QuestionnaireLayout>
 {
     private const float PageDelay = 0.8f;

@@ -22,7 +22,8 @@ internal sealed class TutorialMode : IAutoplayMode
         var (journey, gold) = (JourneyOf(player), player.Backend.velmarGold);
         if (plan.Chaos)
         {
-            var chaos = new Chaos(pilot, resume: null) { Spared = { SkipControl.ButtonName, "menu-exit", "to-contests" } };
+            var chaos = new Chaos(pilot, resume: null);
+            chaos.Spared.UnionWith([SkipControl.ButtonName, "menu-exit", "to-contests"]);
             pilot.Interference = chaos.Interfere;
         }
 

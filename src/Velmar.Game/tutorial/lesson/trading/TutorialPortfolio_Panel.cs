@@ -1,6 +1,6 @@
 namespace Velmar.Game;
 
-/// <summary>The tutorial's whole market, for a player who wants to look around. Closing it moves the lesson on.</summary>
+/// <summary>The tutorial's whole market, to look around in. Closing it moves the lesson on.</summary>
 internal sealed class TutorialPortfolio_Panel : Panel<PortfolioLayout>
 {
     public TutorialPortfolio_Panel()

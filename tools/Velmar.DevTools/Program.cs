@@ -1,7 +1,7 @@
 using System.CommandLine;
 using Velmar.DevTools;
 
-var root = new RootCommand("Tools for working on Velmar Quenta.");
+var root = new RootCommand("Tools for working on Velmar Quenta. 'scripts/dev publish [DIR]' packs the game.");
 foreach (var tool in Discovery.All<IDevTool>())
 {
     root.Add(tool.CreateCommand());

@@ -9,11 +9,17 @@ internal sealed class Logins(Database database, SessionTokens tokens)
     private const int PlayerIdLength = 16;
     private const int ShortestSecret = 32;
 
-    private static readonly Func<VelmarDb, string, string, Task<string?>> PlayerOf =
+    // Not static: a compiled query belongs to the kind of database that it first ran on.
+    private readonly Func<VelmarDb, string, string, Task<string?>> playerOf =
         EF.CompileAsyncQuery((VelmarDb db, string provider, string subject) => db.Set<LoginRow>()
             .Where(login => login.Provider == provider && login.Subject == subject)
             .Select(login => login.PlayerId)
             .FirstOrDefault());
+
+    private readonly Func<VelmarDb, string, Task<bool>> hasPlayer =
+        EF.CompileAsyncQuery((VelmarDb db, string id) => db.Set<PlayerRow>().Any(player => player.Id == id));
+
+    public Task<bool> Exists(string playerId) => database.Read(db => hasPlayer(db, playerId));
 
     public Task<LoginResult> WithDevice(LoginWithDevice request) => request.Secret.Length >= ShortestSecret
         ? LogIn(LoginRow.Device, Hash(request.Secret), request.CreateAccount)
@@ -22,7 +28,7 @@ internal sealed class Logins(Database database, SessionTokens tokens)
     /// <summary>Logs in someone whom <paramref name="provider"/> has vouched for.</summary>
     public async Task<LoginResult> LogIn(string provider, string subject, bool createAccount)
     {
-        if (await database.Read(db => PlayerOf(db, provider, subject)) is { } known)
+        if (await database.Read(db => playerOf(db, provider, subject)) is { } known)
         {
             return Session(known, newlyCreated: false);
         }
@@ -35,7 +41,7 @@ internal sealed class Logins(Database database, SessionTokens tokens)
         var id = RandomNumberGenerator.GetHexString(PlayerIdLength);
         var player = await database.Transact(async db =>
         {
-            if (await PlayerOf(db, provider, subject) is { } createdMeanwhile)
+            if (await playerOf(db, provider, subject) is { } createdMeanwhile)
             {
                 return createdMeanwhile;
             }
@@ -51,7 +57,7 @@ internal sealed class Logins(Database database, SessionTokens tokens)
     public Task<bool> Link(string player, string provider, string subject, bool force) => database.Transact(async db =>
     {
         await db.Lock($"login:{provider}:{subject}");
-        if (await PlayerOf(db, provider, subject) is { } owner && owner != player && !force)
+        if (await playerOf(db, provider, subject) is { } owner && owner != player && !force)
         {
             throw new RefusalException(
                 ErrorCode.LinkedAccountAlreadyClaimed, "That account belongs to another player.");

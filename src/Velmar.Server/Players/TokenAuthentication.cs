@@ -10,19 +10,16 @@ internal sealed class TokenAuthentication(
     ILoggerFactory logs,
     UrlEncoder encoder,
     SessionTokens tokens,
-    Database database)
+    Logins logins)
     : AuthenticationHandler<AuthenticationSchemeOptions>(options, logs, encoder)
 {
     public const string Name = "Bearer";
-
-    private static readonly Func<VelmarDb, string, Task<bool>> Exists =
-        EF.CompileAsyncQuery((VelmarDb db, string id) => db.Set<PlayerRow>().Any(player => player.Id == id));
 
     protected override async Task<AuthenticateResult> HandleAuthenticateAsync()
     {
         if (Request.Headers.Authorization.ToString().Split(' ') is not [Name, var token]
             || tokens.PlayerOf(token) is not { } playerId
-            || !await database.Read(db => Exists(db, playerId)))
+            || !await logins.Exists(playerId))
         {
             return AuthenticateResult.NoResult();
         }

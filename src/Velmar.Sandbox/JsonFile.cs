@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Text.Json;
 
 namespace Velmar.Sandbox;
@@ -6,7 +7,23 @@ namespace Velmar.Sandbox;
 internal sealed class JsonFile<T>(string path)
     where T : new()
 {
-    public T Read() => File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path)) ?? new() : new();
+    /// <summary>A damaged file is set aside, and the stand-in starts afresh.</summary>
+    public T Read()
+    {
+        try
+        {
+            var content = File.Exists(path) ? JsonSerializer.Deserialize<T>(File.ReadAllText(path)) : new();
+            var entries = content is IDictionary keyed ? keyed.Values : content as IEnumerable;
+            return content is null || entries?.Cast<object?>().Contains(null) == true
+                ? throw new JsonException()
+                : content;
+        }
+        catch (JsonException)
+        {
+            File.Move(path, path + ".damaged", overwrite: true);
+            return new();
+        }
+    }
 
     public void Write(T content)
     {

@@ -1,4 +1,3 @@
-using Microsoft.Extensions.Configuration;
 using Microsoft.Extensions.Logging;
 
 namespace Velmar.Desktop;
@@ -6,8 +5,6 @@ namespace Velmar.Desktop;
 /// <summary>The game in a real window, with real devices.</summary>
 internal sealed class DesktopGame : IDisposable
 {
-    private const string SettingsFile = "settings.json";
-
     private static readonly TimeSpan FarewellPatience = TimeSpan.FromSeconds(3);
 
     private readonly RaylibAudio? audio;
@@ -18,7 +15,7 @@ internal sealed class DesktopGame : IDisposable
         var data = new DataFolder(options.Data);
         var assets = new Assets(typeof(GameApp).Assembly, typeof(DesktopGame).Assembly);
         server = new(EmbeddedServer.FolderBeside(options.Data), TimeProvider.System, log);
-        var address = options.Server is { } remote ? Task.FromResult(remote) : server.Address();
+        var address = options.Server is { } remote ? Task.FromResult(remote) : server.AddressFor(data);
         Window = new GameWindow(options.Size);
         audio = RaylibAudio.TryOpen(assets);
         App = new App(
@@ -30,9 +27,10 @@ internal sealed class DesktopGame : IDisposable
                 Browser = new SystemBrowser(log),
             },
             options.Seed);
-        GameApp.Prepare(App, ReadSettings(data), options.Launch);
+        GameApp.Prepare(App, SettingsFiles.Read(data, log), options.Launch);
         App.Provide(new ServerConnection(App, () => address));
         GameApp.Start(App);
+        Window.ShowIcon(App, Art.Brand.Emblem);
     }
 
     public App App { get; }
@@ -62,7 +60,8 @@ internal sealed class DesktopGame : IDisposable
         {
             var notice = ReportCrash(log, error);
             game?.App.Data.Flush();
-            game?.Window.ShowLastWords(notice);
+            game?.Window.AbandonFrame();
+            LastWords.Show(notice);
             return 1;
         }
     }
@@ -90,12 +89,6 @@ internal sealed class DesktopGame : IDisposable
         Window.Dispose();
         server.Dispose();
     }
-
-    private static IConfiguration ReadSettings(DataFolder data) => new ConfigurationBuilder()
-        .AddJsonFile(Path.Join(AppContext.BaseDirectory, SettingsFile), optional: true)
-        .AddJsonFile(data.Resolve(SettingsFile), optional: true)
-        .AddEnvironmentVariables("VELMAR_")
-        .Build();
 
     private static string ReportCrash(FileLog log, Exception error)
     {

@@ -7,11 +7,16 @@ namespace Velmar.Desktop;
 
 /// <summary>The server and its sandbox inside the game's process, on loopback. It starts in the background.</summary>
 internal sealed class EmbeddedServer(
-    string folder, TimeProvider clock, ILogger log, IReadOnlyDictionary<string, string?>? settings = null) : IDisposable
+    string folder,
+    TimeProvider clock,
+    ILogger log,
+    IReadOnlyDictionary<string, string?>? settings = null,
+    string? database = null) : IDisposable
 {
     private readonly Lazy<Task<VelmarServer>> server = new(() => Task.Run(() => VelmarServer.Start(new(folder)
     {
         Embedded = true,
+        Database = database,
         Sandbox = SandboxRoutes.Map,
         Clock = clock,
         Settings = settings ?? new Dictionary<string, string?>(),
@@ -28,6 +33,23 @@ internal sealed class EmbeddedServer(
         Path.TrimEndingDirectorySeparator(Path.GetFullPath(playerData)) + "-server";
 
     public async Task<Uri> Address() => (await Started.ConfigureAwait(false)).Address;
+
+    /// <summary>The address, for the game whose own server this is and who is to hear of its troubles.</summary>
+    public async Task<Uri> AddressFor(DataFolder data)
+    {
+        try
+        {
+            var started = await Started.ConfigureAwait(false);
+            started.DamagedFiles.ToList().ForEach(data.Damaged.Enqueue);
+            return started.Address;
+        }
+        catch (Exception error)
+        {
+            throw new IOException(
+                $"The game cannot use its folder {folder}. See that it can be written to, and start the game again.",
+                error);
+        }
+    }
 
     public void Dispose()
     {

@@ -1,10 +1,13 @@
 using Raylib_cs;
+using SkiaSharp;
 
 namespace Velmar.Desktop;
 
 /// <summary>The resizable window: it shows a game, redrawing only when something changed, and feeds it input.</summary>
 internal sealed class GameWindow : IDisposable
 {
+    private const int IconSize = 128;
+
     private readonly WidgetSurface widgets;
     private readonly WindowInput input;
     private StageRenderer? stages;
@@ -47,21 +50,20 @@ internal sealed class GameWindow : IDisposable
         input.Forward(app);
     }
 
-    /// <summary>Shows a text until a key is pressed. It uses nothing of the game, which may be broken.</summary>
-    public void ShowLastWords(string text)
+    /// <summary>Gives the window a picture for the title bar and the task bar.</summary>
+    public void ShowIcon(App app, Sprite sprite)
     {
-        const int fontSize = 20;
-        widgets.RestoreRaylibState();
-        Raylib.SetTargetFPS(10);
-        while (!IsClosing && Raylib.GetKeyPressed() == 0)
-        {
-            Raylib.BeginDrawing();
-            Raylib.ClearBackground(Color.Black);
-            Raylib.DrawText(
-                text.Replace(". ", ".\n\n") + "\n\nPress any key.", 2 * fontSize, 2 * fontSize, fontSize, Color.White);
-            Raylib.EndDrawing();
-        }
+        using var scope = app.Enter();
+        using var picture = app.Shared<SpriteLibrary>().Render(sprite, new SKSizeI(IconSize, IconSize));
+        using var png = picture.Encode();
+        var icon = Raylib.LoadImageFromMemory(".png", png.ToArray());
+        Raylib.ImageFormat(ref icon, PixelFormat.UncompressedR8G8B8A8);
+        Raylib.SetWindowIcon(icon);
+        Raylib.UnloadImage(icon);
     }
+
+    /// <summary>Makes the window fit to draw in again after an error in the middle of a frame.</summary>
+    public void AbandonFrame() => widgets.RestoreRaylibState();
 
     public void Dispose()
     {

@@ -1,3 +1,4 @@
+using System.Collections.Concurrent;
 using System.Text;
 
 namespace Velmar.Engine;
@@ -17,6 +18,9 @@ public sealed class DataFolder(string root)
     public event Action<string, Exception>? WriteFailed;
 
     public string Root { get; } = Path.TrimEndingDirectorySeparator(Path.GetFullPath(root));
+
+    /// <summary>The files that were found damaged, until someone has told the player of them.</summary>
+    public ConcurrentQueue<string> Damaged { get; } = new();
 
     public static bool IsFileError(Exception error) => error is IOException or UnauthorizedAccessException;
 
@@ -40,6 +44,19 @@ public sealed class DataFolder(string root)
 
     /// <inheritdoc cref="ReadBytes"/>
     public string? ReadText(string path) => ReadBytes(path) is { } bytes ? Encoding.UTF8.GetString(bytes) : null;
+
+    /// <summary>For a file that the game can do without: one that cannot be read counts as missing.</summary>
+    public string? TryReadText(string path)
+    {
+        try
+        {
+            return ReadText(path);
+        }
+        catch (Exception error) when (IsFileError(error))
+        {
+            return null;
+        }
+    }
 
     /// <summary>Replaces a file and returns once it is on the disk.</summary>
     public void Write(string path, byte[] content) => Supersede(path, full => Replace(full, content));
@@ -73,6 +90,7 @@ public sealed class DataFolder(string root)
     {
         if (File.Exists(full))
         {
+            Damaged.Enqueue(full);
             var names = Enumerable.Range(1, int.MaxValue).Select(number => $"{full}.damaged-{number}");
             File.Move(full, names.First(name => !File.Exists(name)));
         }

@@ -23,7 +23,7 @@ public sealed class Devices(DataFolder data, Assets assets)
     private string ReadOrCreateDeviceId()
     {
         const string path = "device-id";
-        if (Guid.TryParseExact(Data.ReadText(path), "N", out var stored))
+        if (Guid.TryParseExact(Data.TryReadText(path), "N", out var stored))
         {
             return stored.ToString("N");
         }

@@ -46,7 +46,7 @@ internal static class GameApp
         new VirtualKeyboard(),
         new Internet_Panel(),
         new LocationFinder(),
-        new SaveFailureNotice(),
+        new FileTroubleNotice(),
 
         new Firebase_notifciation_Connector(),
         new TesterTool(),

@@ -23,9 +23,10 @@ internal sealed class ConnectionWatch : Node
     private async Task WaitForServer()
     {
         waiting = true;
-        Tell("The server can't be reached. Your progress is kept on this computer.", ToastIcons.bugImage);
-        while (!Server.IsReachable)
+        for (var told = false; !Server.IsReachable;)
         {
+            told = told
+                || Tell("The server can't be reached. Your progress is kept on this computer.", ToastIcons.bugImage);
             await this.Delay(SecondsBetweenKnocks);
             await Server.Knock();
         }
@@ -36,11 +37,14 @@ internal sealed class ConnectionWatch : Node
     }
 
     // The login screen has words of its own for this, and so has whoever is showing a toast.
-    private static void Tell(string message, Sprite icon)
+    private static bool Tell(string message, Sprite icon)
     {
-        if (Login_Panel.panel is null && NotificationWithImage_Panel.Panel is { IsOpen: false })
+        var free = Login_Panel.panel is null && NotificationWithImage_Panel.Panel is { IsOpen: false };
+        if (free)
         {
             Toast.Show(message, icon, forced: true);
         }
+
+        return free;
     }
 }

@@ -61,7 +61,7 @@ internal sealed class GoldPurse : Node
     public void LoadReasons()
     {
         Reasons.Clear();
-        Reasons.AddRange(ParseReasons(App.Data.ReadText(ReasonsFile) ?? "[]"));
+        Reasons.AddRange(ParseReasons(App.Data.TryReadText(ReasonsFile) ?? "[]"));
     }
 
     // While the server was away a read may have failed, or the answer to a change been lost.

@@ -21,7 +21,7 @@ internal sealed class ServerConnection(App app, Func<Task<Uri>> locate) : IDispo
     /// <summary>Whether the server answered when it was last asked, with whatever answer.</summary>
     public bool IsReachable { get; private set; } = true;
 
-    /// <exception cref="HttpRequestException">The game's own server did not start.</exception>
+    /// <exception cref="HttpRequestException">The game's own server did not start; the message says why.</exception>
     public Task<Uri> Address => address.Value;
 
     /// <summary>For whatever is not one of our requests, such as the sandbox's pages. It sends no token.</summary>
@@ -58,7 +58,7 @@ internal sealed class ServerConnection(App app, Func<Task<Uri>> locate) : IDispo
         catch (Exception error)
         {
             log.LogError(error, "The game's own server did not start.");
-            throw new HttpRequestException("There is no server.", error);
+            throw new HttpRequestException(error.Message, error);
         }
     }
 

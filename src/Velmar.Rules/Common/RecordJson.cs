@@ -1,3 +1,4 @@
+using System.Collections;
 using System.Reflection;
 using System.Text.Encodings.Web;
 using System.Text.Json;
@@ -25,11 +26,37 @@ public static class RecordJson
 
     internal static JsonSerializerOptions Indented { get; } = new(Options) { WriteIndented = true };
 
+    private static JsonSerializerOptions WithoutHoles { get; } = new(Options)
+    {
+        RespectNullableAnnotations = true,
+        TypeInfoResolver = Options.TypeInfoResolver!.WithAddedModifier(RefuseNullEntries),
+    };
+
     public static string Write<T>(T record) => JsonSerializer.Serialize(record, Options);
 
     /// <exception cref="JsonException">The text is not such a record.</exception>
-    public static T Read<T>(string json) =>
-        JsonSerializer.Deserialize<T>(json, Options) ?? throw new JsonException($"Expected a {typeof(T).Name}.");
+    public static T Read<T>(string json) => Read<T>(json, Options);
+
+    /// <summary>Reads what <see cref="Write"/> wrote. A null where it writes none is damage, not a default.</summary>
+    /// <inheritdoc cref="Read{T}(string)"/>
+    public static T ReadWhole<T>(string json) => Read<T>(json, WithoutHoles);
+
+    private static T Read<T>(string json, JsonSerializerOptions options) =>
+        JsonSerializer.Deserialize<T>(json, options) ?? throw new JsonException($"Expected a {typeof(T).Name}.");
+
+    private static void RefuseNullEntries(JsonTypeInfo type)
+    {
+        if (type is { Kind: JsonTypeInfoKind.Enumerable, ElementType.IsValueType: false })
+        {
+            type.OnDeserialized = list =>
+            {
+                if (((IEnumerable)list).Cast<object?>().Contains(null))
+                {
+                    throw new JsonException("A list has a hole in it.");
+                }
+            };
+        }
+    }
 
     private static void KeepFields(JsonTypeInfo type)
     {

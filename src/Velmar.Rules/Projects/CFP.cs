@@ -54,9 +54,16 @@ public record CFP
     public IReadOnlyList<double> Returns =>
         [.. new[] { year1, year2, year3, year4, year5 }.TakeWhile(year => !string.IsNullOrEmpty(year)).Select(Parse)];
 
+    /// <summary>Whether the price and the returns are amounts, which in a damaged file they need not be.</summary>
+    [JsonIgnore]
+    public bool IsWellFormed =>
+        IsAmount(initialInvestment) && new[] { year1, year2, year3, year4, year5 }.All(y => y == "" || IsAmount(y));
+
     public int calculateCFPLength() => Returns.Count;
 
     internal static string Format(double amount) => amount.ToString("0.##########", CultureInfo.InvariantCulture);
 
     internal static double Parse(string amount) => double.Parse(amount, CultureInfo.InvariantCulture);
+
+    private static bool IsAmount(string text) => double.TryParse(text, CultureInfo.InvariantCulture, out _);
 }

@@ -1,4 +1,5 @@
 using System.CommandLine;
+using System.Data.Common;
 
 namespace Velmar.Server;
 
@@ -30,13 +31,24 @@ public static class ServerCommands
         var serve = new Command("serve", "Run the server alone") { urls, Data, Connection, withSandbox };
         serve.SetAction(async (arguments, stop) =>
         {
-            await using var server = await VelmarServer.Start(OptionsFrom(arguments) with
+            var console = arguments.InvocationConfiguration;
+            try
             {
-                Urls = arguments.GetValue(urls)!,
-                Sandbox = arguments.GetValue(withSandbox) ? sandbox : null,
-            });
-            await arguments.InvocationConfiguration.Output.WriteLineAsync($"Listening on {server.Address}");
-            await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+                await using var server = await VelmarServer.Start(OptionsFrom(arguments) with
+                {
+                    Urls = arguments.GetValue(urls)!,
+                    Sandbox = arguments.GetValue(withSandbox) ? sandbox : null,
+                });
+                await console.Output.WriteLineAsync($"Listening on {server.Address}");
+                await Task.Delay(Timeout.Infinite, stop).ConfigureAwait(ConfigureAwaitOptions.SuppressThrowing);
+                return 0;
+            }
+            catch (Exception error)
+                when (error is DbException or IOException or UnauthorizedAccessException or InvalidDataException)
+            {
+                await console.Error.WriteLineAsync($"The server cannot run: {error.Message}");
+                return 1;
+            }
         });
         EarnOperator.Commands.ToList().ForEach(serve.Add);
         return serve;

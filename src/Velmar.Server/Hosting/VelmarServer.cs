@@ -15,8 +15,12 @@ public sealed class VelmarServer : IAsyncDisposable
     private const int DefaultLoginsPerMinute = 120;
 
     private readonly WebApplication app;
+    private readonly SpareCopies? spares;
 
-    private VelmarServer(WebApplication app) => this.app = app;
+    private VelmarServer(WebApplication app, SpareCopies? spares) => (this.app, this.spares) = (app, spares);
+
+    /// <summary>The files that were found damaged at the start, and set aside.</summary>
+    public IReadOnlyList<string> DamagedFiles => spares?.Damaged ?? [];
 
     public Uri Address => Get<OutsideServices>().OwnAddress;
 
@@ -31,13 +35,17 @@ public sealed class VelmarServer : IAsyncDisposable
     public async ValueTask DisposeAsync()
     {
         await app.StopAsync().ConfigureAwait(false);
+        var log = app.Logger;
         await app.DisposeAsync().ConfigureAwait(false);
+        spares?.Renew(log);
     }
 
     /// <summary>The server's services without its network, for the operator's commands.</summary>
     internal static async Task<VelmarServer> Open(ServerOptions options)
     {
         Directory.CreateDirectory(options.DataFolder);
+        var spares = options is { Embedded: true, Database: null } ? new SpareCopies(options.DataFolder) : null;
+        spares?.MendFiles();
         var features = IFeature.All;
         var builder = Configure(options);
         Array.ForEach(features, feature => feature.AddServices(builder.Services));
@@ -51,7 +59,12 @@ public sealed class VelmarServer : IAsyncDisposable
         options.Sandbox?.Invoke(sandbox, Path.Combine(options.DataFolder, "sandbox"));
         sandbox.MapFallback("{**page}", () => Results.NotFound());
         await SchemaSteps.Apply(app.Services.GetRequiredService<Database>()).ConfigureAwait(false);
-        return new(app);
+        if (spares is { AreStale: true })
+        {
+            spares.Renew(app.Logger);
+        }
+
+        return new(app, spares);
     }
 
     internal T Get<T>()

@@ -5,7 +5,7 @@ internal abstract class Database : IAsyncDisposable
 {
     public static Database Open(ServerOptions options) => options.Database is { Length: > 0 } connection
         ? new PostgresDatabase(connection)
-        : new SqliteDatabase(Path.Combine(options.DataFolder, "velmar.db"));
+        : new SqliteDatabase(Path.Combine(options.DataFolder, SqliteDatabase.FileName));
 
     public abstract Task<T> Read<T>(Func<VelmarDb, Task<T>> read);
 

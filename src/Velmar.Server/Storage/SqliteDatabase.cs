@@ -10,6 +10,8 @@ namespace Velmar.Server;
 /// </summary>
 internal sealed class SqliteDatabase : Database
 {
+    public const string FileName = "velmar.db";
+
     private const int LargestBatch = 64;
     private const string Savepoint = "work";
 
@@ -29,6 +31,9 @@ internal sealed class SqliteDatabase : Database
         // What a savepoint would have to undo stays in memory; only a commit needs the disk.
         writer.Database.ExecuteSqlRaw(
             "PRAGMA journal_mode = WAL; PRAGMA synchronous = FULL; PRAGMA temp_store = MEMORY;");
+
+        // SQLite opens a file that it may not write without a word; better to fail now than at the first save.
+        writer.Database.ExecuteSqlRaw("PRAGMA user_version = 1");
         writing = Task.Run(Write);
     }
 

@@ -119,7 +119,7 @@ public sealed class LoginRoadTests
     {
         using var player = new Player(new() { Server = () => throw new InvalidOperationException("No database.") });
 
-        player.WaitToSee("No connection");
+        player.WaitToSee("No database.");
     }
 
     [Fact]

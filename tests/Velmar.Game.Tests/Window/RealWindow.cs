@@ -29,10 +29,16 @@ internal sealed class RealWindow : IDisposable
 
     public string DataPath => Path.Join(folder, "data");
 
-    public static Process StartGame(string? display, string data) =>
-        Start(display, "dotnet", typeof(DesktopGame).Assembly.Location, "--data", data, "--seed", "1");
+    /// <summary>Environment variables for the game.</summary>
+    public Dictionary<string, string> Variables { get; } = [];
 
-    public void Launch() => game = StartGame(display, DataPath);
+    public static Process StartGame(string? display, string data) => Start(display, "dotnet", GameArguments(data));
+
+    public void Launch(string? data = null, params string[] more) =>
+        game = Start(display, "dotnet", [.. GameArguments(data ?? DataPath), .. more], Variables);
+
+    /// <summary>Waits for the game's next line on standard error.</summary>
+    public string? ReadComplaint() => game!.StandardError.ReadLineAsync().WaitAsync(Patience).GetAwaiter().GetResult();
 
     public void Kill()
     {
@@ -84,13 +90,24 @@ internal sealed class RealWindow : IDisposable
         Directory.Delete(folder, recursive: true);
     }
 
+    private static string[] GameArguments(string data) =>
+        [typeof(DesktopGame).Assembly.Location, "--data", data, "--seed", "1"];
+
     private static Process Start(string? display, string program, params string[] arguments) =>
-        Process.Start(new ProcessStartInfo(program, arguments)
+        Start(display, program, arguments, []);
+
+    private static Process Start(
+        string? display, string program, string[] arguments, Dictionary<string, string> variables)
+    {
+        var start = new ProcessStartInfo(program, arguments)
         {
             Environment = { ["DISPLAY"] = display, ["WAYLAND_DISPLAY"] = null },
             RedirectStandardOutput = true,
             RedirectStandardError = true,
-        })!;
+        };
+        variables.ToList().ForEach(variable => start.Environment[variable.Key] = variable.Value);
+        return Process.Start(start)!;
+    }
 
     // The display keeps its screen in a file: a header, a colour table of 12 bytes an entry, and rows of blue, green, red.
     private double DifferenceFrom(SKColor[] expected)

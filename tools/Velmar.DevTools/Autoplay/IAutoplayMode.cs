@@ -8,6 +8,9 @@ internal sealed record AutoplayPlan(int Seed, bool Chaos = false, bool Trace = f
 
     /// <summary>Whether bots fill an online match's table up to six.</summary>
     public bool Bots { get; init; }
+
+    /// <summary>With this, each player of a match or contest is on a server of their own.</summary>
+    public SharedDatabase? Database { get; init; }
 }
 
 /// <summary>A kind of game that <c>autoplay --mode</c> can play.</summary>

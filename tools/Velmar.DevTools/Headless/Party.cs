@@ -19,14 +19,20 @@ internal sealed class Party : IDisposable
     private readonly Dictionary<RelayLink, int> delivered = [];
 
     /// <param name="relay">Where the server sends players for its relay, if not to itself.</param>
-    public Party(int size, int seed = 1, string? relay = null)
+    /// <param name="database">With one, each player is on a server of their own.</param>
+    public Party(int size, int seed = 1, string? relay = null, SharedDatabase? database = null)
     {
         var settings = new Dictionary<string, string?> { ["ContentSeed"] = $"{seed}", ["Relay:PublicAddress"] = relay };
         Server = new(serverFolder, clock, new RecordingLog(), settings);
         foreach (var (place, name) in Names.Take(size).Index())
         {
-            var options =
-                new PlayerOptions { Seed = (seed * Names.Length) + place, Clock = clock, Server = Server.Address };
+            var options = new PlayerOptions
+            {
+                Seed = (seed * Names.Length) + place,
+                Clock = clock,
+                Server = database is null ? Server.Address : null,
+                Database = database,
+            };
             players.Add(Player.AtOnlineMenu(name, character: place % MatchState.Characters, options));
         }
 

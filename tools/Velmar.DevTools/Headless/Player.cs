@@ -26,9 +26,7 @@ internal sealed class Player : IDisposable
     {
         this.options = options ?? new PlayerOptions();
         Clock = this.options.Clock ?? new FakeTimeProvider(Epoch);
-        var serverSettings = new Dictionary<string, string?>(this.options.Settings);
-        serverSettings.TryAdd(ContentFeature.SeedSetting, $"{this.options.Seed}");
-        OwnServer = new(EmbeddedServer.FolderBeside(DataPath), Clock, Log, serverSettings);
+        OwnServer = CreateServer();
         App = Launch();
     }
 
@@ -38,7 +36,7 @@ internal sealed class Player : IDisposable
     public string DataPath { get; } = Directory.CreateTempSubdirectory("velmar-player-").FullName;
 
     /// <summary>The player's server unless the options name another. It only starts with the first request.</summary>
-    public EmbeddedServer OwnServer { get; }
+    public EmbeddedServer OwnServer { get; private set; }
 
     /// <summary>Takes each step in place of the player, when other players have to move with this one.</summary>
     public Action? SharedStep { get; set; }
@@ -131,11 +129,19 @@ internal sealed class Player : IDisposable
     public void WaitForScene(string scene) => WaitUntil(() => Scene == scene && !App.Scenes.IsLoading, what: scene);
 
     /// <summary>Closes the game and starts it again on the same files.</summary>
-    public void Restart()
+    /// <param name="whileClosed">Happens to the files in between, for which the own server is stopped as well.</param>
+    public void Restart(Action? whileClosed = null)
     {
         App.AnnounceQuit();
         AwaitAnswers();
         App.Dispose();
+        if (whileClosed is not null)
+        {
+            OwnServer.Dispose();
+            whileClosed();
+            OwnServer = CreateServer();
+        }
+
         App = Launch();
     }
 
@@ -149,6 +155,14 @@ internal sealed class Player : IDisposable
         }
     }
 
+    private EmbeddedServer CreateServer()
+    {
+        var settings = new Dictionary<string, string?>(options.Settings);
+        settings.TryAdd(ContentFeature.SeedSetting, $"{options.Seed}");
+        settings.TryAdd("KeysFolder", options.Database?.KeysFolder);
+        return new(EmbeddedServer.FolderBeside(DataPath), Clock, Log, settings, options.Database?.Connection);
+    }
+
     private App Launch()
     {
         var devices = new Devices(new DataFolder(DataPath), new Assets(AssetHolders))
@@ -160,7 +174,7 @@ internal sealed class Player : IDisposable
         var app = new App(devices, options.Seed);
         using var scope = app.Enter();
         GameApp.Prepare(app, new ConfigurationBuilder().AddInMemoryCollection(options.Settings).Build(), options.Launch);
-        app.Provide(new ServerConnection(app, options.Server ?? OwnServer.Address));
+        app.Provide(new ServerConnection(app, options.Server ?? (() => OwnServer.AddressFor(app.Data))));
         options.Prepare?.Invoke(app);
         GameApp.Start(app, options.Scene);
         return app;

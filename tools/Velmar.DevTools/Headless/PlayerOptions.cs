@@ -18,6 +18,9 @@ internal sealed record PlayerOptions
     /// <summary>Finds a server to share, such as another player's <see cref="Player.OwnServer"/>.</summary>
     public Func<Task<Uri>>? Server { get; init; }
 
+    /// <summary>A PostgreSQL that the player's own server shares with those of other players.</summary>
+    public SharedDatabase? Database { get; init; }
+
     /// <summary>The scene to begin in.</summary>
     public string Scene { get; init; } = SceneNames.Start;
 
@@ -26,3 +29,6 @@ internal sealed record PlayerOptions
     /// <summary>Runs on each new game before its first scene, to provide services or write files and preferences.</summary>
     public Action<App>? Prepare { get; init; }
 }
+
+/// <summary>What several servers need in order to serve as one.</summary>
+internal sealed record SharedDatabase(string Connection, string KeysFolder);

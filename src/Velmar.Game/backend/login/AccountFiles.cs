@@ -8,27 +8,28 @@ namespace Velmar.Game;
 /// </summary>
 internal sealed class AccountFiles(DataFolder data, ILogger log)
 {
-    private const string OwnerFile = "account.txt";
+    private const string OwnerFile = "account.json";
 
-    private static readonly string[] OfThisComputer = ["preferences.json", "settings.json", "scheduledNotices.json"];
+    private static readonly string[] OfThisComputer =
+        [OwnerFile, "preferences.json", "settings.json", "scheduledNotices.json"];
 
     public void HandTo(string accountId)
     {
         try
         {
-            var owner = data.ReadText(OwnerFile);
-            if (owner == accountId)
+            // Files whose owner is not known stay where they are: most likely he is the one logging in.
+            var owner = data.Record<string>(OwnerFile) ?? "";
+            if (owner != accountId)
             {
-                return;
+                data.Flush();
+                if (owner.Length > 0)
+                {
+                    Move(data.Root, FolderOf(owner));
+                }
+
+                data.Write(OwnerFile, RecordJson.Write(accountId));
             }
 
-            data.Flush();
-            if (owner is not null)
-            {
-                Move(data.Root, FolderOf(owner));
-            }
-
-            data.Write(OwnerFile, accountId);
             Move(FolderOf(accountId), data.Root);
         }
         catch (Exception error) when (DataFolder.IsFileError(error))

@@ -30,9 +30,9 @@ internal sealed class AccountSession : Node
         {
             secret = Secrets.GuestSecret(await App.Track(Server.Address));
         }
-        catch (HttpRequestException)
+        catch (HttpRequestException noServer)
         {
-            Login_Panel.panel?.ShowOffline();
+            Login_Panel.panel?.OfferWayIn(noServer.Message);
             return;
         }
         catch (Exception error) when (DataFolder.IsFileError(error))

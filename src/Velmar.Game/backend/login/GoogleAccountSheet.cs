@@ -40,7 +40,7 @@ internal sealed class GoogleAccountSheet : Panel
     private bool IsNameLongEnough => nameField.Text.Trim().Length >= SetDisplayName.Shortest;
 
     private string[] KnownAccounts =>
-        (App.Data.ReadText(AccountsFile) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries);
+        (App.Data.TryReadText(AccountsFile) ?? "").Split('\n', StringSplitOptions.RemoveEmptyEntries);
 
     /// <summary>
     /// The account that is still signed in, or else the one the player picks; null if they pick none.

@@ -8,10 +8,11 @@ namespace Velmar.Game;
 /// </summary>
 internal sealed class ProtectedStorage(DataFolder data)
 {
-    private const string KeyFile = "secret.key";
     private const int KeySize = 32;
     private const int NonceSize = 12;
     private const int TagSize = 16;
+
+    private static readonly string[] KeyFiles = ["secret.key", "secret.spare.key"];
 
     /// <summary>What logs the guest in. Each server gets another, so none can pose as the player elsewhere.</summary>
     public string GuestSecret(Uri server) =>
@@ -47,20 +48,28 @@ internal sealed class ProtectedStorage(DataFolder data)
 
     private byte[] KeyFor(string purpose) => HMACSHA256.HashData(ReadOrCreateKey(), Encoding.UTF8.GetBytes(purpose));
 
+    // A guest's account is lost with the key, so it is kept twice, and each copy mends the other.
     private byte[] ReadOrCreateKey()
     {
-        if (data.ReadBytes(KeyFile) is { Length: KeySize } stored)
+        var copies = KeyFiles.ToDictionary(file => file, ReadKey);
+        var key = copies.Values.OfType<byte[]>().FirstOrDefault() ?? RandomNumberGenerator.GetBytes(KeySize);
+        foreach (var file in KeyFiles.Where(file => copies[file] is null))
         {
-            return stored;
-        }
-
-        var key = RandomNumberGenerator.GetBytes(KeySize);
-        data.Write(KeyFile, key);
-        if (!OperatingSystem.IsWindows())
-        {
-            File.SetUnixFileMode(data.Resolve(KeyFile), UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            data.SetAside(file);
+            data.Write(file, [.. key, .. SHA256.HashData(key)]);
+            if (!OperatingSystem.IsWindows())
+            {
+                File.SetUnixFileMode(data.Resolve(file), UnixFileMode.UserRead | UnixFileMode.UserWrite);
+            }
         }
 
         return key;
     }
+
+    /// <summary>The key in a file, if it matches the hash that follows it.</summary>
+    private byte[]? ReadKey(string file) =>
+        data.ReadBytes(file) is { Length: > KeySize } stored
+        && SHA256.HashData(stored[..KeySize]).SequenceEqual(stored[KeySize..])
+            ? stored[..KeySize]
+            : null;
 }

@@ -14,7 +14,7 @@ internal sealed record RewardMarker(string Path, bool DueAtFirst = false)
 
     public bool IsDue
     {
-        get => App.Current.Data.ReadText(Path) is { } text ? text == "1" : DueAtFirst;
+        get => App.Current.Data.TryReadText(Path) is { } text ? text == "1" : DueAtFirst;
         set => App.Current.Data.WriteLater(Path, value ? "1" : "0");
     }
 }

@@ -8,6 +8,9 @@ namespace Velmar.Game;
 /// </summary>
 internal sealed class JsonDataService : IDataService
 {
+    private static readonly JsonSerializerOptions Complete =
+        new(RecordJson.General) { RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true };
+
     private static App App => App.Current;
 
     public bool SaveData<T>(string RelativePath, T Data, bool Encrypted = false) =>
@@ -23,7 +26,7 @@ internal sealed class JsonDataService : IDataService
             ?? throw new FileNotFoundException($"{App.Data.Resolve(RelativePath)} does not exist.");
         try
         {
-            return JsonSerializer.Deserialize<T>(json, RecordJson.General)
+            return JsonSerializer.Deserialize<T>(json, Complete)
                 ?? throw new JsonException("The file is empty.");
         }
         catch (JsonException error)

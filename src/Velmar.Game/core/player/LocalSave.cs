@@ -14,7 +14,6 @@ internal sealed class LocalSave(DataFolder data)
         var companion = new Companion
         {
             accountId = accountId,
-            revision = records.Player.revision,
             botItems = records.Opponent,
             currentEvent = records.CurrentEvent,
         };
@@ -26,8 +25,8 @@ internal sealed class LocalSave(DataFolder data)
     public PlayerRecords? ReadIfNewer(string accountId, long revision) =>
         data.Record<Companion>(CompanionFile) is { } companion
         && companion.accountId == accountId
-        && companion.revision > revision
         && data.Record<PlayerItems>(RecordFile) is { } player
+        && player.revision > revision
             ? new(player, companion.botItems, companion.currentEvent)
             : null;
 
@@ -42,7 +41,6 @@ internal sealed class LocalSave(DataFolder data)
     private sealed class Companion
     {
         public string accountId = "";
-        public long revision;
         public BotItems botItems = new();
         public Event currentEvent = new();
     }

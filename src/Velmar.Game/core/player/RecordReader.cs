@@ -20,7 +20,7 @@ internal static class RecordReader
                 return null;
             }
 
-            var record = Parse<T>(json, path);
+            var record = Parse<T>(json, path, RecordJson.ReadWhole<T>);
             if (record is null)
             {
                 data.SetAside(path);
@@ -36,11 +36,13 @@ internal static class RecordReader
     }
 
     /// <param name="source">Where the text came from, for the log.</param>
-    public static T? Parse<T>(string json, string source) where T : class
+    public static T? Parse<T>(string json, string source) where T : class => Parse(json, source, RecordJson.Read<T>);
+
+    private static T? Parse<T>(string json, string source, Func<string, T> read) where T : class
     {
         try
         {
-            return RecordJson.Read<T>(json);
+            return read(json);
         }
         catch (JsonException error)
         {

@@ -14,20 +14,31 @@ internal sealed class ProjectFiles(string offersPath, string investedPath)
 
     public static ProjectFiles Match { get; } = new(retrievedMultiplayer4CFPpath, investedMultiplayerCFPpath);
 
+    /// <summary>Bought projects are money that no server knows of, so they are kept twice.</summary>
+    private string SparePath => Path.ChangeExtension(investedPath, "spare.json");
+
     /// <summary>Null when none are stored.</summary>
     public CFP[]? LoadOffers() => Load<CFP>(offersPath);
 
-    public InvestedCFP[] LoadInvested() => Load<InvestedCFP>(investedPath) ?? [];
+    public InvestedCFP[] LoadInvested() => Load<InvestedCFP>(investedPath) ?? Load<InvestedCFP>(SparePath) ?? [];
 
     public void SaveOffers(CFP[] offers) => dataService.SaveLater(offersPath, offers);
 
-    public void SaveInvested(InvestedCFP[] projects) => dataService.SaveLater(investedPath, projects);
+    public void SaveInvested(InvestedCFP[] projects)
+    {
+        dataService.SaveLater(investedPath, projects);
+        dataService.SaveLater(SparePath, projects);
+    }
 
     public void Clear()
     {
         dataService.ClearData(offersPath);
         dataService.ClearData(investedPath);
+        dataService.ClearData(SparePath);
     }
 
-    private T[]? Load<T>(string path) where T : class => dataService.TryLoad<T?[]>(path)?.OfType<T>().ToArray();
+    private T[]? Load<T>(string path) where T : CFP =>
+        dataService.TryLoad<T[]>(path) is { } stored && stored.All(project => project is { IsWellFormed: true })
+            ? stored
+            : null;
 }

@@ -25,8 +25,10 @@ internal sealed class ContestMode : IAutoplayMode
             for (var seat = 0; seat < plan.Players; seat++)
             {
                 var seed = (plan.Seed * 100) + seat;
-                Func<Task<Uri>>? server = seat == 0 ? null : pilots[0].Player.OwnServer.Address;
-                var options = new PlayerOptions { Seed = seed, Clock = clock, Server = server };
+                Func<Task<Uri>>? server =
+                    seat == 0 || plan.Database is not null ? null : pilots[0].Player.OwnServer.Address;
+                var options =
+                    new PlayerOptions { Seed = seed, Clock = clock, Server = server, Database = plan.Database };
                 var player = Player.InEarn(options, $"90000001{seat:00}", $"Player {(char)('A' + seat)}", Rupees);
                 pilots.Add(new(player, plan with { Seed = seed }));
             }

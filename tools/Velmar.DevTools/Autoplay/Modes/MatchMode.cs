@@ -22,7 +22,7 @@ internal sealed class MatchMode : IAutoplayMode
     {
         var random = new Random(plan.Seed);
         var settings = DrawSettings(plan, random);
-        using var party = new Party(plan.Players, plan.Seed);
+        using var party = new Party(plan.Players, plan.Seed, database: plan.Database);
         var seats = party.Players.Select(player => new Seat(player, plan with { Seed = random.Next() })).ToList();
         party.Start(settings);
 

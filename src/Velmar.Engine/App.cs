@@ -127,7 +127,6 @@ public sealed class App : IDisposable
         Scheduler.Tick();
         Roster.Run(Phase.LateFrame);
         Input.Refresh();
-        Scheduler.EndFrame();
     }
 
     /// <summary>Delivers the answers that have arrived, without letting time pass.</summary>

@@ -15,6 +15,5 @@ public readonly record struct Anchor(Align X, Align Y)
     public static Anchor Fill => new(Align.Fill, Align.Fill);
     public static Anchor TopEdge => new(Align.Fill, Align.Start);
     public static Anchor BottomEdge => new(Align.Fill, Align.End);
-    public static Anchor LeftEdge => new(Align.Start, Align.Fill);
     public static Anchor RightEdge => new(Align.End, Align.Fill);
 }

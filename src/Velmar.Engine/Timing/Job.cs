@@ -18,8 +18,6 @@ public abstract class Job(Node owner)
 
     internal abstract void Tick();
 
-    internal virtual void EndFrame() { }
-
     /// <summary>Whole steps, so that waits add up exactly; at least one, so that nothing loops within a step.</summary>
     internal static long StepsIn(double seconds) =>
         Math.Max(1, (long)Math.Ceiling((seconds * App.StepsPerSecond) - 0.001));

@@ -26,15 +26,7 @@ internal sealed class Routine(Node owner, IEnumerable<Wait> body) : Job(owner)
 
     internal override void Tick()
     {
-        if (!wait.IsEndOfFrame && Owner.App.StepCount >= dueStep && (wait.Condition?.Invoke() ?? true))
-        {
-            Advance();
-        }
-    }
-
-    internal override void EndFrame()
-    {
-        if (wait.IsEndOfFrame && IsRunning)
+        if (Owner.App.StepCount >= dueStep && (wait.Condition?.Invoke() ?? true))
         {
             Advance();
         }

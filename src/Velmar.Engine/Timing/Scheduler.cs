@@ -35,12 +35,4 @@ internal sealed class Scheduler
             }
         }
     }
-
-    public void EndFrame()
-    {
-        for (int i = 0, count = jobs.Count; i < count; i++)
-        {
-            jobs[i].EndFrame();
-        }
-    }
 }

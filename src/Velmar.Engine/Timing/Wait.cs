@@ -3,21 +3,18 @@ namespace Velmar.Engine;
 /// <summary>What a routine waits for before it goes on.</summary>
 public readonly struct Wait
 {
-    private Wait(long steps, Func<bool>? condition = null, IEnumerable<Wait>? inner = null, bool endOfFrame = false)
+    private Wait(long steps, Func<bool>? condition = null, IEnumerable<Wait>? inner = null)
     {
         Steps = steps;
         Condition = condition;
         Inner = inner;
-        IsEndOfFrame = endOfFrame;
     }
 
     public static Wait Frame => new(1);
-    public static Wait EndOfFrame => new(0, endOfFrame: true);
 
     internal long Steps { get; }
     internal Func<bool>? Condition { get; }
     internal IEnumerable<Wait>? Inner { get; }
-    internal bool IsEndOfFrame { get; }
 
     public static Wait Seconds(double seconds) => new(Job.StepsIn(seconds));
 

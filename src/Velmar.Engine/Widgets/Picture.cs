@@ -1,13 +1,5 @@
 namespace Velmar.Engine;
 
-/// <summary>How a partly filled picture is uncovered.</summary>
-public enum FillMethod
-{
-    Horizontal,
-    Vertical,
-    Radial,
-}
-
 /// <summary>
 /// A sprite or a bitmap, in its own proportions. Given a width or a height alone, it works out the other.
 /// </summary>
@@ -25,11 +17,6 @@ public class Picture(Sprite? sprite = null) : Widget
     public bool Cover { get; set => SetLook(ref field, value); }
 
     public float Radius { get; set => SetLook(ref field, value); }
-
-    /// <summary>The share of the picture that is shown, from the left, the bottom, or clockwise from the top.</summary>
-    public float FillAmount { get; set => SetLook(ref field, value); } = 1;
-
-    public FillMethod FillMethod { get; set => SetLook(ref field, value); }
 
     private Vector2 NaturalSize => Image is { } image ? new Vector2(image.Width, image.Height)
         : Sprite is { } art ? App.Shared<SpriteLibrary>().SizeOf(art) : Vector2.Zero;
@@ -53,7 +40,7 @@ public class Picture(Sprite? sprite = null) : Widget
     {
         var natural = NaturalSize;
         var inner = Padding.Shrink(Area);
-        if (natural == Vector2.Zero || FillAmount <= 0)
+        if (natural == Vector2.Zero)
         {
             return;
         }
@@ -67,11 +54,6 @@ public class Picture(Sprite? sprite = null) : Widget
             painter.Clip(Cover ? inner : rect, Radius);
         }
 
-        if (FillAmount < 1)
-        {
-            ClipToFill(painter.Canvas, rect);
-        }
-
         if (Image is { } image)
         {
             painter.Image(image, rect);
@@ -82,22 +64,5 @@ public class Picture(Sprite? sprite = null) : Widget
         }
 
         painter.Canvas.Restore();
-    }
-
-    private void ClipToFill(SKCanvas canvas, SKRect rect)
-    {
-        if (FillMethod != FillMethod.Radial)
-        {
-            canvas.ClipRect(FillMethod == FillMethod.Horizontal
-                ? rect with { Right = rect.Left + (rect.Width * FillAmount) }
-                : rect with { Top = rect.Bottom - (rect.Height * FillAmount) });
-            return;
-        }
-
-        using var wedge = new SKPathBuilder();
-        wedge.MoveTo(rect.MidX, rect.MidY);
-        wedge.ArcTo(Geometry.Around(rect.Center, rect.Width + rect.Height), -90, 360 * FillAmount, forceMoveTo: false);
-        using var path = wedge.Detach();
-        canvas.ClipPath(path, antialias: true);
     }
 }

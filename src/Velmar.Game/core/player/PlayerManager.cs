@@ -33,7 +33,6 @@ internal sealed class PlayerManager : Node
     public QuarterCards cards => content.Deck;
     public Turn turn => content.Turn;
     public NoticeTexts notices => content.Notices;
-    public bool HasTitleData => content.IsLoaded;
 
     /// <summary>The contest being played; empty in any other game.</summary>
     public string currentContestID { get; set; } = "";
@@ -47,8 +46,6 @@ internal sealed class PlayerManager : Node
     /// <summary>The next game is an online match.</summary>
     public bool isMultiplayer { get; set; }
     public int playerAvatar { get; set; }
-
-    public bool OnScratchJourneys => setAside is not null;
 
     /// <summary>The player's own Investor portfolio in any mode: rewards are paid into it and it is ranked.</summary>
     public PlayerPortfolio SavedInvestorPortfolio => setAside?.InvestorPortfolio ?? playerItems.portfolio;

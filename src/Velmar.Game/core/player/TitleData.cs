@@ -14,9 +14,6 @@ internal sealed class TitleData
     public QuarterCards Deck => deck;
     public Turn Turn => turn;
 
-    /// <summary>Whether an answer has been read.</summary>
-    public bool IsLoaded { get; private set; }
-
     /// <summary>Takes every key that can be read. A missing or damaged one leaves its part as it was.</summary>
     public void Read(IReadOnlyDictionary<string, string> answer)
     {
@@ -37,7 +34,6 @@ internal sealed class TitleData
         Take(JsonKey.Bot_Commodity, ref BotCatalogues.commoditiesAsset_bot);
         Take(JsonKey.Bot_Bond, ref BotCatalogues.bondsAsset_bot);
         Notices.Read(answer);
-        IsLoaded = true;
 
         void Take<T>(string key, ref T part) where T : class => part = answer.Record<T>(key) ?? part;
     }

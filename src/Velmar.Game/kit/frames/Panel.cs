@@ -30,12 +30,6 @@ internal class Panel : Layer
     /// <summary>Whether the panel closes itself when an online match ends.</summary>
     protected bool ClosesAtEndGame { get; init; }
 
-    /// <summary>Set it for a panel that neither dims nor blocks what lies under it.</summary>
-    protected bool SeeThrough
-    {
-        init => (Modal, Scrim.Active) = (!value, !value);
-    }
-
     public virtual void ShowPanel() => Open();
 
     public virtual void OffPanel()

@@ -46,4 +46,13 @@ public static class WidgetModifiers
         node.Children.Add(children);
         return node;
     }
+
+    /// <summary>Activates one of several pages that share a place, and hides the others.</summary>
+    public static void ShowOnly(this IEnumerable<Node> pages, Node? shown)
+    {
+        foreach (var page in pages)
+        {
+            page.Active = page == shown;
+        }
+    }
 }

@@ -34,7 +34,7 @@ internal sealed class SettingsLayout : Dialog
 
     public void Show(Widget page, string title)
     {
-        Array.ForEach(pages, each => each.Active = each == page);
+        pages.ShowOnly(page);
         Title = title;
         BackButton.Active = page != OptionsScreen;
         Close.AnswersBack = page == OptionsScreen;

@@ -55,11 +55,7 @@ internal sealed class EarnFrame : Screen
     {
         var shown = screens.GetValueOrDefault(login.Step) ?? screens[LoginStep.Starting];
         var arriving = !shown.Active;
-        foreach (var screen in screens.Values)
-        {
-            screen.Active = screen == shown;
-        }
-
+        screens.Values.ShowOnly(shown);
         if (login.Step == LoginStep.Unreachable)
         {
             status.ShowError(

@@ -3,14 +3,12 @@ namespace Velmar.Game;
 /// <summary>Shows whoever holds one place of a ranking, and fetches their picture.</summary>
 internal abstract class PlayerRankView(int place, float pictureSize) : Box
 {
-    private static readonly Ink[] Medals = [Palette.Gold, Palette.Silver, Palette.Bronze];
-
     private string? shownPlayer;
 
     /// <summary>The place, counted from 0.</summary>
     public int Index => place;
 
-    protected Ink Medal => place < Medals.Length ? Medals[place] : Palette.Quiet;
+    protected Ink Medal => place < Palette.Medals.Count ? Palette.Medals[place] : Palette.Quiet;
     protected Label nameTxt { get; } = new(TextRole.Strong) { Ellipsis = true };
     protected Label portfolioValueText { get; } = new(TextRole.Strong);
     protected AvatarPicture profilePic { get; } = new(pictureSize);

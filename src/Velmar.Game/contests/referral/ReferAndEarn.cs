@@ -75,8 +75,7 @@ internal sealed class ReferAndEarn : EarnPage
 
     private Card Podium()
     {
-        Ink[] medals = [Palette.Gold, Palette.Silver, Palette.Bronze];
-        var rows = topInviters.Zip(medals, (name, medal) =>
+        var rows = topInviters.Zip(Palette.Medals, (name, medal) =>
             new Row(Space.Small) { new Icon(Icons.Medal, Extent.IconLarge) { Tint = medal }, name.Grow() });
         return new() { new Column(Space.Tiny) { new Label(TextRole.Caption, "Top inviters") }.With([.. rows]) };
     }

@@ -56,6 +56,9 @@ internal static class Palette
     /// <summary>Colours that tell equals apart: chart lines, players, asset classes.</summary>
     public static readonly IReadOnlyList<Ink> Series = [Action, Gold, Teal, Pink, Violet, Orange, Green];
 
+    /// <summary>The colours of the first three places.</summary>
+    public static readonly IReadOnlyList<Ink> Medals = [Gold, Silver, Bronze];
+
     /// <summary>Rise for 0 and above, fall below.</summary>
     public static Ink BySign(double change) => change >= 0 ? Rise : Fall;
 }

@@ -71,11 +71,8 @@ internal sealed class PowerCardLayout : Dialog
     /// <summary>Shows one page in place of the others.</summary>
     public void Turn(Widget page)
     {
-        foreach (var other in (Widget[])[cardsAnimationPanel, powerCardInfo, powerCardUse])
-        {
-            other.Active = other == page;
-        }
-
+        Widget[] pages = [cardsAnimationPanel, powerCardInfo, powerCardUse];
+        pages.ShowOnly(page);
         page.Alpha = 0;
         page.FadeTo(1, Motion.Panel);
     }

@@ -8,11 +8,11 @@ internal sealed class PowerCardTutorial : Panel
     private const double ThirdScreenDelay = 1.9;
 
     private const string WhereTheyAre =
-        "This match has <color=#FFCE00>Power Cards</color>! Your hand waits behind the cards button, and the chat "
+        "This match has <color=yellow>Power Cards</color>! Your hand waits behind the cards button, and the chat "
         + "beside it lets you talk to your rivals.";
 
     private const string HowTheyWork =
-        "Pick a card, read what it does and choose its target. <color=#FFCE00>More stars</color> make it stronger. "
+        "Pick a card, read what it does and choose its target. <color=yellow>More stars</color> make it stronger. "
         + "Each card is played once, and everybody sees who played it.";
 
     private static readonly PowerCard[] Samples =

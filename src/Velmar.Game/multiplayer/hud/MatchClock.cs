@@ -1,17 +1,14 @@
 namespace Velmar.Game;
 
 /// <summary>The turn countdown of an online match. Put one wherever a player may be while it runs.</summary>
-internal sealed class MatchClock : ProgressRing
+internal sealed class MatchClock : CountdownRing
 {
-    private const int LastSeconds = 5;
-
-    private readonly Label seconds = new(TextRole.Strong) { TextAlign = Align.Center };
     private int shown = -1;
 
-    public MatchClock(float size = Extent.Control) : base(size)
+    public MatchClock()
     {
-        (Name, Alpha) = ("match-clock", 0);
-        Add(seconds);
+        Name = "match-clock";
+        Alpha = 0;
     }
 
     protected override void OnFrame()
@@ -27,9 +24,7 @@ internal sealed class MatchClock : ProgressRing
         Alpha = left < 0 ? 0 : 1;
         if (left >= 0)
         {
-            seconds.Text = $"{left}";
-            Value = (float)left / countdown!.Length;
-            Fill = left <= LastSeconds ? Palette.Fall : Palette.Gold;
+            Show(left, countdown!.Length);
         }
     }
 }

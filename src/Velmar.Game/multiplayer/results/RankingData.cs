@@ -3,8 +3,6 @@ namespace Velmar.Game;
 /// <summary>One line of the final ranking: its rank, its total as a bar beside the winner's, and its prize.</summary>
 internal sealed class RankingData : Well
 {
-    private static readonly Ink[] Medals = [Palette.Gold, Palette.Silver, Palette.Bronze];
-
     private readonly Label prank = new(TextRole.Strong) { Width = Space.Medium };
     private readonly Icon crown = new(null);
     private readonly Label pname = new(TextRole.SmallStrong) { Ellipsis = true, Weight = 1 };
@@ -26,7 +24,7 @@ internal sealed class RankingData : Well
         });
     }
 
-    public static Ink ColorOf(int rank) => rank <= Medals.Length ? Medals[rank - 1] : Palette.White;
+    public static Ink ColorOf(int rank) => rank <= Palette.Medals.Count ? Palette.Medals[rank - 1] : Palette.White;
 
     /// <param name="rank">Counted from 1.</param>
     public void SetPlayerData(int rank, string name, double value, float sliderVal, int prize)
@@ -35,7 +33,7 @@ internal sealed class RankingData : Well
         pname.Text = name;
         pscore.Text = Money.Plain(value);
         pvg.Text = $"{prize}";
-        crown.Sprite = rank <= Medals.Length ? Icons.Crown : Icons.User;
+        crown.Sprite = rank <= Palette.Medals.Count ? Icons.Crown : Icons.User;
         scoreSlider.Value = sliderVal;
         prank.Color = pname.Color = pscore.Color = pvg.Color = crown.Tint = scoreSlider.Fill = ColorOf(rank);
     }

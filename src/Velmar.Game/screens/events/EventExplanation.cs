@@ -4,7 +4,7 @@ namespace Velmar.Game;
 internal sealed class EventExplanation : Column
 {
     public const string Introduction =
-        "From now on the market listens to the <color=#FFCE00>news</color>. Every quarter opens with an event that "
+        "From now on the market listens to the <color=yellow>news</color>. Every quarter opens with an event that "
         + "changes how some investments behave until the next corner.";
 
     public EventExplanation() : base(Space.Large) => Children.Add(

@@ -25,7 +25,7 @@ internal sealed class HudStandings : Card
     {
         var store = PlayerManager.Manager!;
         playerPortFolio.avatar.Sprite = CharacterArt.Face(store.playerItems.currentPlayer);
-        playerPortFolio.avatar.Image = AvatarPicture.Decode(store.avtarImage);
+        playerPortFolio.avatar.Encoded = store.avtarImage;
     }
 
     public void Show(GameManager game, bool animate)

@@ -1,16 +1,11 @@
 namespace Velmar.Game;
 
-/// <summary>The seconds left to trade in, inside a ring that runs down.</summary>
-internal sealed class TradeClock : ProgressRing
+/// <summary>The seconds left to trade in.</summary>
+internal sealed class TradeClock : CountdownRing
 {
-    private const int LastSeconds = 5;
-
-    private readonly Label count = new(TextRole.Strong) { TextAlign = Align.Center };
-
-    public TradeClock() : base(Extent.Control)
+    public TradeClock()
     {
         Thickness = Space.Tiny;
-        Add(count);
         Seconds = TradeTime.AtStop;
     }
 
@@ -20,9 +15,7 @@ internal sealed class TradeClock : ProgressRing
         set
         {
             field = value;
-            count.Text = Money.Plain(value);
-            Value = (float)value / TradeTime.AtStop;
-            Fill = value <= LastSeconds ? Palette.Fall : Palette.Gold;
+            Show(value, TradeTime.AtStop);
         }
     }
 }

@@ -5,9 +5,9 @@ internal sealed class Ledger_Panel : JourneyPanel<LedgerLayout>
 {
     private static readonly (string Text, string Button)[] Explainer =
     [
-        ("This is your <color=#FFCE00>ledger</color>. Its <color=#FFCE00>active</color> page lists "
+        ("This is your <color=yellow>ledger</color>. Its <color=yellow>active</color> page lists "
             + "your last five trades: a purchase is money flowing out, and a sale is money flowing in.", "Next"),
-        ("Its <color=#FFCE00>passive</color> page lists money that came in without a trade: interest, project returns, "
+        ("Its <color=yellow>passive</color> page lists money that came in without a trade: interest, project returns, "
             + "rewards and your yearly income. Good investors keep an eye on both!", "Open the ledger"),
     ];
 

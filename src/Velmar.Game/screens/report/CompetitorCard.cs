@@ -3,8 +3,7 @@ namespace Velmar.Game;
 /// <summary>One side of the report: who it is, the final total, and the best and worst asset.</summary>
 internal sealed class CompetitorCard : Well
 {
-    private readonly Picture avatar =
-        new() { Width = Extent.Control, Height = Extent.Control, Cover = true, Radius = Corner.Full };
+    private readonly AvatarPicture avatar = new(Extent.Control);
     private readonly Label name = new(TextRole.Body) { Ellipsis = true };
     private readonly Label best = new(TextRole.Small) { Color = Palette.Text, Weight = 1, Ellipsis = true };
     private readonly Label worst = new(TextRole.Small) { Color = Palette.Text, Weight = 1, Ellipsis = true };
@@ -34,7 +33,7 @@ internal sealed class CompetitorCard : Well
     /// <summary>A profile picture as Base64 text, which takes the place of the character's face.</summary>
     public string ProfileImage
     {
-        set => avatar.Image = AvatarPicture.Decode(value);
+        set => avatar.Encoded = value;
     }
 
     public bool IsWinner

@@ -4,8 +4,8 @@ namespace Velmar.Game;
 internal sealed class FeedbackTutorial_Panel : JourneyPanel<ReportIntroLayout>
 {
     private const string Message =
-        "You reached the end of your journey! Your <color=#FFCE00>report</color> shows how your money grew, which "
-        + "investments helped and which hurt. Whoever has more <color=#FFCE00>invested</color> at the finish wins.";
+        "You reached the end of your journey! Your <color=yellow>report</color> shows how your money grew, which "
+        + "investments helped and which hurt. Whoever has more <color=yellow>invested</color> at the finish wins.";
 
     private readonly Typewriter typewriter = new();
 

@@ -86,13 +86,7 @@ internal sealed class ReportLayout : Dialog
     public Button Home { get; } = new(ButtonRole.Primary, "Home", Icons.House) { Name = "home" };
     public Button PlayAgain { get; } = new(ButtonRole.Accent, "Play again", Icons.Play) { Name = "play-again" };
 
-    public void Show(Widget page)
-    {
-        foreach (var other in pages)
-        {
-            other.Active = other == page;
-        }
-    }
+    public void Show(Widget page) => pages.ShowOnly(page);
 
     private static Well Figure(Sprite art, string caption, Label value) => new(Space.Large)
     {

@@ -16,9 +16,7 @@ internal sealed class PortfolioListView : Box
     public Label playerName { get; } = new(TextRole.Body) { Ellipsis = true };
     public TextAnimationView portfoliovalueText { get; } = new(TextRole.Strong);
 
-    public Picture avatar { get; } =
-        new Picture(Art.Characters.AvatarDefault) { Cover = true, Radius = Corner.Full }
-            .Square(Extent.ControlSmall + Space.Hair);
+    public AvatarPicture avatar { get; } = new(Extent.ControlSmall + Space.Hair);
 
     /// <summary>Cash and holdings together.</summary>
     public double portfolioValue { get; private set; }

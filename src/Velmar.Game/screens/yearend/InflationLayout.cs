@@ -48,13 +48,7 @@ internal sealed class InflationLayout : Dialog
     public IconButton InfoButton { get; } = new(Icons.Question) { Name = "wheel-info" };
     public Button Next { get; } = new(ButtonRole.Accent) { Name = "continue" };
 
-    public void Show(Widget page)
-    {
-        foreach (var other in pages)
-        {
-            other.Active = other == page;
-        }
-    }
+    public void Show(Widget page) => pages.ShowOnly(page);
 
     private static Column Page(Sprite art, string title, string text, Widget controls) =>
         new(Space.Medium, Align.Center)

@@ -57,7 +57,7 @@ internal sealed class MascotExplanation_Panel : Panel
         picture.Sprite = Art.Market.Meter;
         next.Text = "Got it";
         isOnLastPage = true;
-        words.Text = $"Press {Markup.Inline(Icons.Gauge)} <color=#FFCE00>Bull/Bear</color> beside the board, and the "
+        words.Text = $"Press {Markup.Inline(Icons.Gauge)} <color=yellow>Bull/Bear</color> beside the board, and the "
             + "meter reads the mood of the rest of the quarter. Your first look each year is free.";
     }
 }

@@ -65,7 +65,7 @@ internal sealed class KitSampler : Sheet
             new ProgressBar { Value = 0.4f },
             new Well
             {
-                new Paragraph(TextRole.Small, "Small firms <color=#FFCE00>rise further</color> than the market, and <b>fall</b> further too.")
+                new Paragraph(TextRole.Small, "Small firms <color=yellow>rise further</color> than the market, and <b>fall</b> further too.")
                 {
                     Rich = true,
                 },

@@ -28,7 +28,7 @@ internal sealed class KitTour : ITour
             () => player.Click("cancel"));
         Shoot(
             "box-unlock",
-            () => player.Find<Message_Panel2>().ShowPanel("<color=#FFCE00>Bonds</color> unlocked!", asset2Unlocked: true),
+            () => player.Find<Message_Panel2>().ShowPanel("<color=yellow>Bonds</color> unlocked!", asset2Unlocked: true),
             () => player.Click("done"));
         Shoot("box-offline", player.Find<Internet_Panel>().ShowPanel, () => player.Click("done"));
         Shoot(

@@ -38,7 +38,8 @@ internal sealed class SmsBanner : Layer
     /// <summary>Shows the message that has just been sent to a number. A real gateway leaves nothing to show.</summary>
     public void Receive(string phone) => this.Spawn(async () =>
     {
-        if (await this.Await(SandboxPhone.LatestMessage(phone)) is { } text)
+        var latest = new SandboxClient(App).ReadText($"sms/inbox?number={Uri.EscapeDataString(phone)}");
+        if (await this.Await(latest) is { } text)
         {
             heading.Text = $"Sandbox SMS to {phone} · no real money moves";
             message.Text = text;

@@ -1,7 +1,3 @@
-using System.Net.Http.Json;
-using System.Text.Json;
-using Microsoft.Extensions.Logging;
-
 namespace Velmar.Game;
 
 /// <summary>A made-up person whom the sandbox's identity service knows.</summary>
@@ -28,24 +24,14 @@ internal sealed class SandboxIdentities : Column
 
     public async Task Load()
     {
-        people = people.Length > 0 ? people : await this.Await(App.Track(Read(ServerConnection.Current, App.Log)));
+        if (people.Length == 0)
+        {
+            var samples = new SandboxClient(App).Ask<SandboxIdentity[]>(HttpMethod.Get, "identity/samples");
+            people = await this.Await(samples) ?? [];
+        }
+
         rows.Children.Replace([.. people.Select(RowOf)]);
         Active = people.Length > 0;
-    }
-
-    private static async Task<SandboxIdentity[]> Read(ServerConnection server, ILogger log)
-    {
-        try
-        {
-            using var answer =
-                await server.Http.GetAsync(new Uri(await server.Address, $"{Api.SandboxPath}/identity/samples"));
-            return answer.IsSuccessStatusCode ? await answer.Content.ReadFromJsonAsync<SandboxIdentity[]>() ?? [] : [];
-        }
-        catch (Exception error) when (error is HttpRequestException or OperationCanceledException or JsonException)
-        {
-            log.LogWarning("The sandbox's identities could not be read: {Reason}", error.Message);
-            return [];
-        }
     }
 
     private MenuRow RowOf(SandboxIdentity person, int index)

@@ -1,5 +1,3 @@
-using Microsoft.Extensions.Logging;
-
 namespace Velmar.Game;
 
 /// <summary>
@@ -71,26 +69,10 @@ internal abstract class PaymentAppSheet : BottomSheet
         OnClick = () => this.Spawn(async () =>
         {
             Body.IgnoresPointer = true;
-            var taken = await this.Await(App.Track(TellBank(choice)));
+            var taken = await this.Await(new SandboxClient(App).Post(BankAt, new("link", Link), new("choice", choice)));
             Finish(paid: taken && choice != "Decline");
         }),
     };
-
-    private async Task<bool> TellBank(string choice)
-    {
-        var (server, log) = (ServerConnection.Current, App.Log);
-        try
-        {
-            using var form = new FormUrlEncodedContent([new("link", Link), new("choice", choice)]);
-            using var answer = await server.Http.PostAsync(BankAt(await server.Address), form);
-            return answer.IsSuccessStatusCode;
-        }
-        catch (Exception error) when (error is HttpRequestException or OperationCanceledException)
-        {
-            log.LogWarning("The sandbox's bank did not answer: {Failure}", error.GetType().Name);
-            return false;
-        }
-    }
 
     private void Finish(bool paid)
     {

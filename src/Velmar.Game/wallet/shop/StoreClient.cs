@@ -1,7 +1,4 @@
-using System.Net;
 using System.Net.Http.Json;
-using System.Text.Json;
-using Microsoft.Extensions.Logging;
 
 namespace Velmar.Game;
 
@@ -20,26 +17,6 @@ internal sealed class StoreClient(App app)
     public Task<bool> ConsumeAsync(string receipt) =>
         Ask<bool>(HttpMethod.Delete, $"receipts?receipt={Uri.EscapeDataString(receipt)}");
 
-    private Task<T?> Ask<T>(HttpMethod method, string path, HttpContent? body = null, T? absent = default)
-    {
-        var server = app.Get<ServerConnection>();
-        return app.Track(Task.Run(async () =>
-        {
-            try
-            {
-                var address = new Uri(await server.Address, $"{Api.SandboxPath}/store/{path}");
-                using var request = new HttpRequestMessage(method, address) { Content = body };
-                using var answer = await server.Http.SendAsync(request);
-                return answer.StatusCode == HttpStatusCode.NotFound
-                    ? absent
-                    : await answer.EnsureSuccessStatusCode().Content.ReadFromJsonAsync<T>();
-            }
-            catch (Exception error) when (error is HttpRequestException or OperationCanceledException or JsonException
-                or IOException or ObjectDisposedException)
-            {
-                app.Log.LogWarning("The store gave no answer: {Reason}", error.Message);
-                return default;
-            }
-        }));
-    }
+    private Task<T?> Ask<T>(HttpMethod method, string path, HttpContent? body = null, T? absent = default) =>
+        new SandboxClient(app).Ask(method, $"store/{path}", body, absent);
 }

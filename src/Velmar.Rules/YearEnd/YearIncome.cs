@@ -62,6 +62,15 @@ public static class YearIncome
         EntryOf(portfolio, year)?.yearEndBonusCollected = true;
     }
 
+    /// <summary>Makes the total and its income the mark that the next year is measured against.</summary>
+    /// <returns>The year's profit in per cent, without the income.</returns>
+    public static double CloseYear(PlayerItems record, double total, double income)
+    {
+        var profit = Money.ChangeInPercent(record.previousYearPortfolioValue, total);
+        record.previousYearPortfolioValue = total + income;
+        return profit;
+    }
+
     private static PlayerPortfolio.QuaterTotalValue? EntryOf(PlayerPortfolio portfolio, float year) =>
         portfolio.quaterTotalValues.Find(entry => entry.quarter == year);
 

@@ -79,8 +79,7 @@ internal sealed class YearEndBonusScreen : JourneyPanel<IncomeLayout>
         YearIncome.Collect(Portfolio, year, amount);
         if (!IsOnline)
         {
-            var percentageProfit = Money.ChangeInPercent(Record.previousYearPortfolioValue, total);
-            Record.previousYearPortfolioValue = total + amount;
+            var percentageProfit = YearIncome.CloseYear(Record, total, amount);
             Game.MileStoneManager.OverallProfitPercentEarningMilestone(percentageProfit);
         }
 

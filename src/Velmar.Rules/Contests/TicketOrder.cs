@@ -1,8 +1,8 @@
-namespace Velmar.Game;
+namespace Velmar.Rules;
 
 /// <summary>A ticket that is about to be bought, with at most one discount.</summary>
 /// <param name="SignupBonus">What is left of the account's sign-up bonus.</param>
-internal sealed record TicketOrder(ContestData Contest, TicketType Tier, int SignupBonus)
+public sealed record TicketOrder(ContestData Contest, TicketType Tier, int SignupBonus)
 {
     public bool UsesSignupBonus { get; init; }
     public CouponCodeData? Coupon { get; init; }

@@ -25,7 +25,8 @@ public sealed class DeviceTests
         data.WriteLater("/record.json", "new");
         data.Flush();
 
-        Assert.Equal((1, "old", "new"), (failures, File.ReadAllText(data.Resolve("record.json")), data.ReadText("record.json")));
+        Assert.Equal(
+            (1, "old", "new"), (failures, File.ReadAllText(data.Resolve("record.json")), data.ReadText("record.json")));
     }
 
     [Fact]

@@ -66,7 +66,8 @@ public sealed class WidgetTests
     {
         using var rig = new Rig();
         var clicks = 0;
-        var rows = Enumerable.Range(0, 10).Select(_ => new Pressable { Height = 100, OnClick = () => clicks++ }).ToList();
+        var rows =
+            Enumerable.Range(0, 10).Select(_ => new Pressable { Height = 100, OnClick = () => clicks++ }).ToList();
         var list = new ScrollView(new Column { Children = { rows } }).Sized(300, 300);
         rig.Add(new Layer { list });
         var input = rig.App.Input;

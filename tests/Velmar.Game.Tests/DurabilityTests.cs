@@ -35,7 +35,8 @@ public sealed class DurabilityTests
         {
             // The one save that was on its way may have been stored as well.
             var stored = await again.Ask(guest.Token, new GetUserData(guest.PlayerId, [Key]));
-            Assert.InRange(long.Parse(stored.GetValueOrDefault(Key, "0"), CultureInfo.InvariantCulture), number, number + 1);
+            Assert.InRange(
+                long.Parse(stored.GetValueOrDefault(Key, "0"), CultureInfo.InvariantCulture), number, number + 1);
         }
 
         async Task<long> SaveUntilCutOff(LoginResult guest)

@@ -8,7 +8,9 @@ internal interface IDevTool
     Command CreateCommand();
 }
 
-/// <summary>Finds tools, benchmarks and gallery tours by their interface, so that adding one is adding a file.</summary>
+/// <summary>
+/// Finds tools, benchmarks and gallery tours by their interface, so that adding one is adding a file.
+/// </summary>
 internal static class Discovery
 {
     public static List<T> All<T>() =>

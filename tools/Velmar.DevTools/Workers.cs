@@ -5,7 +5,9 @@ namespace Velmar.DevTools;
 /// <summary>Runs headless games side by side.</summary>
 internal static class Workers
 {
-    /// <summary>Uses threads of its own: a game blocks while it waits for its server, which needs the thread pool.</summary>
+    /// <summary>
+    /// Uses threads of its own: a game blocks while it waits for its server, which needs the thread pool.
+    /// </summary>
     public static void InParallel<T>(this IEnumerable<T> items, Action<T> work)
     {
         var queue = new ConcurrentQueue<T>(items);

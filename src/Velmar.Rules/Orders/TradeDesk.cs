@@ -36,7 +36,8 @@ public sealed class TradeDesk(IMarketContext context)
     {
         VentureCapitalAsset.Asset venture => Math.Max(venture.minInvestment, SmallestAmount),
         _ when !product.assetType.TradesInUnits() => SmallestAmount,
-        { isMarketDependent: true } when !BuysAtCataloguePrice && Portfolio.Find(product.id) is { } holding => holding.price,
+        { isMarketDependent: true } when !BuysAtCataloguePrice && Portfolio.Find(product.id) is { } holding =>
+            holding.price,
         _ => product.OpeningPrice,
     };
 

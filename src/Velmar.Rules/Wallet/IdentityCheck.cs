@@ -18,7 +18,9 @@ public static class IdentityChecks
         _ => user.BankAccountVerified,
     };
 
-    /// <summary>A check that was passed is final, unless its name is what keeps the winnings from their owner.</summary>
+    /// <summary>
+    /// A check that was passed is final, unless its name is what keeps the winnings from their owner.
+    /// </summary>
     public static bool MayTake(this User user, IdentityCheck check) =>
         !user.HasPassed(check) || Withdrawals.Gate(user) == WithdrawalGate.NamesDiffer;
 }

@@ -11,7 +11,8 @@ public sealed class ContentBundleTests
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public async Task A_bundle_is_used_only_if_it_is_the_one_that_was_promised_and_the_game_goes_on_either_way(bool genuine)
+    public async Task A_bundle_is_used_only_if_it_is_the_one_that_was_promised_and_the_game_goes_on_either_way(
+        bool genuine)
     {
         var archive = Zip("art/extra.svg", "plugin.dll");
         var builder = WebApplication.CreateSlimBuilder(["--urls", "http://127.0.0.1:0"]);

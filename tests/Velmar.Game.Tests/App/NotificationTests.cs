@@ -47,7 +47,8 @@ public sealed class NotificationTests
             player.App.Data.Write("/Notify.json", inbox);
         }
 
-        player.Find<PlayerManager>().notices.Read(new Dictionary<string, string> { ["Notify Performance"] = "Go Marvik" });
+        player.Find<PlayerManager>().notices.Read(
+            new Dictionary<string, string> { ["Notify Performance"] = "Go Marvik" });
         player.Do(() => NotificationManager.Manager!.PerformanceNotifcation("Asha"));
 
         Assert.Equal(

@@ -48,7 +48,9 @@ public sealed class WebViewTests : IDisposable
         player.WaitUntil(() => reached.Count == 4);
 
         Assert.Equal("order=a%26b&note=tea&choice=yes", posted);
-        Assert.Equal([site.AddressOf("/go?to=form"), site.AddressOf("/form"), site.AddressOf("/paid"), "velmar://done"], reached);
+        Assert.Equal(
+            [site.AddressOf("/go?to=form"), site.AddressOf("/form"), site.AddressOf("/paid"), "velmar://done"],
+            reached);
     }
 
     [Theory]

@@ -71,7 +71,8 @@ public sealed class YearEndTests
     [Fact]
     public void A_report_opened_again_counts_its_win_once_and_saves_two_pictures()
     {
-        using var player = Player.InJourney(trader: true, year: 0.75f, place: Track.QuarterLength - 1, arrange: record =>
+        const int LastPlace = Track.QuarterLength - 1;
+        using var player = Player.InJourney(trader: true, year: 0.75f, place: LastPlace, arrange: record =>
             (record.feedBackPanelTutorialShown, record.hasPlayerRated) = (true, true));
         player.InventHistory(1);
         player.Roll(1);

@@ -17,7 +17,8 @@ public sealed class YearEndTests
     [InlineData(120_500, 2, 2)]
     [InlineData(121_500, 2, 3)]
     [InlineData(190_000, 3, 3)]
-    public void A_year_and_a_journey_pay_gold_by_their_own_tables_and_only_once(double total, int forYear, int forJourney)
+    public void A_year_and_a_journey_pay_gold_by_their_own_tables_and_only_once(
+        double total, int forYear, int forJourney)
     {
         var midway = Grown(total);
         var finished = Grown(total);
@@ -25,7 +26,8 @@ public sealed class YearEndTests
         var record = new PlayerItems();
         var opponentStart = opponent.TotalScore;
 
-        Assert.Equal([forYear, 0], [YearIncome.Announce(midway, opponent, 1), YearIncome.Announce(midway, opponent, 1)]);
+        Assert.Equal(
+            [forYear, 0], [YearIncome.Announce(midway, opponent, 1), YearIncome.Announce(midway, opponent, 1)]);
         Assert.Equal(Money.Round(opponentStart * 1.1), opponent.TotalScore);
         Assert.Equal(forJourney, JourneyReport.Settle(record, finished, opponent, 1));
         Assert.Null(JourneyReport.Settle(record, finished, opponent, 1));
@@ -62,7 +64,8 @@ public sealed class YearEndTests
     [InlineData(new[] { 310.05f, 7f }, "0 (+310.05)", "1 (+7)")]
     public void The_best_and_the_worst_asset(float[] gains, string? best, string? worst)
     {
-        List<AssetValueChange> changes = [.. gains.Select((gain, i) => new AssetValueChange { AssetName = $"{i}", value = gain })];
+        List<AssetValueChange> changes =
+            [.. gains.Select((gain, i) => new AssetValueChange { AssetName = $"{i}", value = gain })];
         Assert.Equal((best, worst), (JourneyReport.Best(changes), JourneyReport.Worst(changes)));
     }
 

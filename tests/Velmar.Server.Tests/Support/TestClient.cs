@@ -35,7 +35,8 @@ internal sealed class TestClient(TestServer server)
         }
 
         using var answer = await server.Http.SendAsync(message);
-        Assert.False(answer.StatusCode == System.Net.HttpStatusCode.InternalServerError, $"{request.Name} broke the server.");
+        Assert.False(
+            answer.StatusCode == System.Net.HttpStatusCode.InternalServerError, $"{request.Name} broke the server.");
         return answer.IsSuccessStatusCode
             ? new(await answer.Content.ReadFromJsonAsync<T>(Api.Json), null)
             : new(default, await answer.Content.ReadFromJsonAsync<ApiError>(Api.Json));

@@ -52,13 +52,16 @@ internal sealed class AutoplayTool : IDevTool
             try
             {
                 var outcome = mode.Play(plan);
-                Console.WriteLine($"seed={plan.Seed} {outcome} seconds={Stopwatch.GetElapsedTime(start).TotalSeconds:0.0}");
+                Console.WriteLine(
+                    $"seed={plan.Seed} {outcome} seconds={Stopwatch.GetElapsedTime(start).TotalSeconds:0.0}");
             }
             catch (Exception fault)
             {
                 Interlocked.Increment(ref faults);
                 var replay = $"--mode {mode.Name} --seed {plan.Seed}{(plan.Chaos ? " --chaos" : "")}";
-                replay += mode is MatchMode or ContestMode ? $" --players {plan.Players}{(plan.Bots ? " --bots" : "")}" : "";
+                replay += mode is MatchMode or ContestMode
+                    ? $" --players {plan.Players}{(plan.Bots ? " --bots" : "")}"
+                    : "";
                 Console.WriteLine($"FAULT, replayed by: scripts/dev autoplay {replay}\n{fault}");
             }
         });

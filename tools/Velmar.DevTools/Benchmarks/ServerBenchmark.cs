@@ -44,7 +44,8 @@ internal sealed class ServerBenchmark : IBenchmark
         Task Save(int client)
         {
             var number = Interlocked.Increment(ref sequence);
-            var data = new Dictionary<string, string> { ["PlayerItems"] = new string(' ', (int)(number % 101)) + record };
+            var data =
+                new Dictionary<string, string> { ["PlayerItems"] = new string(' ', (int)(number % 101)) + record };
             return http.Ask(guests[client].Token, new SetUserData(data, writer, number));
         }
     }

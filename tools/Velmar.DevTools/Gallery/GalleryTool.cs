@@ -10,12 +10,15 @@ internal sealed class GalleryTool : IDevTool
         var folder = new Argument<string>("DIR") { Description = "Where the pictures go." };
         var only = new Option<string>("--only") { Description = "Only the tours whose class name contains this." };
         var size = WindowSize.CreateOption(new WindowSize(1920, 1080));
-        var command = new Command("gallery", "Draws every screen and reports what is wrong with it.") { folder, only, size };
+        var command =
+            new Command("gallery", "Draws every screen and reports what is wrong with it.") { folder, only, size };
         command.SetAction(parsed =>
         {
-            var gallery = new Gallery(Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName, parsed.GetValue(size));
+            var gallery =
+                new Gallery(Directory.CreateDirectory(parsed.GetRequiredValue(folder)).FullName, parsed.GetValue(size));
             Discovery.All<ITour>()
-                .Where(tour => tour.GetType().Name.Contains(parsed.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase))
+                .Where(tour =>
+                    tour.GetType().Name.Contains(parsed.GetValue(only) ?? "", StringComparison.OrdinalIgnoreCase))
                 .InParallel(gallery.Walk);
             foreach (var fault in gallery.Faults.Order(StringComparer.Ordinal))
             {

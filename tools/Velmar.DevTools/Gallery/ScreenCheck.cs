@@ -2,7 +2,9 @@ using SkiaSharp;
 
 namespace Velmar.DevTools;
 
-/// <summary>Finds what a careful eye would: cut-off or overlapping text, stray controls, missing glyphs and art.</summary>
+/// <summary>
+/// Finds what a careful eye would: cut-off or overlapping text, stray controls, missing glyphs and art.
+/// </summary>
 internal static class ScreenCheck
 {
     /// <summary>The share of a font size above and below a line that holds no ink.</summary>
@@ -94,5 +96,7 @@ internal static class ScreenCheck
     }
 
     private static string Describe(Widget widget) =>
-        widget is Label label ? $"\"{string.Concat(label.PlainText.Take(40)).ReplaceLineEndings(" ")}\"" : widget.ToString();
+        widget is Label label
+            ? $"\"{string.Concat(label.PlainText.Take(40)).ReplaceLineEndings(" ")}\""
+            : widget.ToString();
 }

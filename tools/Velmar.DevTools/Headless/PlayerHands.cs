@@ -9,8 +9,11 @@ internal static class PlayerHands
     private const double Patience = 5;
     private const int DragSteps = 6;
 
-    /// <summary>Where in a control to try, as shares of its size: its middle may be covered by a control of its own.</summary>
-    private static readonly Vector2[] Aims = [new(0.5f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.5f, 0.1f), new(0.5f, 0.9f)];
+    /// <summary>
+    /// Where in a control to try, as shares of its size: its middle may be covered by a control of its own.
+    /// </summary>
+    private static readonly Vector2[] Aims =
+        [new(0.5f), new(0.15f, 0.5f), new(0.85f, 0.5f), new(0.5f, 0.1f), new(0.5f, 0.9f)];
 
     extension(Player player)
     {
@@ -20,7 +23,9 @@ internal static class PlayerHands
 
         public bool CanClick(string name) => player.Locate(name) is not null;
 
-        /// <summary>Clicks the control with a name, scrolling to it and waiting a few seconds for it if need be.</summary>
+        /// <summary>
+        /// Clicks the control with a name, scrolling to it and waiting a few seconds for it if need be.
+        /// </summary>
         public void Click(string name, double seconds = Patience) => player.Click(player.Await(name, seconds));
 
         public void Click(Widget widget, double seconds = Patience)
@@ -78,7 +83,8 @@ internal static class PlayerHands
             var slider = (RangeControl)player.Await(name, Patience);
             var track = slider.Bounds;
             var inset = share is > 0 and < 1 ? slider.TrackInset * track.Width / slider.Size.X : 0;
-            player.Drag(track.Center, new Vector2(float.Lerp(track.Left + inset, track.Right - inset, share), track.MidY));
+            player.Drag(
+                track.Center, new Vector2(float.Lerp(track.Left + inset, track.Right - inset, share), track.MidY));
         }
 
         public void Drag(Vector2 from, Vector2 to)

@@ -72,12 +72,14 @@ internal static class YearEndShortcuts
                     whatYouDidRight = "You kept some gold, which rose while shares fell.",
                     whatYouDidWrong = "You leaned on small firms just as borrowing became dearer.",
                 });
-                market.botPortfolio.quaterTotalValues.Add(new() { quarter = year, totalValue = Wander(130_000, year / years) });
+                market.botPortfolio.quaterTotalValues.Add(
+                    new() { quarter = year, totalValue = Wander(130_000, year / years) });
             }
 
             for (var point = 0; point < 10; point++)
             {
-                portfolio.portfolioGraphValues.Add(new() { portfolioValue = Wander(portfolio.PortfolioValue, 0.6f + (point / 25f)) });
+                portfolio.portfolioGraphValues.Add(
+                    new() { portfolioValue = Wander(portfolio.PortfolioValue, 0.6f + (point / 25f)) });
             }
 
             portfolio.portfolioGraphValues.RemoveRange(0, portfolio.portfolioGraphValues.Count - 10);

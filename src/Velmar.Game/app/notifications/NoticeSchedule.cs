@@ -1,6 +1,8 @@
 namespace Velmar.Game;
 
-/// <summary>The notices still to come. They are stored: one that falls due between two runs shows in the next.</summary>
+/// <summary>
+/// The notices still to come. They are stored: one that falls due between two runs shows in the next.
+/// </summary>
 internal sealed class NoticeSchedule
 {
     private const string File = "/scheduledNotices.json";

@@ -5,7 +5,9 @@ internal static class SceneCatalogue
 {
     public static void Define(SceneDirector scenes)
     {
-        scenes.DefineFurnished(SceneNames.Start, () => [new Backdrop(), new LoadingStart_Panel(), new LoadingErrorPanel(), new GameLoader()]);
+        scenes.DefineFurnished(
+            SceneNames.Start,
+            () => [new Backdrop(), new LoadingStart_Panel(), new LoadingErrorPanel(), new GameLoader()]);
 
         scenes.DefineFurnished(SceneNames.Welcome, () =>
             [new Backdrop(), new Login_Panel(), new UpdateName_Panel(), .. BundleLoader.ForMenus()]);

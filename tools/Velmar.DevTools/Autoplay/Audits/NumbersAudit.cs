@@ -2,7 +2,9 @@ using System.Text.RegularExpressions;
 
 namespace Velmar.DevTools;
 
-/// <summary>Cash is never negative, and no amount in the portfolios or on the screen is NaN, infinite or noisy.</summary>
+/// <summary>
+/// Cash is never negative, and no amount in the portfolios or on the screen is NaN, infinite or noisy.
+/// </summary>
 internal sealed partial class NumbersAudit : IAudit
 {
     public string? FindFault(Player player)

@@ -29,7 +29,8 @@ internal sealed class PaymentsAudit : IAudit
         }
 
         var rewards = portfolio.rewardsInCurrentJourney.Select(reward => reward.name).Concat(
-            PlayFabManager.Manager!.listOfVgObtained.Where(reason => reason.Contains("ompletion", StringComparison.Ordinal)));
+            PlayFabManager.Manager!.listOfVgObtained
+                .Where(reason => reason.Contains("ompletion", StringComparison.Ordinal)));
         return rewards.CountBy(name => name).FirstOrDefault(reward => reward.Value > 1).Key is { } repeated
             ? $"The reward \"{repeated}\" was paid twice."
             : null;

@@ -1,6 +1,8 @@
 namespace Velmar.DevTools;
 
-/// <summary>A single-play journey from the first roll, through its report and out to the next game or the hub.</summary>
+/// <summary>
+/// A single-play journey from the first roll, through its report and out to the next game or the hub.
+/// </summary>
 internal abstract class JourneyMode(bool trader) : IAutoplayMode
 {
     public string Name => trader ? "trader" : "investor";
@@ -64,7 +66,8 @@ internal abstract class JourneyMode(bool trader) : IAutoplayMode
         game.SavedYear,
         game.GetLastWayPoint(),
         game.Portfolio.totalCash,
-        game.Portfolio.assetHoldings.Sum(held => held.isMarketDependent ? held.price * held.holdings : held.CurrentValue));
+        game.Portfolio.assetHoldings.Sum(held =>
+            held.isMarketDependent ? held.price * held.holdings : held.CurrentValue));
 }
 
 internal sealed class InvestorMode() : JourneyMode(trader: false);

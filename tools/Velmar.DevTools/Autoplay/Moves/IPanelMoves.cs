@@ -1,9 +1,13 @@
 namespace Velmar.DevTools;
 
-/// <summary>What a sensible player does on one screen. Each game has its own instance, which may remember things.</summary>
+/// <summary>
+/// What a sensible player does on one screen. Each game has its own instance, which may remember things.
+/// </summary>
 internal interface IPanelMoves
 {
-    /// <summary>Makes at most a few clicks, and answers false if the layer is not this screen or needs nothing.</summary>
+    /// <summary>
+    /// Makes at most a few clicks, and answers false if the layer is not this screen or needs nothing.
+    /// </summary>
     bool TryPlay(Autopilot pilot, Layer layer);
 }
 

@@ -6,7 +6,8 @@ internal sealed class KitSampler : Sheet
     public KitSampler() : base("Widget kit")
     {
         AddToHeader(new Stat("CASH", new Label(TextRole.Figure, "₹42,100.00")));
-        AddToHeader(new Stat("LAST MOVE", new Label(TextRole.Figure, "<color=green><sprite index=1>+2.10%") { Rich = true }));
+        AddToHeader(
+            new Stat("LAST MOVE", new Label(TextRole.Figure, "<color=green><sprite index=1>+2.10%") { Rich = true }));
         Content = new Row(Space.Large, Align.Fill) { SideBar(), Rows().Grow(), Inputs().Grow(), Buttons().Grow() };
     }
 
@@ -23,7 +24,11 @@ internal sealed class KitSampler : Sheet
         var ring = new ProgressRing(Extent.Art - Space.Huge) { Value = 0.6f };
         ring.Add(new Stat("YEAR", new Label(TextRole.Title, "2"), Align.Center).Centered());
         var curve = new CurvedLabel(TextRole.Strong, "14 Turn Remaining") { Width = Extent.Art, Height = Extent.Art };
-        return new Column(Space.Tiny) { Children = { tabs, new Spacer(), curve.With(ring) }, Width = Extent.ArtLarge - Space.Large };
+        return new Column(Space.Tiny)
+        {
+            Children = { tabs, new Spacer(), curve.With(ring) },
+            Width = Extent.ArtLarge - Space.Large,
+        };
     }
 
     private static ScrollList Rows() => new()
@@ -39,7 +44,8 @@ internal sealed class KitSampler : Sheet
                 {
                     new Row(Space.Small)
                     {
-                        new IconBadge(Icons.RocketLaunch, Palette.Series[number % Palette.Series.Count], Extent.ControlSmall),
+                        new IconBadge(
+                            Icons.RocketLaunch, Palette.Series[number % Palette.Series.Count], Extent.ControlSmall),
                         new Label(TextRole.Body, $"Fund {number}").Grow(),
                         number % 3 == 0
                             ? new Pill("-0.84%", Palette.Fall, Icons.CaretDown)
@@ -65,7 +71,9 @@ internal sealed class KitSampler : Sheet
             new ProgressBar { Value = 0.4f },
             new Well
             {
-                new Paragraph(TextRole.Small, "Small firms <color=yellow>rise further</color> than the market, and <b>fall</b> further too.")
+                new Paragraph(
+                    TextRole.Small,
+                    "Small firms <color=yellow>rise further</color> than the market, and <b>fall</b> further too.")
                 {
                     Rich = true,
                 },
@@ -85,6 +93,10 @@ internal sealed class KitSampler : Sheet
             new Button(ButtonRole.Primary, "Join") { Compact = true },
             new Button(ButtonRole.Quiet, "Skip") { Compact = true },
         },
-        new Row(Space.Medium) { new IconButton(Icons.Gear).Captioned("Settings"), new IconButton(Icons.Buildings).Captioned("Projects") },
+        new Row(Space.Medium)
+        {
+            new IconButton(Icons.Gear).Captioned("Settings"),
+            new IconButton(Icons.Buildings).Captioned("Projects"),
+        },
     };
 }

@@ -20,22 +20,29 @@ internal sealed class KitTour : ITour
         Shoot("kit-numpad", () => player.Click("amount"), () => player.Click("key-done"));
         Shoot(
             "box-message",
-            () => player.Find<Message_Panel>().ShowPanel("Your item is successfully purchased.", BoxType.MessageBox, "OK"),
+            () => player.Find<Message_Panel>().ShowPanel(
+                "Your item is successfully purchased.", BoxType.MessageBox, "OK"),
             () => player.Click("done"));
         Shoot(
             "box-confirmation",
-            () => player.Find<Confirmation_Box>().ShowPanel("Restart the journey?", "Your portfolio goes back to the start."),
+            () => player.Find<Confirmation_Box>().ShowPanel(
+                "Restart the journey?", "Your portfolio goes back to the start."),
             () => player.Click("cancel"));
         Shoot(
             "box-unlock",
-            () => player.Find<Message_Panel2>().ShowPanel("<color=yellow>Bonds</color> unlocked!", asset2Unlocked: true),
+            () =>
+                player.Find<Message_Panel2>().ShowPanel("<color=yellow>Bonds</color> unlocked!", asset2Unlocked: true),
             () => player.Click("done"));
         Shoot("box-offline", player.Find<Internet_Panel>().ShowPanel, () => player.Click("done"));
         Shoot(
             "box-share",
-            () => ShareSheet.Current.ShowPanel("Share", "I beat the market!", "https://velmar.example/", player.App.Viewport.Capture()),
+            () => ShareSheet.Current.ShowPanel(
+                "Share", "I beat the market!", "https://velmar.example/", player.App.Viewport.Capture()),
             () => player.Click("close"));
-        Shoot("toast", () => Toast.Show("Your opponent bought 40 units of Gold.", ToastIcons.botImage), () => player.Wait(3));
+        Shoot(
+            "toast",
+            () => Toast.Show("Your opponent bought 40 units of Gold.", ToastIcons.botImage),
+            () => player.Wait(3));
         Shoot("spinner", () => LoaderAnimation.loading.StartLoaderAnimation("Logging in…"), LoaderAnimationStop);
         Shoot("kit-light", () => player.App.Scenes.Add(new DarkModeManager()), () => { });
 

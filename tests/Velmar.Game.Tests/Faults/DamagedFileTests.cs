@@ -50,6 +50,24 @@ public sealed class DamagedFileTests
     }
 
     [Theory]
+    [InlineData("[{")]
+    [InlineData("[null]")]
+    [InlineData("""{ "a": null }""")]
+    public void Bad_files_of_the_sandbox_or_bad_settings_do_not_stop_the_own_server(string content)
+    {
+        using var player = Player.AtHub();
+        var folder = new DataFolder(EmbeddedServer.FolderBeside(player.DataPath));
+
+        player.Restart(() =>
+        {
+            folder.Write("settings.json", content);
+            Array.ForEach(["store.json", "payments.json"], file => folder.Write($"sandbox/{file}", content));
+        });
+
+        player.WaitForScene(SceneNames.Welcome2);
+    }
+
+    [Theory]
     [InlineData("""{ "PLAYSTORE": tr""", true)]
     [InlineData("[1]", true)]
     [InlineData("""{ "PLAYSTORE": "perhaps" }""", true)]

@@ -23,6 +23,9 @@ public sealed class RealWindowTests
 
         window.Kill();
         window.Launch();
+        twin.Restart();
+        twin.WaitForScene(SceneNames.Welcome2);
+        twin.Wait(2);
         window.WaitToMatch(twin);
     }
 

@@ -53,6 +53,21 @@ public static class Money
     /// <summary>"1234.5": a plain number with at most two decimals, so without floating-point noise.</summary>
     public static string Plain(double number) => Format(number, "0.##");
 
+    /// <summary>Reads a typed number, or an amount as <see cref="ToKMB"/> writes it.</summary>
+    public static bool TryParse(string text, out double amount)
+    {
+        var (digits, scale) = text switch
+        {
+            [.. var thousands, 'K'] => (thousands, 1e3),
+            [.. var millions, 'M'] => (millions, 1e6),
+            [.. var billions, 'B'] => (billions, 1e9),
+            _ => (text, 1),
+        };
+        var isNumber = double.TryParse(digits, NumberStyles.Number, CultureInfo.InvariantCulture, out var number);
+        amount = Round(number * scale);
+        return isNumber;
+    }
+
     private static string? Suffixed(double amount) => amount switch
     {
         > 999_999_999 => Billions,

@@ -140,4 +140,21 @@ public sealed class TutorialSceneTests
         player.Hear("Click the die");
         return player;
     }
+
+    [Fact]
+    public void A_shortened_amount_in_the_field_can_be_edited()
+    {
+        using var player = Player.AtHub();
+        player.ReachFirstPurchase();
+        var order = player.Lesson.buySellTutorial_Panel;
+        player.Do(() => order.ShowPanel(player.Lesson.Catalogues.Of(AssetType.SavingsFD)[0], sell: false));
+        player.Click("everything");
+        Assert.Equal("100K", order.Layout.Amount.Field.Text);
+
+        player.Click("amount");
+        Array.ForEach([Key.End, Key.Left, Key.Backspace], key => player.Press(key));
+        player.Click("confirm-order");
+
+        Assert.Equal(90_000, player.Lesson.Portfolio.totalCash);
+    }
 }

@@ -23,4 +23,14 @@ public sealed class MoneyTests
     public void Amounts_are_shortened_and_halves_round_up(double amount, string cash, string units, string whole) =>
         Assert.Equal(
             (cash, units, whole), (Money.ToKMB(amount), Money.ToKMBHoldings(amount), Money.ToKMB_int((float)amount)));
+
+    [Theory]
+    [InlineData("1,234.50", 1234.5)]
+    [InlineData("128.2K", 128_200d)]
+    [InlineData("1.23M", 1_230_000d)]
+    [InlineData("1B", 1e9)]
+    [InlineData("K", null)]
+    [InlineData("", null)]
+    public void A_shown_amount_can_be_read_back(string text, double? amount) =>
+        Assert.Equal(amount, Money.TryParse(text, out var read) ? read : null);
 }

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Velmar.Game;
 
 /// <summary>Sets an order's amount by slider, keyboard or quick buttons, and previews what it leaves.</summary>
@@ -107,7 +105,7 @@ internal sealed class AmountPicker : Column
 
     private void OnInputAmountChanged(string text)
     {
-        if (double.TryParse(text, NumberStyles.Number, CultureInfo.InvariantCulture, out var typed))
+        if (Money.TryParse(text, out var typed))
         {
             ticket.SetAmount(typed);
             ShowPreview();

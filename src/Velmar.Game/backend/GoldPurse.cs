@@ -33,13 +33,19 @@ internal sealed class GoldPurse : Node
         return true;
     }
 
-    /// <summary>Enters a reward in the journey's list, unless it has no reason.</summary>
+    /// <summary>Counts a reward that has a reason towards the journey. Only a saved journey lists it.</summary>
     public void ListReason(int amount, string reason)
     {
-        if (reason.Length > 0)
+        if (reason.Length == 0)
+        {
+            return;
+        }
+
+        var store = PlayerManager.Manager!;
+        store.playerItems.vgEarnedIngame += amount;
+        if (!store.OnScratchJourneys)
         {
             Reasons.Add(reason);
-            PlayerManager.Manager!.playerItems.vgEarnedIngame += amount;
             SaveReasons();
         }
     }

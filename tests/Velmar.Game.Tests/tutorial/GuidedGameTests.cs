@@ -49,4 +49,29 @@ public sealed class GuidedGameTests
         player.WaitUntil(() => player.CanClick("google"));
         Assert.Equal(1, player.App.Preferences.GetInt(PreferenceKey.DeviceToken));
     }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void Skipped_or_finished_it_leaves_a_saved_Trader_journey_and_its_list_of_gold_alone(bool skips)
+    {
+        using var player = Player.InJourney(trader: true, year: 0.25f, place: 2);
+        player.Finish(() => player.Backend.AddVelmarGold(3, showMessagePanel: false, "Quiz"));
+        player.EnterGuidedGame(asGuest: false);
+
+        if (skips)
+        {
+            player.Click(SkipControl.ButtonName);
+        }
+        else
+        {
+            new Autopilot(player, new AutoplayPlan(Seed: 1)).PlayUntil(() => player.Sees("See you there"));
+            player.ReadOn("See you there");
+        }
+
+        player.WaitForScene(SceneNames.Welcome);
+        var record = player.Find<PlayerManager>().playerItems;
+        Assert.Equal((0.25f, 16, 3), (record.currentYearTrader, record.lastWaypointTrader, record.vgEarnedIngame));
+        Assert.Equal(["Quiz"], player.Backend.listOfVgObtained);
+    }
 }

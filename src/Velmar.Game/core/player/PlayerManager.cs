@@ -47,6 +47,8 @@ internal sealed class PlayerManager : Node
     public bool isMultiplayer { get; set; }
     public int playerAvatar { get; set; }
 
+    public bool OnScratchJourneys => setAside is not null;
+
     /// <summary>The player's own Investor portfolio in any mode: rewards are paid into it and it is ranked.</summary>
     public PlayerPortfolio SavedInvestorPortfolio => setAside?.InvestorPortfolio ?? playerItems.portfolio;
 

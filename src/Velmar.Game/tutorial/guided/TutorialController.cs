@@ -160,8 +160,6 @@ internal sealed class TutorialController : Node
     {
         App.Preferences.SetInt(PreferenceKey.Tutorial, 1);
         App.Preferences.SetInt(PreferenceKey.DeviceToken, 1);
-        JourneyEnding.ForgetGoldEarned(Game.Record);
-        Game.TerminateGame();
         Game.stockMarketManager.SaveData();
         LeaveForLogin();
     }

@@ -136,7 +136,7 @@ internal sealed class GamePlay_Panel : Screen<HudLayout>
     {
         SoundManager.Manager.PlaySFX(Constants.SFX.GamePlayMenuClick);
         Screens.portfolio_Panel.ShowPanel();
-        if (game.IsFirstGame && TutorialController.Manager is { showPortfolioInfoFirst: false } guide)
+        if (game.tutorialMode && TutorialController.Manager is { showPortfolioInfoFirst: false } guide)
         {
             guide.ShowBuyButton();
         }

@@ -58,7 +58,9 @@ internal sealed class CreateAI : Node
 
     protected override void OnStart()
     {
-        if (App.Preferences.GetInt(Constants.PreferenceKey.Tutorial) != 0)
+        // While a lesson is due the crowd waits for its character to be chosen, but a match or a demo asks for none.
+        if (App.Preferences.GetInt(Constants.PreferenceKey.Tutorial) != 0
+            || GameManager.Manager is { IsMultiplayer: true } or { LearnTutorial: true })
         {
             StartAI();
         }

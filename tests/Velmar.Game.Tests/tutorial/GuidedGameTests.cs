@@ -20,7 +20,8 @@ public sealed class GuidedGameTests
         player.Settle();
         Assert.False(player.CanClick("close") || player.CanClick("sell"));
 
-        player.FollowHand(2);
+        player.FollowHand(3);
+        Assert.InRange(player.Portfolio.PortfolioValue, 9_900, 10_100);
         player.Click("portfolio");
         player.Settle();
         Assert.True(player.CanClick("sell"));

@@ -12,7 +12,7 @@ internal static class GuidedHints
         Target = screens.gamePlay_Panel.Layout.Purse.Portfolio,
     };
 
-    /// <summary>Points at the next of the three buttons that make a purchase.</summary>
+    /// <summary>Points at the next of the buttons that make a purchase.</summary>
     public static Cue NextButton(UIManager screens)
     {
         if (screens.buySell_Panel.IsOpen)
@@ -20,7 +20,9 @@ internal static class GuidedHints
             const string Order = "Choose how much to spend. <color=yellow>10%</color> of your cash is a sensible "
                 + "start. Then press <color=green>BUY</color>.";
             var order = screens.buySell_Panel.Layout;
-            return new(Order, Art.Mascot.Point, BubblePlace.Aside) { Target = order.Confirm };
+            var tenth = order.Amount.QuickButtons[(int)QuickStep.TenPercent];
+            var isUntouched = order.Amount.Slider.Value == order.Amount.Slider.Min && tenth.Active;
+            return new(Order, Art.Mascot.Point, BubblePlace.Aside) { Target = isUntouched ? tenth : order.Confirm };
         }
 
         if (screens.portfolio_Panel.IsOpen)

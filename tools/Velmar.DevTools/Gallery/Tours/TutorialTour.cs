@@ -92,7 +92,7 @@ internal sealed class GuidedGameTour : ITour
         Shoot("market", "This is the market");
         player.FollowHand();
         Shoot("order", "Choose how much");
-        player.FollowHand();
+        player.FollowHand(2);
         Shoot("die", "shareholder");
         player.Roll(3);
         Shoot("ticker", "a gift lies ahead");

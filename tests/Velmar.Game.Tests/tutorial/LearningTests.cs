@@ -59,4 +59,46 @@ public sealed class LearningTests
         player.Click("questionnaire-next");
         player.WaitForScene(SceneNames.Welcome);
     }
+
+    [Fact]
+    public void Bulls_and_bears_are_explained_once_after_the_first_quarter_on_pages_that_turn_both_ways()
+    {
+        using var player = Player.InJourney(
+            year: 0.25f, place: 1, arrange: record => record.QuestionEventCount = record.QuestionEventLimit);
+        player.Roll(1);
+
+        player.Click("explanation-next", seconds: 10);
+        player.Click("explanation-back");
+        player.WaitToSee("keeps rising");
+        player.Click("explanation-next");
+        player.Click("explanation-next");
+        player.Settle();
+        player.Roll(1);
+        player.Wait(5);
+
+        Assert.False(player.Sees("Bulls and bears"));
+    }
+
+    [Fact]
+    public void The_briefing_is_walked_through_once_and_its_help_opens_every_time()
+    {
+        using var player = Player.InJourney(year: 1.25f, place: 1, arrange: SavedJourneys.UnlockEverything);
+        var briefing = player.Screens.event_Panel;
+        player.Do(briefing.ShowPanel);
+        foreach (var page in new[] { "Your briefing", "The story and the mood", "What it moves" })
+        {
+            player.WaitToSee(page);
+            player.Click("walkthrough");
+        }
+
+        player.Click("continue");
+        player.Do(briefing.ShowPanel);
+        player.Settle();
+        Assert.False(player.CanClick("walkthrough"));
+
+        player.Click(briefing.Layout.Info);
+        player.WaitToSee("Reading an event");
+        player.Click("walkthrough");
+        player.WaitUntil(() => player.CanClick("continue"));
+    }
 }

@@ -6,7 +6,7 @@ internal sealed class MascotExplanation_Panel : Panel
     private readonly Picture picture = new Picture().Square(Extent.ArtLarge);
     private readonly Paragraph words = new(TextRole.Body) { Rich = true };
     private readonly Button next = new(ButtonRole.Primary) { Name = "explanation-next", Width = Extent.ArtLarge };
-    private bool isOnLastPage;
+    private readonly Button back = new(ButtonRole.Quiet, "Back", Icons.ArrowLeft) { Name = "explanation-back" };
 
     public MascotExplanation_Panel()
     {
@@ -15,13 +15,14 @@ internal sealed class MascotExplanation_Panel : Panel
             Content = new Row(Space.Huge, Align.Fill)
             {
                 picture,
-                new Column(Space.Medium) { words.Grow(), next.At(Engine.Anchor.Right) }.Grow(),
+                new Column(Space.Medium) { words.Grow(), new Row { back, new Spacer(), next } }.Grow(),
             },
         };
         ClosesAtEndGame = true;
         DefaultControl = next;
         dialog.Close.Clicked += CloseClick;
-        next.Clicked += () => (isOnLastPage ? (Action)OffPanel : bearBullClick)();
+        next.Clicked += () => (back.Active ? (Action)OffPanel : bearBullClick)();
+        back.Clicked += mascotClick;
         Body.Add(dialog);
     }
 
@@ -47,7 +48,7 @@ internal sealed class MascotExplanation_Panel : Panel
     {
         picture.Sprite = Art.Mascot.Explain;
         next.Text = "Next";
-        isOnLastPage = false;
+        back.Active = false;
         words.Text = "A market that keeps rising is a <color=green>bull market</color>. One that keeps falling is a "
             + "<color=red>bear market</color>. Wouldn't you like to know which one you are walking into?";
     }
@@ -56,7 +57,7 @@ internal sealed class MascotExplanation_Panel : Panel
     {
         picture.Sprite = Art.Market.Meter;
         next.Text = "Got it";
-        isOnLastPage = true;
+        back.Active = true;
         words.Text = $"Press {Markup.Inline(Icons.Gauge)} <color=yellow>Bull/Bear</color> beside the board, and the "
             + "meter reads the mood of the rest of the quarter. Your first look each year is free.";
     }

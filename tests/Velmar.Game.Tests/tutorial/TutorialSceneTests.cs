@@ -40,6 +40,8 @@ public sealed class TutorialSceneTests
     {
         using var player = Player.AtHub();
         player.EnterTutorial();
+        player.Click("select-character");
+        player.Hear("Hello");
         var style = new MascotTalkingStyle(Art.Mascot.Idle, BubblePlace.Top);
 
         player.Do(() => player.Lesson.mascotTalking_Panel.ShowPanel("Buy when price <value", "", style));

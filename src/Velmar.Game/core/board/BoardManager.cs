@@ -73,8 +73,6 @@ internal sealed class BoardManager : Node
 
     public void UpdateTiles_Multiplayer(int tile, float rate) => stockValues.stockChange[tile] = rate;
 
-    public void UpdateTutorialTiles(int tile) => ShowRate(tile);
-
     public void ResetTiles()
     {
         foreach (var tile in waypoints)

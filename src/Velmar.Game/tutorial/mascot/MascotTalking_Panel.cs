@@ -109,4 +109,7 @@ internal sealed class MascotTalking_Panel : Panel
         arrow.Target = null;
         base.OffPanel();
     }
+
+    // A panel over the speech often has a mascot of its own, and there is only one Mr V.
+    protected override void OnFixedStep() => Bubble.Active = !IsOpen || !arrow.IsCovered(this);
 }

@@ -15,6 +15,7 @@ internal abstract class Explainer : Panel
         Body.With(arrow, bubble);
         DefaultControl = next;
         next.Clicked += () => SoundManager.Manager.PlaySFX(Constants.SFX.ButtonClick);
+        BackButton.Clicked += () => SoundManager.Manager.PlaySFX(Constants.SFX.ButtonClick);
         next.Clicked += NextClick;
     }
 

@@ -15,7 +15,7 @@ internal abstract class LessonOrderPanel : Panel<OrderLayout>
         DefaultControl = Layout.Confirm;
         Layout.ModeSelector.Active = false;
         Layout.Amount.Children.Insert(Layout.Amount.Children.Count - 2, customButtons);
-        Layout.Close.Clicked += OffPanel;
+        Layout.Close.Clicked += CloseClick;
         Layout.Confirm.Clicked += ConfirmClick;
     }
 
@@ -46,6 +46,12 @@ internal abstract class LessonOrderPanel : Panel<OrderLayout>
     private IEnumerable<(string Text, double Amount)> Presets() => ticket.IsSale
         ? [("One unit", ticket.Minimum), ("Half", ticket.Maximum / 2), ("All", ticket.Maximum)]
         : Purchases.Select(amount => ($"Up to {Money.N0(amount)}", amount));
+
+    private void CloseClick()
+    {
+        SoundManager.Manager.PlaySFX(Constants.SFX.ExitWindow);
+        OffPanel();
+    }
 
     private void ConfirmClick()
     {

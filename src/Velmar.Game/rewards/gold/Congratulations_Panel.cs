@@ -1,19 +1,14 @@
 namespace Velmar.Game;
 
 /// <summary>The last word of the tutorial scene, which leads back to the login screen.</summary>
-internal sealed class Congratulations_Panel : Panel<MessageLayout>
+internal sealed class Congratulations_Panel : CelebrationPanel
 {
-    private readonly Confetti confetti = new();
-
     public Congratulations_Panel() : base(Layers.Message)
     {
-        Body.Add(confetti);
         Layout.ShowPicture(Art.Mascot.Cheer);
         Layout.Title = "Congratulations!";
         Layout.Picture.Height = Extent.ArtLarge;
         Layout.Cancel.Active = false;
-        DefaultControl = Layout.Done;
-        Layout.Done.Role = ButtonRole.Accent;
         Layout.Done.Clicked += NextClick;
     }
 
@@ -24,7 +19,7 @@ internal sealed class Congratulations_Panel : Panel<MessageLayout>
         Layout.Done.Text = buttonName;
         if (Open())
         {
-            confetti.Burst();
+            Confetti.Burst();
         }
     }
 

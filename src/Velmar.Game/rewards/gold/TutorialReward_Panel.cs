@@ -1,7 +1,7 @@
 namespace Velmar.Game;
 
 /// <summary>The gift that a signed-in player gets once per device: the offer, the unwrapping and the gold.</summary>
-internal sealed class TutorialReward_Panel : Panel<MessageLayout>
+internal sealed class TutorialReward_Panel : CelebrationPanel
 {
     /// <summary>The guided game gives the same gift, so an account gets it from one of the two.</summary>
     public const string PaymentKey = "tutorial-gift";
@@ -11,14 +11,10 @@ internal sealed class TutorialReward_Panel : Panel<MessageLayout>
     private const float Shakes = 9;
     private const float ShakeDegrees = 12;
 
-    private readonly Confetti confetti = new();
     private bool paid;
 
     public TutorialReward_Panel() : base(Layers.Message)
     {
-        Body.Add(confetti);
-        DefaultControl = Layout.Done;
-        Layout.Done.Role = ButtonRole.Accent;
         Layout.Done.Name = "claim-gift";
         Layout.Cancel.Text = "Later";
         Layout.Picture.Height = Extent.Art;
@@ -76,6 +72,6 @@ internal sealed class TutorialReward_Panel : Panel<MessageLayout>
         Layout.Message.Text = "Spend it on retries, hints and online matches.";
         Layout.Done.Text = "Continue";
         Layout.Done.Interactable = true;
-        confetti.Burst();
+        Confetti.Burst();
     }
 }

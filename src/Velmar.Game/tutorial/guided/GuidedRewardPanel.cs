@@ -1,18 +1,13 @@
 namespace Velmar.Game;
 
 /// <summary>The guided game's gift: it is unwrapped, and then becomes the page that ends the game.</summary>
-internal sealed class GuidedRewardPanel : Panel<MessageLayout>
+internal sealed class GuidedRewardPanel : CelebrationPanel
 {
     private const float Shakes = 7;
     private const float ShakeDegrees = 12;
 
-    private readonly Confetti confetti = new();
-
     public GuidedRewardPanel() : base(Layers.Guide)
     {
-        Body.Add(confetti);
-        DefaultControl = Layout.Done;
-        Layout.Done.Role = ButtonRole.Accent;
         Layout.Done.Text = "Continue";
         Layout.Cancel.Active = false;
         Layout.Picture.Height = Extent.Art;
@@ -28,7 +23,7 @@ internal sealed class GuidedRewardPanel : Panel<MessageLayout>
     {
         const string Use = "A one-time welcome gift. Spend it on retries, hints and online matches.";
         Show(Art.Brand.Coin, $"{gold} Velmar Gold", Use, isOpened: true);
-        confetti.Burst();
+        Confetti.Burst();
     }
 
     private void Show(Sprite picture, string title, string message, bool isOpened)

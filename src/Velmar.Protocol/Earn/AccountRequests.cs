@@ -36,7 +36,11 @@ public sealed record AccountStatement(
     List<UserContest> Joined,
     List<UserContest> Completed,
     List<UserContest> Rewarded,
-    InviteCodeData? InviteBonus);
+    InviteCodeData? InviteBonus)
+{
+    /// <summary>The statement that an answer is or carries, if any.</summary>
+    public static AccountStatement? In(object? answer) => answer as AccountStatement ?? (answer as IOutcome)?.Account;
+}
 
 /// <summary>What a command did, and the account after it.</summary>
 public sealed record Outcome<T>(T Result, AccountStatement Account) : IOutcome;

@@ -103,7 +103,7 @@ internal sealed class FirebaseManager : Node
     public async Task<Reply<T>> Send<T>(IEarnRequest<T> request)
     {
         var reply = await this.Await(EarnClient.Current.Send(request));
-        if ((reply.Value as AccountStatement ?? (reply.Value as IOutcome)?.Account) is { } statement)
+        if (AccountStatement.In(reply.Value) is { } statement)
         {
             Apply(statement);
         }

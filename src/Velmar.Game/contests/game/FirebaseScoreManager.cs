@@ -76,7 +76,7 @@ internal sealed class FirebaseScoreManager : Node
     private async Task<Reply<T>> Send<T>(IEarnRequest<T> request)
     {
         var reply = await this.Await(EarnClient.Current.Send(request));
-        if ((reply.Value as AccountStatement ?? (reply.Value as IOutcome)?.Account) is var (_, user, joined, _, _, _))
+        if (AccountStatement.In(reply.Value) is { User: var user, Joined: var joined })
         {
             myPlayer = user;
             CurrentMyContestData = joined.Find(entry => entry.ContestID == contestId) ?? CurrentMyContestData;

@@ -39,30 +39,14 @@ internal sealed partial class AirPaymentManager : Node
     private void StartStatusCheck() => this.Spawn(async () =>
     {
         var order = currentOrder!;
-        var screens = CashFlowController.instance!;
         var gateway = FirebaseManager.Manager!;
         gateway.LoadingON();
         var verdict = await DepositOrders.Current.Check(order);
         gateway.LoadingOFF();
-        DepositOrders.Current.Follow(order, verdict);
-        switch (verdict.State)
+        await DepositOrders.Current.Announce(order, verdict);
+        if (verdict.State is DepositState.Pending or DepositState.NotFound)
         {
-            case DepositState.Paid:
-                screens.ShowPaymentSuccess(verdict.Rupees);
-                await gateway.Wallet.AddMoneyAmount(verdict.Rupees);
-                break;
-            case DepositState.Failed:
-                screens.ShowPaymentFailed(order);
-                break;
-            case DepositState.Pending:
-                Toast.Show("Transaction in Process");
-                break;
-            case DepositState.NotFound:
-                Toast.Show("Transaction not found");
-                break;
-            case DepositState.NoAnswer:
-                Toast.Show(DepositOrders.NoVerdict);
-                break;
+            Toast.Show(verdict.State == DepositState.Pending ? "Transaction in Process" : "Transaction not found");
         }
     });
 }

@@ -42,6 +42,25 @@ internal sealed class DepositOrders : Node
     public async Task<DepositVerdict> Check(DepositOrder order) =>
         (await Gateway.Send(new CheckDeposit(order.Id))).Value?.Result ?? new(DepositState.NoAnswer);
 
+    /// <summary>Tells the player how an order ended, or that nobody knows yet, and follows it in that case.</summary>
+    public async Task Announce(DepositOrder order, DepositVerdict verdict)
+    {
+        Follow(order, verdict);
+        switch (verdict.State)
+        {
+            case DepositState.Paid:
+                CashFlowController.instance!.ShowPaymentSuccess(verdict.Rupees);
+                await Gateway.Wallet.AddMoneyAmount(verdict.Rupees);
+                break;
+            case DepositState.Failed:
+                CashFlowController.instance!.ShowPaymentFailed(order);
+                break;
+            case DepositState.NoAnswer:
+                Toast.Show(NoVerdict);
+                break;
+        }
+    }
+
     /// <summary>
     /// Keeps an eye on an unsettled order for a while. The server credits it in any case: this only lets the player
     /// know.

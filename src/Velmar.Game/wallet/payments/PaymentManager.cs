@@ -79,19 +79,6 @@ internal sealed class PaymentManager : Node
         Screens.ShowLoadingScreen();
         var verdict = await DepositOrders.Current.Check(order);
         Screens.CloseLoadingScreen();
-        DepositOrders.Current.Follow(order, verdict);
-        switch (verdict.State)
-        {
-            case DepositState.Paid:
-                Screens.ShowPaymentSuccess(verdict.Rupees);
-                await FirebaseManager.Manager!.Wallet.AddMoneyAmount(verdict.Rupees);
-                break;
-            case DepositState.Failed:
-                Screens.ShowPaymentFailed(order);
-                break;
-            case DepositState.NoAnswer:
-                Toast.Show(DepositOrders.NoVerdict);
-                break;
-        }
+        await DepositOrders.Current.Announce(order, verdict);
     }
 }

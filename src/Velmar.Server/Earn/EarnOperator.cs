@@ -85,7 +85,10 @@ internal static class EarnOperator
         var account = new Argument<string>("account") { Description = "Its phone number" };
         return new OperatorCommand("settle-withdrawal", "Mark an account's withdrawal as paid", account)
             .Runs(async (server, given) =>
-                [$"Settled Rs.{await server.Get<WithdrawalDesk>().Settle(given.GetRequiredValue(account))}."]);
+            {
+                var rupees = await server.Get<WithdrawalDesk>().Settle(given.GetRequiredValue(account));
+                return [FormattableString.Invariant($"Settled Rs.{rupees}.")];
+            });
     }
 
     // What players wrote is printed as JSON, which leaves no control character for the terminal to obey.

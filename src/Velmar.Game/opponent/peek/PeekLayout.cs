@@ -21,7 +21,8 @@ internal sealed class PeekLayout : Dialog
             new Picture(Art.Opponent.Peek).Square(Extent.ArtLarge),
             new Column(Space.Medium)
             {
-                new Paragraph(TextRole.Body, $"See where your opponent keeps its money, for {Seconds} seconds."),
+                new Paragraph(
+                    TextRole.Body, $"See where your opponent keeps its money, for {Money.Plain(Seconds)} seconds."),
                 new Paragraph(TextRole.Small, "Each look in a journey costs more than the last."),
                 new Row(Space.Small)
                 {

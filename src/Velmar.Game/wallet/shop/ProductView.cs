@@ -10,7 +10,10 @@ internal sealed class ProductView : Well
     {
         this.product = product;
         Weight = 1;
-        priceText = new Button(featured ? ButtonRole.Accent : ButtonRole.Primary) { Name = $"buy-{product.value}" };
+        priceText = new Button(featured ? ButtonRole.Accent : ButtonRole.Primary)
+        {
+            Name = $"buy-{Money.Plain(product.value)}",
+        };
         priceText.Clicked += () => PurchaseClicked?.Invoke(product);
         var valueText = new Label(featured ? TextRole.Display : TextRole.Title, $"{(int)product.value} VG")
         {

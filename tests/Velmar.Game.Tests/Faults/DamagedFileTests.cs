@@ -116,5 +116,5 @@ public sealed class DamagedFileTests
         player.Game.GetLastWayPoint(),
         player.Portfolio.totalCash,
         player.Projects.investedCFPUpdatedList.Length,
-        player.Gold);
+        player.GoldOnServer);
 }

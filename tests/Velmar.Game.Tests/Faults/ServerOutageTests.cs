@@ -22,7 +22,7 @@ public sealed class ServerOutageTests
             .Record<PlayerItems>(Constants.PlayerKey.PlayerItems)!;
         Assert.Equal(player.Game.SavedYear, trader ? stored.currentYearTrader : stored.currentYear);
         Assert.Equal(player.Portfolio.totalCash, (trader ? stored.portfolioTrader : stored.portfolio).totalCash);
-        Assert.Equal(player.Backend.velmarGold, player.Gold);
+        Assert.Equal(player.Backend.velmarGold, player.GoldOnServer);
         Assert.Equal("{}", player.App.Data.ReadText("owedGold.json") ?? "{}");
     }
 }

@@ -124,7 +124,7 @@ public class LobbyScreenTests
     public void A_start_that_nobody_else_reaches_is_called_off_at_no_cost_even_with_bots()
     {
         using var party = new Party(2);
-        var (host, gold) = (party[0], party[0].Gold);
+        var (host, gold) = (party[0], party[0].GoldOnServer);
         party.Gather(new MatchSettings { Players = 4, Bots = true });
         host.Click("start-game");
         party[1].WaitUntil(() => party[1].Match.Net.IsSpawned);
@@ -134,7 +134,7 @@ public class LobbyScreenTests
         host.Click("done");
 
         host.WaitUntil(() => host.CanClick("quick-match"));
-        Assert.Equal(gold, host.Gold);
+        Assert.Equal(gold, host.GoldOnServer);
     }
 
     [Fact]

@@ -53,7 +53,7 @@ public class MatchTests
     {
         using var party = Started(2);
         var (host, client) = (party[0], party[1]);
-        var afterFee = client.Gold;
+        var afterFee = client.GoldOnServer;
         client.Portfolio.totalCash += 1;
         party.Wait(1);
 
@@ -69,7 +69,7 @@ public class MatchTests
         client.LogInQuietly();
 
         var record = client.Find<PlayerManager>().playerItems;
-        Assert.Equal(afterFee + 4, client.Gold);
+        Assert.Equal(afterFee + 4, client.GoldOnServer);
         Assert.Equal((1, Money.StartingCash), (record.winStreak2players, record.portfolio.totalCash));
     }
 
@@ -78,7 +78,7 @@ public class MatchTests
     {
         using var party = new Party(2);
         party[1].Finish(() => party[1].Backend.UpdatePlayerDisplayName(party[0].Backend.playerName));
-        var gold = party[1].Gold;
+        var gold = party[1].GoldOnServer;
         party.Start(new MatchSettings());
 
         party.Unplug(party[1]);
@@ -86,7 +86,7 @@ public class MatchTests
         party.Wait(1);
 
         Assert.True(party[0].Sees("WINNER") && party[1].Sees("BETTER LUCK NEXT TIME!"));
-        Assert.Equal((gold + 2, gold - 2), (party[0].Gold, party[1].Gold));
+        Assert.Equal((gold + 2, gold - 2), (party[0].GoldOnServer, party[1].GoldOnServer));
     }
 
     [Fact]
@@ -102,7 +102,7 @@ public class MatchTests
         host.WaitToSee("WINNER");
         host.Wait(1);
 
-        Assert.Equal(0, host.Gold);
+        Assert.Equal(0, host.GoldOnServer);
     }
 
     [Fact]

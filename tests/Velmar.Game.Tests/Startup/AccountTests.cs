@@ -39,7 +39,7 @@ public sealed class AccountTests
     public void An_account_made_with_google_gets_its_reward_and_its_milestone()
     {
         using var player = new Player(new() { Prepare = AsAfterALogout });
-        SkipIntroductions(player);
+        player.SkipIntroductions();
         player.Click("google");
         player.Click("close");
         player.WaitToSee("LOGIN_FAILED");
@@ -191,12 +191,6 @@ public sealed class AccountTests
         Assert.Equal("real", await code);
     }
 
-    private static void SkipIntroductions(Player player)
-    {
-        player.App.Preferences.SetInt(Constants.PreferenceKey.SplashTutorial, 1);
-        player.App.Preferences.SetInt(Constants.PreferenceKey.WelcomeTutorial, 1);
-    }
-
     private static void AsAfterALogout(App app) => app.Preferences.SetInt(Constants.PreferenceKey.Tutorial, 1);
 
     private static void SignIn(Player player, string account)
@@ -227,7 +221,7 @@ public sealed class AccountTests
         player.Click("logout");
         player.Click("done");
         player.WaitForScene(SceneNames.Welcome);
-        SkipIntroductions(player);
+        player.SkipIntroductions();
         player.Settle();
     }
 }

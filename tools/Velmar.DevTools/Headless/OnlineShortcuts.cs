@@ -31,9 +31,6 @@ internal static class OnlineShortcuts
 
         public Lobby? Lobby => player.Find<LobbyManager>().connectedLobby;
 
-        /// <summary>The balance as the server has it.</summary>
-        public int Gold => player.Finish(() => ServerConnection.Current.Send(new GetGold())).Value;
-
         /// <summary>Opens the host's settings and steps each to its value.</summary>
         public void ChooseSettings(MatchSettings settings)
         {

@@ -11,8 +11,7 @@ internal static class PlayerLogin
         public static Player AtHub(PlayerOptions? options = null, string name = UsualName)
         {
             var player = new Player(options);
-            player.App.Preferences.SetInt(Constants.PreferenceKey.WelcomeTutorial, 1);
-            player.App.Preferences.SetInt(Constants.PreferenceKey.SplashTutorial, 1);
+            player.SkipIntroductions();
             player.GiveName(name);
             player.WaitForScene(SceneNames.Welcome2);
             player.Settle();
@@ -32,6 +31,13 @@ internal static class PlayerLogin
     extension(Player player)
     {
         public PlayFabManager Backend => player.Find<PlayFabManager>();
+
+        /// <summary>Marks the mascot's introductions of the hub and the menu as seen.</summary>
+        public void SkipIntroductions()
+        {
+            player.App.Preferences.SetInt(Constants.PreferenceKey.WelcomeTutorial, 1);
+            player.App.Preferences.SetInt(Constants.PreferenceKey.SplashTutorial, 1);
+        }
 
         /// <summary>Logs in as this computer's guest, past the guided game, without the login screen.</summary>
         public void LogInQuietly(string name = "Asha")

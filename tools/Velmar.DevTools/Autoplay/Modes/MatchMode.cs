@@ -81,7 +81,7 @@ internal sealed class MatchMode : IAutoplayMode
 
             var prize = (int)Wager.Prizes(settings.Players, settings.EntryFee)[own.Rank];
             var due = seat.GoldBefore - settings.EntryFee + prize + witness.OtherGold;
-            Require(player.Gold == due, $"has {player.Gold} gold instead of {due}");
+            Require(player.GoldOnServer == due, $"has {player.GoldOnServer} gold instead of {due}");
 
             void Require(bool holds, string otherwise)
             {
@@ -99,7 +99,7 @@ internal sealed class MatchMode : IAutoplayMode
 
         public Seat(Player player, AutoplayPlan plan)
         {
-            (Pilot, Witness, GoldBefore) = (new Autopilot(player, plan), new MatchWitness(player), player.Gold);
+            (Pilot, Witness, GoldBefore) = (new Autopilot(player, plan), new MatchWitness(player), player.GoldOnServer);
             chaos = plan.Chaos
                 ? new Chaos(Pilot, resume: null) { Spared = { "menu-leave", "menu-settings", "home" } }
                 : null;

@@ -10,7 +10,7 @@ internal sealed class PrizeCheck(Autopilot pilot)
     private Player Player => pilot.Player;
 
     private (float Rupees, int Gold) Purse =>
-        (Player.Gateway.myPlayer.Winning, Player.Finish(() => ServerConnection.Current.Send(new GetGold())).Value);
+        (Player.Gateway.myPlayer.Winning, Player.GoldOnServer);
 
     /// <returns>What was won, in a word.</returns>
     public string Collect(bool roomFirst)

@@ -6,8 +6,7 @@ internal sealed class StartupTour : ITour
     public void Walk(Gallery gallery)
     {
         using var player = new Player();
-        player.App.Preferences.SetInt(Constants.PreferenceKey.WelcomeTutorial, 1);
-        player.App.Preferences.SetInt(Constants.PreferenceKey.SplashTutorial, 1);
+        player.SkipIntroductions();
         player.WaitUntil(() => player.CanClick("name"));
         player.Type("name", "Mo");
         Shoot("name");

@@ -23,7 +23,8 @@ internal sealed class RealWindow : IDisposable
 
     public RealWindow()
     {
-        xvfb = Start(null, "Xvfb", "-displayfd", "1", "-noreset", "-fbdir", folder, "-screen", "0", $"{Width}x{Height}x24");
+        xvfb = Start(
+            null, "Xvfb", "-displayfd", "1", "-noreset", "-fbdir", folder, "-screen", "0", $"{Width}x{Height}x24");
         display = $":{xvfb.StandardOutput.ReadLine()}";
     }
 
@@ -54,11 +55,13 @@ internal sealed class RealWindow : IDisposable
         twin.App.Viewport.Pixels = new Vector2(Width, Height);
         using var picture = twin.App.Viewport.Capture();
         using var expected = SKBitmap.FromImage(picture);
-        var (pixels, since) = (expected.Pixels, Stopwatch.GetTimestamp());
+        var pixels = expected.Pixels;
+        var since = Stopwatch.GetTimestamp();
         while (DifferenceFrom(pixels) is > Alike and var difference)
         {
             Assert.False(game!.HasExited, game.HasExited ? game.StandardError.ReadToEnd() : null);
-            Assert.True(Stopwatch.GetElapsedTime(since) < Patience, $"The window differs by {difference} from {twin.Scene}.");
+            Assert.True(
+                Stopwatch.GetElapsedTime(since) < Patience, $"The window differs by {difference} from {twin.Scene}.");
             Thread.Sleep(100);
         }
 
@@ -109,7 +112,8 @@ internal sealed class RealWindow : IDisposable
         return Process.Start(start)!;
     }
 
-    // The display keeps its screen in a file: a header, a colour table of 12 bytes an entry, and rows of blue, green, red.
+    // The display keeps its screen in a file: a header, a colour table of 12 bytes an entry, and rows of blue,
+    // green, red.
     private double DifferenceFrom(SKColor[] expected)
     {
         const int colorCountOffset = 76;
@@ -119,7 +123,9 @@ internal sealed class RealWindow : IDisposable
         return expected.Index().Average(pixel =>
         {
             var (at, color) = (start + (4 * pixel.Index), pixel.Item);
-            return (Math.Abs(dump[at] - color.Blue) + Math.Abs(dump[at + 1] - color.Green) + Math.Abs(dump[at + 2] - color.Red)) / 3.0;
+            return (Math.Abs(dump[at] - color.Blue)
+                + Math.Abs(dump[at + 1] - color.Green)
+                + Math.Abs(dump[at + 2] - color.Red)) / 3.0;
         });
     }
 }

@@ -92,7 +92,8 @@ internal sealed class Party : IDisposable
     /// </summary>
     public void Lose(Player player, Action cause)
     {
-        var (seat, link) = (player.Match.Seat, (RelayLink?)player.Match.Net.Link);
+        var seat = player.Match.Seat;
+        var link = (RelayLink?)player.Match.Net.Link;
         var others = players.Where(other => other != player).Select(other => other.Match.Net).ToList();
         cause();
         link?.Finished.Wait(NetworkPatience);

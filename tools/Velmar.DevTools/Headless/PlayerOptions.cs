@@ -12,7 +12,9 @@ internal sealed record PlayerOptions
 
     public Launch Launch { get; init; } = new();
 
-    /// <summary>A clock shared with other players. Whoever shares one advances it; a player's own runs with its steps.</summary>
+    /// <summary>
+    /// A clock shared with other players. Whoever shares one advances it; a player's own runs with its steps.
+    /// </summary>
     public FakeTimeProvider? Clock { get; init; }
 
     /// <summary>Finds a server to share, such as another player's <see cref="Player.OwnServer"/>.</summary>
@@ -26,7 +28,9 @@ internal sealed record PlayerOptions
 
     public IAudio? Audio { get; init; }
 
-    /// <summary>Runs on each new game before its first scene, to provide services or write files and preferences.</summary>
+    /// <summary>
+    /// Runs on each new game before its first scene, to provide services or write files and preferences.
+    /// </summary>
     public Action<App>? Prepare { get; init; }
 }
 

@@ -16,8 +16,11 @@ internal sealed class FileTroubleNotice : Node
 
     protected override void OnDestroyed() => App.Data.WriteFailed -= Report;
 
-    protected override void OnSceneLoaded(string scene) =>
-        (saveFailed, failureTold) = (saveFailed && !failureTold, false);
+    protected override void OnSceneLoaded(string scene)
+    {
+        saveFailed = saveFailed && !failureTold;
+        failureTold = false;
+    }
 
     protected override void OnLateFrame()
     {

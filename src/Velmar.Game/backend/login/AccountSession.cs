@@ -126,7 +126,8 @@ internal sealed class AccountSession : Node
             return;
         }
 
-        (Server.Token, Backend.playFabId) = (login.Token, login.PlayerId);
+        Server.Token = login.Token;
+        Backend.playFabId = login.PlayerId;
         new AccountFiles(App.Data, App.Log).HandTo(login.PlayerId);
         if (login.NewlyCreated && flag != PreferenceKey.GuestLogin)
         {
@@ -162,7 +163,8 @@ internal sealed class AccountSession : Node
             return;
         }
 
-        (Backend.playerName, Backend.GoogleLinked) = (profile.DisplayName ?? "", profile.GoogleLinked);
+        Backend.playerName = profile.DisplayName ?? "";
+        Backend.GoogleLinked = profile.GoogleLinked;
         Backend.FbLinked = profile.FacebookLinked;
         if (IsStored(PreferenceKey.GoogleLogin) && GoogleManager.Manager.googleName is { Length: > 0 } name)
         {

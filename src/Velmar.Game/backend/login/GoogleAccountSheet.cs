@@ -54,8 +54,8 @@ internal sealed class GoogleAccountSheet : Panel
 
         var known = KnownAccounts;
         accounts.Children.Replace(known.Select(AccountRow));
-        (accounts.Active, prompt.Text) =
-            (known.Length > 0, known.Length > 0 ? "Or use another account" : "Name your account");
+        accounts.Active = known.Length > 0;
+        prompt.Text = known.Length > 0 ? "Or use another account" : "Name your account";
         nameField.Text = known.Length > 0 ? "" : PlayFabManager.Manager!.playerName;
         use.Interactable = IsNameLongEnough;
         waiting.Hide();
@@ -72,7 +72,8 @@ internal sealed class GoogleAccountSheet : Panel
 
     private Task<string?> Ask(bool choosing)
     {
-        (chooser.Active, answer) = (choosing, new());
+        chooser.Active = choosing;
+        answer = new();
         Open();
         return answer.Task;
     }

@@ -21,8 +21,9 @@ internal sealed class ProtectedStorage(DataFolder data)
     public string Protect(string text)
     {
         var plain = Encoding.UTF8.GetBytes(text);
-        var (nonce, tag, cipher) =
-            (RandomNumberGenerator.GetBytes(NonceSize), new byte[TagSize], new byte[plain.Length]);
+        var nonce = RandomNumberGenerator.GetBytes(NonceSize);
+        var tag = new byte[TagSize];
+        var cipher = new byte[plain.Length];
         using var aes = new AesGcm(KeyFor("tokens"), TagSize);
         aes.Encrypt(nonce, plain, cipher, tag);
         return Convert.ToBase64String([.. nonce, .. tag, .. cipher]);

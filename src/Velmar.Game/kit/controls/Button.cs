@@ -47,7 +47,11 @@ internal class Button : Pressable
     public string Text
     {
         get => Label.Text;
-        set => (Label.Text, Label.Active) = (value, value.Length > 0);
+        set
+        {
+            Label.Text = value;
+            Label.Active = value.Length > 0;
+        }
     }
 
     public ButtonRole Role

@@ -36,7 +36,11 @@ internal sealed class Dropdown : Tile
     public int SelectedIndex
     {
         get;
-        set => (field, caption.Text) = (value, Options.ElementAtOrDefault(value) ?? "");
+        set
+        {
+            field = value;
+            caption.Text = Options.ElementAtOrDefault(value) ?? "";
+        }
     }
 
     private void ShowList()

@@ -17,6 +17,10 @@ internal sealed class LoadingBar : Column
     public float Value
     {
         get => fill.Value;
-        set => (fill.Value, percentage.Text) = (value, $"{(int)(value * 100)}%");
+        set
+        {
+            fill.Value = value;
+            percentage.Text = $"{(int)(value * 100)}%";
+        }
     }
 }

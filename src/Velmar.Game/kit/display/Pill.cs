@@ -21,6 +21,12 @@ internal sealed class Pill : Box
     public Ink Color
     {
         get;
-        set => (field, Fill, Label.Color, Icon.Tint) = (value, value.Faded(0.16f), value, value);
+        set
+        {
+            field = value;
+            Fill = value.Faded(0.16f);
+            Label.Color = value;
+            Icon.Tint = value;
+        }
     }
 }

@@ -29,7 +29,11 @@ internal class Dialog : Card
     public string Title
     {
         get => Heading.Text;
-        set => (Heading.Text, header.Active) = (value, value.Length > 0 || Close.Active);
+        set
+        {
+            Heading.Text = value;
+            header.Active = value.Length > 0 || Close.Active;
+        }
     }
 
     /// <summary>

@@ -17,7 +17,9 @@ internal sealed class eventUIlManager : Layer
 
     public eventUIlManager(Widget news, Widget impacts) : base(Layers.Guide)
     {
-        (IsOpen, Modal, Back) = (false, true, onTapTutorial);
+        IsOpen = false;
+        Modal = true;
+        Back = onTapTutorial;
         tuts =
         [
             new(
@@ -98,8 +100,11 @@ internal sealed class eventUIlManager : Layer
 
     private void Show(int page)
     {
-        (onscreenTutorialNum, IsOpen) = (page, true);
-        (title.Text, text.Text, bubble.Anchor) = (tuts[page].Title, tuts[page].Text, tuts[page].Place);
+        onscreenTutorialNum = page;
+        IsOpen = true;
+        title.Text = tuts[page].Title;
+        text.Text = tuts[page].Text;
+        bubble.Anchor = tuts[page].Place;
     }
 
     private sealed record Page(string Title, string Text, Widget? Target, Anchor Place);

@@ -38,7 +38,11 @@ internal sealed class CompetitorCard : Well
 
     public bool IsWinner
     {
-        set => (crown.Active, Edge) = (value, value ? Palette.Gold : Palette.Hairline);
+        set
+        {
+            crown.Active = value;
+            Edge = value ? Palette.Gold : Palette.Hairline;
+        }
     }
 
     public void Show(string who, Sprite picture, double total, string? bestAsset, string? worstAsset)

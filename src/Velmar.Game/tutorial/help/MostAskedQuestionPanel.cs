@@ -68,7 +68,9 @@ internal sealed class MostAskedQuestionPanel : EarnPage
 
         public Entry((string Question, string Answer) texts, int index)
         {
-            (Name, Fill, Padding) = ($"question-{index}", Palette.CardFill, Space.Medium);
+            Name = $"question-{index}";
+            Fill = Palette.CardFill;
+            Padding = Space.Medium;
             answer = new Paragraph(TextRole.Small, texts.Answer) { Active = false };
             var question = new Row(Space.Small) { new Paragraph(TextRole.Strong, texts.Question).Grow(), caret };
             Add(new Column(Space.Tiny) { question, answer });
@@ -77,7 +79,12 @@ internal sealed class MostAskedQuestionPanel : EarnPage
         public bool ShowsAnswer
         {
             get => answer.Active;
-            set => (answer.Active, Selected, caret.Sprite) = (value, value, value ? Icons.CaretUp : Icons.CaretDown);
+            set
+            {
+                answer.Active = value;
+                Selected = value;
+                caret.Sprite = value ? Icons.CaretUp : Icons.CaretDown;
+            }
         }
     }
 }

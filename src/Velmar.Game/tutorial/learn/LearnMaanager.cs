@@ -33,7 +33,10 @@ internal sealed class LearnMaanager : Screen<LearnLayout>
     protected override void OnCreated()
     {
         DataManager.Restarted = false;
-        (Bools.EventTutorial, Bools.TradeTutorial, Bools.EOQTutorial, Bools.All) = (false, false, false, false);
+        Bools.EventTutorial = false;
+        Bools.TradeTutorial = false;
+        Bools.EOQTutorial = false;
+        Bools.All = false;
     }
 
     private void LoadGameplay(Action chooseDemo)

@@ -16,7 +16,8 @@ internal sealed class Mascot_Tutorial : AnimatedPanel
 
     public Mascot_Tutorial() : base(Layers.Screen + 1)
     {
-        (bubble.Footer.Active, Done.AnswersBack) = (true, true);
+        bubble.Footer.Active = true;
+        Done.AnswersBack = true;
         bubble.Footer.Add(Done.At(Engine.Anchor.Right));
         Children.Add([highlight, bubble, writer, narrator]);
         Done.Clicked += turnallOff;
@@ -63,7 +64,9 @@ internal sealed class Mascot_Tutorial : AnimatedPanel
         yield return Wait.Seconds(OpeningPause);
         yield return Wait.Until(() => !highlight.IsCovered(parts[0].Cue.Target!));
         narrator.Hush();
-        (Done.Text, Done.Role, highlight.Dims) = ("Skip", ButtonRole.Secondary, true);
+        Done.Text = "Skip";
+        Done.Role = ButtonRole.Secondary;
+        highlight.Dims = true;
         ShowPanel();
         foreach (var (cue, voice, pace, leastSeconds) in parts)
         {
@@ -77,7 +80,8 @@ internal sealed class Mascot_Tutorial : AnimatedPanel
             yield return Wait.Seconds(PauseAfterPart);
         }
 
-        (Done.Text, Done.Role) = ("Got it", ButtonRole.Accent);
+        Done.Text = "Got it";
+        Done.Role = ButtonRole.Accent;
         End();
     }
 

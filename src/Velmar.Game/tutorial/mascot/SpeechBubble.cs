@@ -37,12 +37,19 @@ internal sealed class SpeechBubble : Widget
     public void Show(Cue cue)
     {
         var upright = cue.Place.Upright;
-        (Anchor, Margin, Width) = (cue.Place.Anchor, cue.Place.Margin, cue.Place.Width);
+        Anchor = cue.Place.Anchor;
+        Margin = cue.Place.Margin;
+        Width = cue.Place.Width;
         (upright ? above : (Widget)beside).With(Mascot, card.Grow(upright ? 0 : 1));
-        (above.Active, beside.Active) = (upright, !upright);
-        (heading.Text, heading.Active) = (cue.Heading, cue.Heading.Length > 0);
-        (illustration.Sprite, illustration.Active) = (cue.Illustration, cue.Illustration is not null);
-        (Message.Text, Mascot.Sprite, Active) = (cue.Words, cue.Pose, true);
+        above.Active = upright;
+        beside.Active = !upright;
+        heading.Text = cue.Heading;
+        heading.Active = cue.Heading.Length > 0;
+        illustration.Sprite = cue.Illustration;
+        illustration.Active = cue.Illustration is not null;
+        Message.Text = cue.Words;
+        Mascot.Sprite = cue.Pose;
+        Active = true;
         Mascot.Scale = new Vector2(SmallestPop);
         Mascot.ScaleTo(1, Motion.Slow, Ease.OutBack);
     }

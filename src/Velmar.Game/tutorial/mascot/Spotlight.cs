@@ -53,7 +53,8 @@ internal sealed class Spotlight : Widget
             return;
         }
 
-        var (from, to) = (ToLocal(new(marked.Left, marked.Top)), ToLocal(new(marked.Right, marked.Bottom)));
+        var from = ToLocal(new(marked.Left, marked.Top));
+        var to = ToLocal(new(marked.Right, marked.Bottom));
         var area = new SKRect(from.X, from.Y, to.X, to.Y);
         var radius = Target is DiceNumber ? area.Width / 2 : Corner.Medium;
         if (Dims)

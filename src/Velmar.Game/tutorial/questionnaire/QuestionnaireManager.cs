@@ -41,7 +41,9 @@ internal sealed class QuestionnaireManager : Screen<QuestionnaireLayout>
     private void SubmitAnswerAndSwitchQuestion()
     {
         var control = Layout.Questions[currentQuestionIndex].Control;
-        (goOn, Layout.Mascot.Sprite, control.IgnoresPointer) = (null, Art.Mascot.Cheer, true);
+        goOn = null;
+        Layout.Mascot.Sprite = Art.Mascot.Cheer;
+        control.IgnoresPointer = true;
         answers.Add(control.Answer);
         After(PageDelay, answers.Count < Layout.Questions.Count ? ActivateQuestion : () => this.Spawn(Complete));
     }
@@ -57,7 +59,8 @@ internal sealed class QuestionnaireManager : Screen<QuestionnaireLayout>
             ? ("Your answers are saved. Now let's go and meet the market!", Art.Mascot.Cheer)
             : ("I could not save your answers just now. Never mind: you can play all the same.", Art.Mascot.Worried);
         Layout.ShowWords("Thank you!", words, pose, "Continue", isDone: true);
-        (Layout.Next.Interactable, goOn) = (true, LoadWelcomeScene);
+        Layout.Next.Interactable = true;
+        goOn = LoadWelcomeScene;
     }
 
     private void LoadWelcomeScene() => App.Scenes.Load(SceneNames.Welcome);

@@ -86,7 +86,8 @@ internal sealed class ContestMode : IAutoplayMode
         }
 
         player.Settle();
-        var (score, stored) = ((int)player.Portfolio.TotalScore, player.Find<FirebaseScoreManager>());
+        var score = (int)player.Portfolio.TotalScore;
+        var stored = player.Find<FirebaseScoreManager>();
         var listed = stored.AllContestants.Find(entry => entry.Email == stored.myPlayer!.Email)!;
         if (stored.myPlayerRank == 0 || listed.Score < score)
         {

@@ -39,7 +39,8 @@ internal sealed class MatchMode : IAutoplayMode
 
             if (seats.Max(seat => seat.Witness.Seen.Count) is var seen && seen != stops)
             {
-                (stops, lastStop) = (seen, party.Time);
+                stops = seen;
+                lastStop = party.Time;
             }
             else if (party.Time - lastStop > Patience)
             {
@@ -99,7 +100,9 @@ internal sealed class MatchMode : IAutoplayMode
 
         public Seat(Player player, AutoplayPlan plan)
         {
-            (Pilot, Witness, GoldBefore) = (new Autopilot(player, plan), new MatchWitness(player), player.GoldOnServer);
+            Pilot = new Autopilot(player, plan);
+            Witness = new MatchWitness(player);
+            GoldBefore = player.GoldOnServer;
             chaos = plan.Chaos
                 ? new Chaos(Pilot, resume: null) { Spared = { "menu-leave", "menu-settings", "home" } }
                 : null;
@@ -125,7 +128,8 @@ internal sealed class MatchMode : IAutoplayMode
 
         public void Drop(Party party, Random random)
         {
-            (Dropped, HasLeft) = (true, party.Players.Count > 1 && random.Next(2) == 0);
+            Dropped = true;
+            HasLeft = party.Players.Count > 1 && random.Next(2) == 0;
             Pilot.Note(HasLeft ? "quit" : "unplug");
             (HasLeft ? (Action<Player>)party.Quit : party.Unplug)(Pilot.Player);
         }

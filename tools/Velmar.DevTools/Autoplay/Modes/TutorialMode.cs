@@ -19,7 +19,8 @@ internal sealed class TutorialMode : IAutoplayMode
         player.Do(() => player.Game.stockMarketManager.Desk.Trade(FirstShare(player), isSale: false, 5000));
         player.Do(player.Game.stockMarketManager.SaveData);
         var pilot = new Autopilot(player, plan);
-        var (journey, gold) = (JourneyOf(player), player.Backend.velmarGold);
+        var journey = JourneyOf(player);
+        var gold = player.Backend.velmarGold;
         if (plan.Chaos)
         {
             var chaos = new Chaos(pilot, resume: null);

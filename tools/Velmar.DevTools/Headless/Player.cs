@@ -77,7 +77,9 @@ internal sealed class Player : IDisposable
     public T Find<T>() where T : Node =>
         App.Find<T>() ?? throw new PlayerStuckException(this, $"There is no {typeof(T).Name}.");
 
-    /// <summary>Takes steps. Time stands still while a request is under way, so a slow machine plays the same game.</summary>
+    /// <summary>
+    /// Takes steps. Time stands still while a request is under way, so a slow machine plays the same game.
+    /// </summary>
     public void Step(int steps = 1)
     {
         for (var step = 0; step < steps; step++)
@@ -173,7 +175,8 @@ internal sealed class Player : IDisposable
         };
         var app = new App(devices, options.Seed);
         using var scope = app.Enter();
-        GameApp.Prepare(app, new ConfigurationBuilder().AddInMemoryCollection(options.Settings).Build(), options.Launch);
+        GameApp.Prepare(
+            app, new ConfigurationBuilder().AddInMemoryCollection(options.Settings).Build(), options.Launch);
         app.Provide(new ServerConnection(app, options.Server ?? (() => OwnServer.AddressFor(app.Data))));
         options.Prepare?.Invoke(app);
         GameApp.Start(app, options.Scene);

@@ -4,6 +4,11 @@ namespace Velmar.Game;
 internal readonly record struct BubblePlace(Anchor Anchor, Insets Margin, float Width = 1160)
 {
     private const float TickerRoom = HoldingsTicker.StripHeight + Space.Large;
+    private const float UnderListWidth = 900;
+    private const float AsideWidth = 408;
+
+    private static readonly Insets UnderListMargin = new(Top: 640, Right: 170);
+    private static readonly Insets AsideMargin = new(Right: 1480);
 
     public static BubblePlace Center => new(Anchor.Center, 0);
 
@@ -15,10 +20,10 @@ internal readonly record struct BubblePlace(Anchor Anchor, Insets Margin, float 
     public static BubblePlace OverCity => new(Anchor.TopRight, new Insets(Top: TickerRoom, Right: Extent.Art));
 
     /// <summary>In the empty part of a short list of products.</summary>
-    public static BubblePlace UnderList => new(Anchor.Center, new Insets(Top: 640, Right: 170), Width: 900);
+    public static BubblePlace UnderList => new(Anchor.Center, UnderListMargin, UnderListWidth);
 
     /// <summary>Left of the order dialog.</summary>
-    public static BubblePlace Aside => new(Anchor.Center, new Insets(Right: 1480), Width: 408);
+    public static BubblePlace Aside => new(Anchor.Center, AsideMargin, AsideWidth);
 
     /// <summary>In a narrow place the mascot stands on its bubble instead of beside it.</summary>
     public bool Upright => Width < Extent.DialogNarrow;

@@ -1,5 +1,3 @@
-using Velmar.Protocol;
-
 namespace Velmar.DevTools;
 
 /// <summary>Works out what a player's ended contests owe them, and holds the section's two lists to it.</summary>

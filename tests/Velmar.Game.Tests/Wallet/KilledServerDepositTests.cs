@@ -1,16 +1,14 @@
 using System.Collections.Concurrent;
-using System.Text.RegularExpressions;
 using Velmar.Protocol;
 
 namespace Velmar.Game.Tests;
 
 public sealed class KilledServerDepositTests
 {
-    private const string Phone = "9000000001";
     private const int Payers = 8;
     private const int ChecksBeforeTheKill = 20;
 
-    // Eight payers go round and round, so that the kill finds orders at every step.
+    // Eight payers go round and round, so that the kill also falls inside transactions.
     [Fact]
     public async Task Every_payment_is_credited_once_by_a_server_that_was_killed_in_mid_flow()
     {
@@ -25,12 +23,8 @@ public sealed class KilledServerDepositTests
         using (var doomed = ChildProcess.Server(folder.Path, "--sandbox"))
         {
             http = await doomed.Connect();
-            login = (await http.NewGuest()).Token;
-            await http.Ask(login, new SendCode(Phone));
-            var code = Regex.Match(await http.GetStringAsync($"/sandbox/sms/inbox?number={Phone}"), @"\d{4}").Value;
-            earnToken = (await http.Ask(login, new VerifyCode(Phone, code))).Token;
-            http.DefaultRequestHeaders.Add(EarnHeaders.Token, earnToken);
-            await http.Ask(login, new CreateAccount("Asha Verma", "asha@example.com", "Female"));
+            login = await http.SignUpForEarn(EarnShortcuts.Phone);
+            earnToken = http.DefaultRequestHeaders.GetValues(EarnHeaders.Token).Single();
             cutOff = Task.WhenAll(Enumerable.Range(0, Payers).Select(payer =>
                 Assert.ThrowsAnyAsync<HttpRequestException>(() => PayForEver((DepositRoad)(payer % 4)))));
             await Task.WhenAny(busy.Task, cutOff);

@@ -1,4 +1,5 @@
 using System.Net.Http.Json;
+using System.Text.RegularExpressions;
 using Velmar.Protocol;
 
 namespace Velmar.DevTools;
@@ -18,4 +19,16 @@ internal static class ApiCalls
 
     public static Task<LoginResult> NewGuest(this HttpClient http) =>
         http.Ask(null, new LoginWithDevice($"{Guid.NewGuid():N}", CreateAccount: true));
+
+    /// <summary>Makes a guest with a contest account, whose token the client carries from then on.</summary>
+    /// <returns>The guest's own token.</returns>
+    public static async Task<string> SignUpForEarn(this HttpClient http, string phone)
+    {
+        var login = (await http.NewGuest()).Token;
+        await http.Ask(login, new SendCode(phone));
+        var code = Regex.Match(await http.GetStringAsync($"/sandbox/sms/inbox?number={phone}"), @"\d{4}").Value;
+        http.DefaultRequestHeaders.Add(EarnHeaders.Token, (await http.Ask(login, new VerifyCode(phone, code))).Token);
+        await http.Ask(login, new CreateAccount("Asha Verma", "asha@example.com", "Female"));
+        return login;
+    }
 }

@@ -136,6 +136,12 @@ internal sealed class Player : IDisposable
     {
         App.AnnounceQuit();
         AwaitAnswers();
+        Kill();
+    }
+
+    /// <summary>Ends the game without warning or waiting for an answer, and starts it again on the same files.</summary>
+    public void Kill()
+    {
         App.Dispose();
         if (whileClosed is not null)
         {

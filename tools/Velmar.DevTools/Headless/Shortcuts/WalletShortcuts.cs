@@ -9,14 +9,19 @@ internal static class WalletShortcuts
     {
         public User Account => player.Gateway.myPlayer;
 
-        /// <summary>Goes as far as the sheet or the page on which the deposit is paid.</summary>
-        /// <param name="road">The name of its button on the add-cash screen.</param>
-        public void StartDeposit(int rupees, string road = "pay-with-phonepe")
+        public void FillDeposit(int rupees)
         {
             player.Click("tab-wallet");
             player.Click("add-cash");
             player.Settle();
             player.Type("amount", $"{rupees}");
+        }
+
+        /// <summary>Goes as far as the sheet or the page on which the deposit is paid.</summary>
+        /// <param name="road">The name of its button on the add-cash screen.</param>
+        public void StartDeposit(int rupees, string road = "pay-with-phonepe")
+        {
+            player.FillDeposit(rupees);
             player.Click(road);
             player.WaitUntil(() => player.CanClick("decline"));
             player.Settle();

@@ -62,12 +62,16 @@ public sealed class TextLayout
 
     public IEnumerable<Sprite> Sprites => runs.Select(run => run.Style.Sprite).OfType<Sprite>();
 
-    private float LineHeight => fontSize * LineSpacing;
+    public float LineHeight => fontSize * LineSpacing;
 
     /// <summary>In a single line, how far from the left the character with this code-point index begins.</summary>
-    public float OffsetOf(int index) =>
-        runs.Find(run => index >= run.Start && index < run.End) is { } run ? run.Offsets[index - run.Start]
-        : runs is [.., var last] && index > 0 ? last.Right : 0;
+    public float OffsetOf(int index) => PlaceOf(index).X;
+
+    /// <summary>Where the character with this code-point index begins, at the top of its line.</summary>
+    public Vector2 PlaceOf(int index) =>
+        runs.Find(run => index >= run.Start && index < run.End) is { } run
+            ? new(run.Offsets[index - run.Start], TopOf(run))
+            : runs is [.., var last] && index > 0 ? new(last.Right, TopOf(last)) : Vector2.Zero;
 
     /// <summary>Draws the text with its top left corner at a point.</summary>
     /// <param name="reveal">How many characters to draw, from the first.</param>
@@ -111,6 +115,8 @@ public sealed class TextLayout
     }
 
     private static bool EndsParagraph(FontRun run) => run.CodePoints.Contains('\n');
+
+    private float TopOf(Run run) => MathF.Floor(run.Baseline / LineHeight) * LineHeight;
 
     private void DrawRun(Painter painter, Run run, Brush color)
     {

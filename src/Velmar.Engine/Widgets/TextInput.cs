@@ -1,7 +1,7 @@
 namespace Velmar.Engine;
 
 /// <summary>
-/// The behaviour of a one-line text field, with its text, caret and selection. The frame is left to subclasses.
+/// The behaviour of a text field, with its text, caret and selection. The frame is left to subclasses.
 /// </summary>
 public abstract class TextInput(TextStyle style) : Control
 {
@@ -11,7 +11,8 @@ public abstract class TextInput(TextStyle style) : Control
     private const float PlaceholderOpacity = 0.45f;
 
     private readonly TextEditor editor = new();
-    private (string Text, TextLayout Layout)? shaped;
+    private (string Text, float Width, TextLayout Layout)? shaped;
+    private float wrapWidth = float.PositiveInfinity;
     private Job? blinking;
     private bool caretLit;
     private float scroll;
@@ -33,6 +34,10 @@ public abstract class TextInput(TextStyle style) : Control
     public string Placeholder { get; set => SetLook(ref field, value); } = "";
     public int CharacterLimit { get => editor.Limit; set => editor.Limit = value; }
     public ContentType ContentType { get => editor.ContentType; set => editor.ContentType = value; }
+
+    /// <summary>Whether a long text goes on in further lines, for which the field grows, or scrolls in one.</summary>
+    public bool Wraps { get; init; }
+
     /// <summary>Whether the click that enters the field selects its text, so that typing replaces a preset.</summary>
     public bool SelectsOnFocus { get; init; }
 
@@ -45,17 +50,23 @@ public abstract class TextInput(TextStyle style) : Control
         get
         {
             var text = Text.Length > 0 ? Text : Placeholder;
-            shaped = shaped?.Text == text ? shaped : (text, new TextLayout(text, style));
+            if (shaped?.Text != text || shaped.Value.Width != wrapWidth)
+            {
+                shaped = (text, wrapWidth, new TextLayout([new TextSpan(text)], style, wrapWidth));
+            }
+
             return shaped.Value.Layout;
         }
     }
 
-    private float TextLeft =>
-        Padding.Left - scroll + Lead(TextAlign, Math.Max(0, Size.X - Padding.Size.X - Glyphs.Size.X));
+    private Vector2 TextCorner => new(
+        Padding.Left - scroll + Lead(TextAlign, Math.Max(0, Size.X - Padding.Size.X - Glyphs.Size.X)),
+        Wraps ? Padding.Top : Padding.Shrink(Area).MidY - (Glyphs.Size.Y / 2));
 
     public void SetSilently(string text)
     {
         editor.Reset(text);
+        Refit();
         Redraw();
     }
 
@@ -79,29 +90,31 @@ public abstract class TextInput(TextStyle style) : Control
         editor.Delete(-1);
     });
 
-    protected override Vector2 MeasureContent(Vector2 room) => new(0, Glyphs.Size.Y);
+    protected override Vector2 MeasureContent(Vector2 room)
+    {
+        wrapWidth = Wraps ? room.X : wrapWidth;
+        return new(0, Glyphs.Size.Y);
+    }
 
     protected internal override void Draw(Painter painter)
     {
         var inner = Padding.Shrink(Area);
-        var caret = OffsetOf(editor.Caret);
-        var mark = OffsetOf(editor.Mark);
-        scroll = HasFocus ? Math.Clamp(scroll, Math.Min(caret, Math.Max(0, caret - inner.Width)), caret) : 0;
-        scroll = Math.Min(scroll, Math.Max(0, OffsetOf(Text.Length) - inner.Width));
-        var corner = new Vector2(TextLeft, inner.MidY - (Glyphs.Size.Y / 2));
+        var caret = PlaceOf(editor.Caret);
+        scroll = HasFocus && !Wraps ? Math.Clamp(scroll, Math.Max(0, caret.X - inner.Width), caret.X) : 0;
+        scroll = Math.Min(scroll, Math.Max(0, PlaceOf(Text.Length).X - inner.Width));
+        var corner = TextCorner;
         painter.Canvas.Save();
         painter.Canvas.ClipRect(new SKRect(inner.Left - CaretWidth, 0, inner.Right + CaretWidth, Size.Y));
-        if (HasFocus && caret != mark)
+        if (HasFocus && editor.Caret != editor.Mark)
         {
-            var left = corner.X + Math.Min(caret, mark);
-            var selection = SKRect.Create(left, corner.Y, Math.Abs(caret - mark), Glyphs.Size.Y);
-            painter.Box(selection, CaretWidth, CaretColor.Faded(SelectionOpacity));
+            DrawSelection(painter, corner);
         }
 
         Glyphs.Draw(painter, corner, Text.Length > 0 ? TextColor : TextColor.Faded(PlaceholderOpacity));
         if (HasFocus && caretLit)
         {
-            var bar = SKRect.Create(corner.X + caret - (CaretWidth / 2), corner.Y, CaretWidth, Glyphs.Size.Y);
+            var top = corner + caret;
+            var bar = SKRect.Create(top.X - (CaretWidth / 2), top.Y, CaretWidth, Glyphs.LineHeight);
             painter.Box(bar, CaretWidth, CaretColor);
         }
 
@@ -144,6 +157,8 @@ public abstract class TextInput(TextStyle style) : Control
         {
             { Key: Key.Left } => () => editor.Step(-1, press.Shift),
             { Key: Key.Right } => () => editor.Step(1, press.Shift),
+            { Key: Key.Up } when Wraps => () => StepLine(-1, press.Shift),
+            { Key: Key.Down } when Wraps => () => StepLine(1, press.Shift),
             { Key: Key.Home } => () => editor.MoveTo(0, press.Shift),
             { Key: Key.End } => () => editor.MoveTo(Text.Length, press.Shift),
             { Key: Key.Backspace } => () => editor.Delete(-1),
@@ -171,6 +186,31 @@ public abstract class TextInput(TextStyle style) : Control
         return press.Key != Key.Tab;
     }
 
+    private void DrawSelection(Painter painter, Vector2 corner)
+    {
+        var from = PlaceOf(Math.Min(editor.Caret, editor.Mark));
+        var to = PlaceOf(Math.Max(editor.Caret, editor.Mark));
+        var lastLine = (int)MathF.Round((to.Y - from.Y) / Glyphs.LineHeight);
+        for (var line = 0; line <= lastLine; line++)
+        {
+            var (left, right) = (line == 0 ? from.X : 0, line == lastLine ? to.X : Glyphs.Size.X);
+            var top = corner.Y + from.Y + (line * Glyphs.LineHeight);
+            var band = SKRect.Create(corner.X + left, top, right - left, Glyphs.LineHeight);
+            painter.Box(band, CaretWidth, CaretColor.Faded(SelectionOpacity));
+        }
+    }
+
+    private void StepLine(int lines, bool select) =>
+        editor.MoveTo(IndexAt(PlaceOf(editor.Caret) + new Vector2(0, lines * Glyphs.LineHeight)), select);
+
+    private void Refit()
+    {
+        if (Wraps)
+        {
+            Relayout();
+        }
+    }
+
     private void Copy(bool cut)
     {
         if (editor.Selection.Length > 0)
@@ -194,6 +234,7 @@ public abstract class TextInput(TextStyle style) : Control
 
         if (Text != before)
         {
+            Refit();
             Changed?.Invoke(Text);
         }
     }
@@ -214,11 +255,16 @@ public abstract class TextInput(TextStyle style) : Control
         }
     }
 
-    private float OffsetOf(int index) => index == 0 ? 0 : Glyphs.OffsetOf(Text[..index].EnumerateRunes().Count());
+    private Vector2 PlaceOf(int index) =>
+        index == 0 ? Vector2.Zero : Glyphs.PlaceOf(Text[..index].EnumerateRunes().Count());
 
-    private int IndexAt(Pointer pointer)
+    private int IndexAt(Pointer pointer) =>
+        IndexAt(ToLocal(pointer.Position) - TextCorner - new Vector2(0, Glyphs.LineHeight / 2));
+
+    /// <summary>The caret's stop that is nearest to a place, within the nearest line.</summary>
+    private int IndexAt(Vector2 place) => editor.Stops().MinBy(stop =>
     {
-        var x = ToLocal(pointer.Position).X - TextLeft;
-        return editor.Stops().MinBy(stop => Math.Abs(OffsetOf(stop) - x));
-    }
+        var away = Vector2.Abs(PlaceOf(stop) - place);
+        return (away.Y, away.X);
+    });
 }

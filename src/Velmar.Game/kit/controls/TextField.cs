@@ -1,6 +1,6 @@
 namespace Velmar.Game;
 
-/// <summary>A one-line field.</summary>
+/// <summary>A framed field, of one line unless it is made by <see cref="ForProse"/>.</summary>
 internal sealed class TextField : TextInput
 {
     public TextField(string placeholder = "") : base(TextRole.Body)
@@ -14,6 +14,17 @@ internal sealed class TextField : TextInput
 
     /// <summary>Whether the field is marked as holding something that was refused.</summary>
     public bool HasError { get; set => SetLook(ref field, value); }
+
+    /// <summary>A field of a few lines, which grows with its text.</summary>
+    public static TextField ForProse(string name, string placeholder, int limit) => new(placeholder)
+    {
+        Name = name,
+        CharacterLimit = limit,
+        Wraps = true,
+        Height = null,
+        MinHeight = Extent.ControlLarge * 2,
+        Padding = Insets.Symmetric(Space.Medium, Space.Small),
+    };
 
     protected override void OnStateChanged() => Alpha = Interactable ? 1 : 0.55f;
 

@@ -8,21 +8,15 @@ internal sealed class HelpSupportInfo_Controller : EarnPage
     private const int LongestField = 200;
     private const int LongestDescription = 2000;
 
-    /// <summary>About what the one-line field shows at once.</summary>
-    private const int FitsTheField = 36;
-
     private readonly TextField playerPhoneNumber = FormField.ForPhone();
     private readonly TextField playerEmail =
         new() { Name = "email", ContentType = ContentType.EmailAddress, CharacterLimit = LongestField };
     private readonly TextField subjectInput = new("In a few words") { Name = "subject", CharacterLimit = LongestField };
     private readonly TextField descriptionImput =
-        new("What happened?") { Name = "description", CharacterLimit = LongestDescription };
-    private readonly Paragraph wholeDescription = new(TextRole.Small) { Active = false };
+        TextField.ForProse("description", "What happened?", LongestDescription);
 
     public HelpSupportInfo_Controller() : base("Help & support")
     {
-        descriptionImput.Changed += text =>
-            (wholeDescription.Text, wholeDescription.Active) = (text, text.Length > FitsTheField);
         Content = Scrolling(
             new Row(Space.Medium)
             {
@@ -41,7 +35,6 @@ internal sealed class HelpSupportInfo_Controller : EarnPage
                     new FormField("E-mail", playerEmail),
                     new FormField("Subject", subjectInput),
                     new FormField("Description", descriptionImput),
-                    wholeDescription,
                 },
             },
             new MenuRow(Icons.ClipboardText, Palette.Violet, "My requests", "What you have sent us")

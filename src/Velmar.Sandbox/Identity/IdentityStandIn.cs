@@ -73,12 +73,14 @@ internal sealed class IdentityStandIn(Script script, SmsGateway sms, TimeProvide
     private IResult Authorize([FromForm] string client_id, [FromForm] string client_secret) =>
         client_id != ClientId || client_secret != ClientSecret
             ? Results.Unauthorized()
-            : Play("identity-authorize", () =>
-        {
-            var access_token = $"{Guid.NewGuid():N}";
-            var expiry = tokens[$"Bearer {access_token}"] = clock.GetUtcNow() + TokenLifetime;
-            return Results.Json(new { access_token, token_type = "bearer", expiry });
-        });
+            : Play("identity-authorize", NewToken);
+
+    private IResult NewToken()
+    {
+        var access_token = $"{Guid.NewGuid():N}";
+        var expiry = tokens[$"Bearer {access_token}"] = clock.GetUtcNow() + TokenLifetime;
+        return Results.Json(new { access_token, token_type = "bearer", expiry });
+    }
 
     private IResult Pan(string pan_number) => Play("pan", () =>
         SampleIdentity.All.FirstOrDefault(person =>
@@ -148,6 +150,8 @@ internal sealed class IdentityStandIn(Script script, SmsGateway sms, TimeProvide
                 street = "Example Street",
                 vtc = "Sample City",
                 pin = "000000",
+                landmark = (string?)null,
+                verified = true,
             },
             dateOfBirth = "01-01-1990",
             gender = holder.Gender,

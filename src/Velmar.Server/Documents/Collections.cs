@@ -44,6 +44,12 @@ internal static class Collections
     /// <summary>By account id: the Aadhaar check that is under way.</summary>
     public static CollectionPath AadhaarChecks => CollectionPath.Root("AADHAAR_CHECKS");
 
+    /// <summary>By account id: when it last had the identity service asked.</summary>
+    public static CollectionPath IdentityRequests => CollectionPath.Root("IDENTITY_REQUESTS");
+
+    /// <summary>By account id: when it last started deposits.</summary>
+    public static CollectionPath DepositsStarted => CollectionPath.Root("DEPOSITS_STARTED");
+
     public static CollectionPath HelpReports => CollectionPath.Root("HELP_REPORT");
 
     public static DocumentPath Events => CollectionPath.Root("EVENTS")["EVENTS"];

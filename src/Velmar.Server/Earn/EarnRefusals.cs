@@ -10,6 +10,7 @@ internal static class EarnRefusals
     public static RefusalException InvalidEmail => Invalid(EarnMessages.InvalidEmail);
     public static RefusalException WrongCode => new(ErrorCode.Forbidden, "Please Enter Correct OTP!");
     public static RefusalException TooManyCodes => new(ErrorCode.TooManyRequests, "Too many codes. Try again later.");
+    public static RefusalException TooManyTries => new(ErrorCode.TooManyRequests, "Too many tries. Try again later.");
     public static RefusalException PhoneInUse => Conflict("Phone Number Already in Use!");
     public static RefusalException EmailInUse => Conflict("Email Already in Use!");
     public static RefusalException NoAccount => new(ErrorCode.NotFound, "User Data Not Found, Try Again");

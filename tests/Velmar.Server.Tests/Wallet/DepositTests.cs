@@ -79,6 +79,55 @@ public sealed class DepositTests
         Assert.Empty(await server.Get<DepositDesk>().Due());
     }
 
+    [Theory]
+    [InlineData("150000.00", DepositState.Paid, 150_000)]
+    [InlineData("0.50", DepositState.Failed, 0)]
+    [InlineData("2000000000", DepositState.NoAnswer, 0)]
+    public async Task A_payer_who_edits_the_link_gets_what_was_paid(string amount, DepositState state, int rupees)
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.SignedUp(Phone);
+        var order = await player.Ask(new StartDeposit(DepositRoad.Airpay, 10));
+
+        await server.Pay(order with { Link = order.Link.Replace("am=10.00", $"am={amount}") });
+
+        var check = await player.Ask(new CheckDeposit(order.Id));
+        Assert.Equal((state, rupees), (check.Result.State, check.Account.User.TotalBalance));
+    }
+
+    [Theory]
+    [InlineData("PhonePe:Prod_Salt_Key", DepositRoad.PhonePePage)]
+    [InlineData("Airpay:Password", DepositRoad.Airpay)]
+    public async Task A_payment_outlasts_a_fortnight_with_a_wrong_key(string setting, DepositRoad road)
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.SignedUp(Phone);
+        await server.Pay(await player.Ask(new StartDeposit(road, 40)));
+        var settings = Path.Combine(server.Options.DataFolder, "settings.json");
+        File.WriteAllText(settings, $$"""{ "{{setting}}": "mistyped" }""");
+        await server.Restart();
+        await server.Reconcile(TimeSpan.FromDays(14));
+        Assert.Equal(0, (await server.Get<Ledger>().Read(Phone)).TotalBalance);
+
+        File.Delete(settings);
+        await server.Restart();
+        await server.Reconcile(Deposit.LongestPause);
+
+        Assert.Equal(40, (await server.Get<Ledger>().Read(Phone)).TotalBalance);
+    }
+
+    [Fact]
+    public async Task An_account_cannot_bury_the_watch_in_orders()
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.SignedUp(Phone);
+
+        var replies = await EarnShortcuts.AtOnce(
+            DepositDesk.Orders.PerHour + 3, _ => player.Try(new StartDeposit(DepositRoad.Airpay, 1)));
+
+        Assert.Equal(3, replies.Count(reply => reply.Error?.Code == ErrorCode.TooManyRequests));
+    }
+
     [Fact]
     public async Task Bad_amounts_foreign_orders_and_orders_that_the_gateway_refuses_come_to_nothing()
     {
@@ -104,6 +153,10 @@ public sealed class DepositTests
         var order = await player.Ask(new StartDeposit(DepositRoad.PhonePeSdk, 10));
         Assert.Equal(ErrorCode.NotFound, (await other.Refusal(new CheckDeposit(order.Id))).Code);
         Assert.Equal(ErrorCode.NotFound, (await other.Refusal(new DeclineDeposit(order.Id))).Code);
+        foreach (var id in new[] { "", "../USERS/" + Phone, "T\0", new string('T', 100_000) })
+        {
+            Assert.Equal(ErrorCode.NotFound, (await player.Refusal(new CheckDeposit(id))).Code);
+        }
     }
 
     [Theory]

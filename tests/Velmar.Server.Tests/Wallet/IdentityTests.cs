@@ -70,6 +70,22 @@ public sealed class IdentityTests
         Assert.Equal(Aadhaar, (await player.Ask(new VerifyAadhaarCode(code))).Account.User.Aadhar_Number);
     }
 
+    [Fact]
+    public async Task An_account_whose_names_differ_cannot_look_up_numbers_without_end()
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.SignedUp(Phone);
+        await server.MakeWinner(Phone, winnings: 0);
+        await server.Get<Ledger>().Change(Phone, account => Task.FromResult(account.User.Pan_Name = "Someone Else"));
+
+        var replies = await EarnShortcuts.AtOnce(IdentityDesk.Requests.PerHour + 2, _ => player.Try(Bank));
+
+        Assert.Equal(2, replies.Count(reply => reply.Error?.Code == ErrorCode.TooManyRequests));
+        Assert.Equal(ErrorCode.TooManyRequests, (await player.Refusal(new StartAadhaarCheck())).Code);
+        server.Clock.Advance(TimeSpan.FromHours(1));
+        await player.Ask(new StartAadhaarCheck());
+    }
+
     private static async Task<string> SendCode(TestServer server, TestClient player)
     {
         await player.Ask(new StartAadhaarCheck());

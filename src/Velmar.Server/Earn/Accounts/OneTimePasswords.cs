@@ -19,6 +19,7 @@ internal sealed class OneTimePasswords(
 
     // A player may mistype a number or share a device, but may not text the phone book.
     private const int NumbersPerPlayer = 3;
+    private static readonly Allowance Sends = new(SendsPerHour, SendsPerDay);
     private static readonly TimeSpan Lifetime = TimeSpan.FromMinutes(5);
 
     private readonly IDataProtector protector = protection.CreateProtector("Velmar.OneTimePasswords");
@@ -35,8 +36,8 @@ internal sealed class OneTimePasswords(
         var code = testCode ?? RandomNumberGenerator.GetInt32(1000, 10_000).ToString(CultureInfo.InvariantCulture);
         await store.Transact(async documents =>
         {
-            await CountSend(documents, playerId, NumbersPerPlayer);
-            await CountSend(documents, phone, allowance: 1);
+            await CountSend(documents, playerId, Sends.Times(NumbersPerPlayer));
+            await CountSend(documents, phone, Sends);
             var pending = new PendingCode(protector.Protect(code), clock.GetUtcNow() + Lifetime, TriesPerCode);
             await documents.Set(Collections.OneTimePasswords[phone], pending);
             return true;
@@ -75,22 +76,13 @@ internal sealed class OneTimePasswords(
     private static string Checked(string phone) =>
         Contact.IsPhoneNumber(phone) ? phone : throw EarnRefusals.InvalidPhone;
 
-    private async Task CountSend(DocumentSession documents, string key, int allowance)
+    private async Task CountSend(DocumentSession documents, string key, Allowance allowance)
     {
-        var now = clock.GetUtcNow();
-        var log = await documents.Get<SendLog>(Collections.CodesSent[key]) ?? new([]);
-        log.Times.RemoveAll(time => time <= now.AddDays(-1));
-        if (log.Times.Count >= SendsPerDay * allowance
-            || log.Times.Count(time => time > now.AddHours(-1)) >= SendsPerHour * allowance)
+        if (!await allowance.TryUse(documents, Collections.CodesSent[key], clock.GetUtcNow()))
         {
             throw EarnRefusals.TooManyCodes;
         }
-
-        log.Times.Add(now);
-        await documents.Set(Collections.CodesSent[key], log);
     }
 
     private sealed record PendingCode(string Code, DateTimeOffset Expires, int TriesLeft);
-
-    private sealed record SendLog(List<DateTimeOffset> Times);
 }

@@ -4,9 +4,12 @@ namespace Velmar.Server;
 internal static class Deposits
 {
     /// <summary>The verdict for an amount that a gateway calls paid. One that cannot be right is no verdict.</summary>
-    public static DepositVerdict Confirmed(decimal rupees) => rupees is >= 1 and <= DepositAmounts.Largest
-        ? new(DepositState.Paid, (int)rupees)
-        : new(DepositState.NoAnswer);
+    public static DepositVerdict Confirmed(decimal rupees) => rupees switch
+    {
+        <= 0 or > DepositAmounts.LargestConfirmed => new(DepositState.NoAnswer),
+        < 1 => new(DepositState.Failed),
+        _ => new(DepositState.Paid, (int)rupees),
+    };
 
     /// <summary>Credits a payment that the gateway confirmed, once however often its order is settled.</summary>
     /// <param name="recordHistory">Whether the payment appears in the history, under its order id.</param>
@@ -15,7 +18,7 @@ internal static class Deposits
         this OpenAccount account, string orderId, int rupees, bool recordHistory)
     {
         account.RequirePhone();
-        if (!DepositAmounts.IsAllowed(rupees))
+        if (rupees is <= 0 or > DepositAmounts.LargestConfirmed)
         {
             throw EarnRefusals.Invalid("The amount is out of range.");
         }

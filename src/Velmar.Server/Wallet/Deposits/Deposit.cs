@@ -9,8 +9,11 @@ internal sealed record Deposit(
     public static readonly TimeSpan ShortestPause = TimeSpan.FromSeconds(30);
     public static readonly TimeSpan LongestPause = TimeSpan.FromHours(1);
 
-    /// <summary>After this long, an order that the gateway answers for but does not call pending is given up.</summary>
+    /// <summary>After this long, an order that the gateway still does not know is given up.</summary>
     public static readonly TimeSpan Patience = TimeSpan.FromDays(7);
+
+    /// <summary>The same for a code that we do not know, which may only say that our own key is wrong.</summary>
+    public static readonly TimeSpan PatienceWithOtherCodes = TimeSpan.FromDays(90);
 
     private const int AgePerPause = 4;
 
@@ -24,7 +27,8 @@ internal sealed record Deposit(
         var settled = verdict.State switch
         {
             DepositState.Paid or DepositState.Failed => true,
-            DepositState.NotFound or DepositState.Other => age > Patience,
+            DepositState.NotFound => age > Patience,
+            DepositState.Other => age > PatienceWithOtherCodes,
             _ => false,
         };
         var pause = TimeSpan.FromTicks(Math.Clamp(age.Ticks / AgePerPause, ShortestPause.Ticks, LongestPause.Ticks));

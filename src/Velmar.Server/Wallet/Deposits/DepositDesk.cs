@@ -12,6 +12,9 @@ internal sealed class DepositDesk(
     OutsideServices outside,
     TimeProvider clock)
 {
+    /// <summary>Each order is asked about for days, whether or not anybody means to pay it.</summary>
+    public static readonly Allowance Orders = new(PerHour: 60, PerDay: 200);
+
     private static RefusalException NoSuchOrder => new(ErrorCode.NotFound, "Transaction not found");
 
     public async Task<DepositOrder> Start(EarnCaller caller, StartDeposit request)
@@ -26,7 +29,13 @@ internal sealed class DepositDesk(
         var payer = await ledger.Change(caller.AccountId, async account =>
         {
             account.RequirePhone();
-            await account.Documents.Set(Collections.Deposits[id], Deposit.Open(request, clock.GetUtcNow()), account.Id);
+            var now = clock.GetUtcNow();
+            if (!await Orders.TryUse(account.Documents, Collections.DepositsStarted[account.Id], now))
+            {
+                throw EarnRefusals.TooManyTries;
+            }
+
+            await account.Documents.Set(Collections.Deposits[id], Deposit.Open(request, now), account.Id);
             return account.User;
         });
 

@@ -15,7 +15,7 @@ internal sealed record NameInformation(string? pan_name_cleaned);
 internal sealed record AadharProcessStartResultDataDeepvue(string? session_id, string? captcha);
 
 internal sealed record AadharVerifyOtpResultDataDeepvue(
-    Dictionary<string, string?>? address, string? dateOfBirth, string? gender, string? name, string? phone);
+    Dictionary<string, JsonElement>? address, string? dateOfBirth, string? gender, string? name, string? phone);
 
 /// <param name="account_exists">The word "true", with or without quotes.</param>
 internal sealed record AccResultDataDeepvue(JsonElement account_exists, BankNameInformation? name_information)

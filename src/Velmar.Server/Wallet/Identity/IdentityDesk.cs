@@ -9,8 +9,12 @@ internal sealed class IdentityDesk(
     Ledger ledger,
     DeepvueClient service,
     IDataProtectionProvider protection,
+    TimeProvider clock,
     ILogger<IdentityDesk> log)
 {
+    /// <summary>Each request is paid for, and tells whose a number is or texts its holder.</summary>
+    public static readonly Allowance Requests = new(PerHour: 30, PerDay: 60);
+
     private const int LongestEntry = 40;
 
     private readonly IDataProtector protector = protection.CreateProtector("Velmar.AadhaarChecks");
@@ -64,6 +68,7 @@ internal sealed class IdentityDesk(
 
     public async Task<Captcha> ReloadCaptcha(EarnCaller caller)
     {
+        await Admit(caller, IdentityCheck.Aadhaar);
         var answer = await service.AadharCaptchaReload((await UnderWay(caller)).Session);
         return CaptchaOf(Read<AadharProcessStartResultDataDeepvue>(answer)?.data);
     }
@@ -114,14 +119,13 @@ internal sealed class IdentityDesk(
 
     private static bool IsBlank(string text) => string.IsNullOrWhiteSpace(text);
 
-    private static Address AddressOf(Dictionary<string, string?> lines) =>
-        DocumentJson.Read<Address>(
-            JsonSerializer.Serialize(lines.Where(line => line.Value is not null).ToDictionary()));
+    private static Address AddressOf(Dictionary<string, JsonElement> lines) => DocumentJson.Read<Address>(
+        JsonSerializer.Serialize(lines.ToDictionary(line => line.Key, line => line.Value.ToString())));
 
-    private static Captcha CaptchaOf(
-        AadharProcessStartResultDataDeepvue? data) => data?.captcha is { Length: > 0 } picture
-        ? new(picture)
-        : throw new RefusalException(ErrorCode.Unreachable, EarnMessages.IdentityServiceDown);
+    private static Captcha CaptchaOf(AadharProcessStartResultDataDeepvue? data) =>
+        data?.captcha is { Length: > 0 } picture
+            ? new(picture)
+            : throw new RefusalException(ErrorCode.Unreachable, EarnMessages.IdentityServiceDown);
 
     private static void RequireOpen(User user, IdentityCheck check)
     {
@@ -143,7 +147,13 @@ internal sealed class IdentityDesk(
             throw EarnRefusals.Invalid("That is not a number to verify.");
         }
 
-        RequireOpen(await ledger.Read(caller.AccountId), check);
+        await ledger.Change(caller.AccountId, async account =>
+        {
+            RequireOpen(account.User, check);
+            return await Requests.TryUse(account.Documents, Collections.IdentityRequests[account.Id], clock.GetUtcNow())
+                ? true
+                : throw EarnRefusals.TooManyTries;
+        });
     }
 
     private DeepvueResponse<T>? Read<T>(ServiceAnswer? answer)

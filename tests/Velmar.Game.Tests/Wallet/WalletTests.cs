@@ -55,6 +55,21 @@ public sealed class WalletTests
     }
 
     [Fact]
+    public void A_withdrawal_that_the_server_refuses_is_not_announced()
+    {
+        using var player = Player.InEarn(winnings: 100);
+        player.Do(player.Find<CashFlowController>().ShowWithdrawScreen);
+        player.Settle();
+
+        player.Click("withdraw-all");
+        player.Click("confirm-withdrawal");
+
+        WaitForToast(player, "Verify Your Details");
+        Assert.True(player.CanClick("confirm-withdrawal"));
+        Assert.Equal(100, player.Account.Winning);
+    }
+
+    [Fact]
     public void A_prize_opens_as_an_invoice_that_is_saved_as_one_page()
     {
         using var player = Player.InEarn();
@@ -70,6 +85,7 @@ public sealed class WalletTests
         player.Click("download");
         WaitForToast(player, "Invoice Downloaded");
 
+        Assert.True(player.Sees("TestPdf.pdf"));
         var pdf = Encoding.Latin1.GetString(player.App.Data.ReadBytes("TestPdf.pdf")!);
         Assert.StartsWith("%PDF-", pdf);
         Assert.All(["/Count 1", "/Author (Me)", "/DCTDecode"], mark => Assert.Contains(mark, pdf));
@@ -95,6 +111,48 @@ public sealed class WalletTests
     [InlineData("Refund pending", "Why?", null)]
     public void A_support_request_must_say_what_it_is_about(string subject, string description, string? fault) =>
         Assert.Equal(fault, HelpSupportInfo_Controller.FaultOf(subject, description));
+
+    [Fact]
+    public void A_long_description_makes_its_field_grow_and_is_edited_line_by_line()
+    {
+        using var player = Player.InEarn();
+        player.Click("tab-profile");
+        player.Click("help");
+        player.Settle();
+        var field = player.Widget<TextField>("description");
+        player.Click(field);
+        var emptyHeight = field.Size.Y;
+
+        player.Type("description", string.Concat(Enumerable.Repeat("My winnings are late. ", 15)));
+        player.Click(field);
+        Assert.True(field.Size.Y > emptyHeight);
+        player.Press(Key.Home);
+        player.Press(Key.Down);
+        player.App.Input.TextTyped("#");
+
+        Assert.Matches(@"^My winnings are late\. [^#]{0,30}(?<= )#\w", field.Text);
+    }
+
+    [Fact]
+    public void A_second_press_while_the_Aadhaar_code_is_being_sent_does_not_start_the_check_again()
+    {
+        using var player = Player.InEarn();
+        player.Click("tab-wallet");
+        player.Click("kyc");
+        player.FillCheck(IdentityCheck.Aadhaar);
+        var send = player.Widget<Button>("send-otp");
+
+        player.Do(() =>
+        {
+            send.Press();
+            send.Press();
+        });
+        player.WaitToSee("Aadhaar check of");
+        player.Type("otp", player.TextedCode());
+        player.Click("verify-aadhaar");
+
+        player.WaitUntil(() => player.Account.AadharVerified);
+    }
 
     // A toast takes over the time that the one before has left, which may be none.
     private static void WaitForToast(Player player, string text) =>

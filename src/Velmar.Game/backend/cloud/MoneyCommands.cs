@@ -3,13 +3,6 @@ namespace Velmar.Game;
 /// <summary>The wallet's side of the gateway: deposits that arrived, withdrawals and the history.</summary>
 internal sealed class MoneyCommands(FirebaseManager gateway)
 {
-    private int historyReads;
-
-    public bool InvoiceDataLoading => historyReads > 0;
-
-    /// <summary>The history, newest first. A failed read leaves it empty.</summary>
-    public List<InvoiceDetailsData> AllInvoiceData { get; private set; } = [];
-
     /// <summary>Announces rupees that the server has credited to the deposits, and shows the new balance.</summary>
     public async Task AddMoneyAmount(int amount)
     {
@@ -25,13 +18,9 @@ internal sealed class MoneyCommands(FirebaseManager gateway)
     public async Task<string?> DeductWinning(int amount) =>
         (await gateway.Command(new Withdraw(Guid.NewGuid(), amount))).Value?.Result;
 
-    public async Task<List<InvoiceDetailsData>> GetTranscationDetails()
-    {
-        historyReads++;
-        var reply = await gateway.Send(new GetHistory());
-        historyReads--;
-        return AllInvoiceData = reply.Value ?? [];
-    }
+    /// <summary>The history, newest first. A failed read gives none.</summary>
+    public async Task<List<InvoiceDetailsData>> GetTranscationDetails() =>
+        (await gateway.Send(new GetHistory())).Value ?? [];
 
     /// <summary>The withdraw button: opens the withdrawal screen, or says what is in the way.</summary>
     public void WithDrawCash() => gateway.Spawn(async () =>

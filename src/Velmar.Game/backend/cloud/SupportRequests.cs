@@ -3,9 +3,6 @@ namespace Velmar.Game;
 /// <summary>Help requests, and the event counters that all players share.</summary>
 internal sealed class SupportRequests(FirebaseManager gateway)
 {
-    /// <summary>The player's own requests, oldest first. A failed read leaves it empty.</summary>
-    public List<HelpReportData> RequestList { get; private set; } = [];
-
     public EventsData FirebaseEvents { get; private set; } = new();
 
     /// <returns>Whether the request was stored. The player has been told either way.</returns>
@@ -22,8 +19,9 @@ internal sealed class SupportRequests(FirebaseManager gateway)
         return stored;
     }
 
+    /// <summary>The player's own requests, oldest first. A failed read gives none.</summary>
     public async Task<List<HelpReportData>> GetReportData() =>
-        RequestList = (await gateway.Send(new ListHelpReports())).Value ?? [];
+        (await gateway.Send(new ListHelpReports())).Value ?? [];
 
     public async Task GetEventData() =>
         FirebaseEvents = (await gateway.Send(new GetEventCounts())).Value ?? FirebaseEvents;

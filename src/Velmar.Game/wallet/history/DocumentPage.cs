@@ -6,11 +6,13 @@ namespace Velmar.Game;
 internal abstract class DocumentPage : EarnPage
 {
     private readonly Card paper = new(Space.Large);
+    private readonly Notice saved = new(Icons.CheckCircle, Palette.Green);
     private readonly ScrollList page;
 
     protected DocumentPage() : base("")
     {
         Content = page = Scrolling(paper);
+        Footer.Add(saved);
         Footer.Add(new Button(ButtonRole.Primary, "Download PDF", Icons.DownloadSimple)
         {
             Name = "download",
@@ -28,6 +30,7 @@ internal abstract class DocumentPage : EarnPage
         {
             await this.Await(App.Track(InvoicePdf.Save(App, paper)));
             Toast.Show("Invoice Downloaded");
+            saved.Text = $"Saved as {App.Data.Resolve(InvoicePdf.PdfFile)}";
         }
         catch (Exception error) when (DataFolder.IsFileError(error))
         {
@@ -49,7 +52,7 @@ internal abstract class DocumentPage : EarnPage
 
     protected void Show(string title, params Node[] blocks)
     {
-        Heading.Text = title;
+        (Heading.Text, saved.Text) = (title, "");
         paper.Children.Replace([new Column(Space.Medium).With(blocks)]);
         page.ScrollToTop();
         ShowPanel();

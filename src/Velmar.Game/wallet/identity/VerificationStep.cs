@@ -5,6 +5,8 @@ namespace Velmar.Game;
 /// </summary>
 internal abstract class VerificationStep(string title, Sprite icon, Ink color) : EarnPage(title)
 {
+    private bool isWaiting;
+
     public Notice Fail { get; } = Notice.ForFailure();
 
     protected static DeepvueVerficationAPI_Manager Service => DeepvueVerficationAPI_Manager.Manager!;
@@ -24,7 +26,7 @@ internal abstract class VerificationStep(string title, Sprite icon, Ink color) :
 
     protected override void OnOpened()
     {
-        Fail.Text = "";
+        (isWaiting, Fail.Text) = (false, "");
         Reset();
         this.Spawn(Samples!.Load);
     }
@@ -35,11 +37,16 @@ internal abstract class VerificationStep(string title, Sprite icon, Ink color) :
     protected Button Submits(string text, string name, Func<Task> submit, params TextInput[] fields)
     {
         var button = new Button(ButtonRole.Accent, text) { Name = name, Interactable = false };
-        button.Clicked += () =>
+        button.Clicked += () => this.Spawn(async () =>
         {
-            Fail.Text = "";
-            this.Spawn(submit);
-        };
+            // A slow answer outlasts the spinner, and a second press must not count as a failure of the first.
+            if (!isWaiting)
+            {
+                (isWaiting, Fail.Text) = (true, "");
+                await submit();
+                isWaiting = false;
+            }
+        });
         foreach (var field in fields)
         {
             field.Changed += _ => button.Interactable = fields.All(one => one.Text.Length > 0);

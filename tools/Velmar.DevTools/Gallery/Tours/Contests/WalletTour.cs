@@ -70,6 +70,7 @@ internal sealed class WalletTour : ITour
             player.WinPrize(4500);
             Shoot("history", "transactions");
             Shoot("invoice", "filter-won", "transaction");
+            Shoot("invoice-saved", "download");
             Shoot("deposit-details", "back", "filter-added", "transaction");
             Shoot("withdrawal-details", "back", "filter-withdrawn", "transaction");
             Click("back", "filter-all");

@@ -1,5 +1,3 @@
-using Npgsql;
-
 namespace Velmar.Game.Tests;
 
 /// <summary>Two players, each on a server of their own, and one PostgreSQL between the servers.</summary>
@@ -17,13 +15,6 @@ public sealed class TwoServersTests : IDisposable
 
     public void Dispose() => keys.Dispose();
 
-    private AutoplayPlan Plan()
-    {
-        var name = $"velmar_{Guid.NewGuid():N}";
-        using var source = NpgsqlDataSource.Create(PostgresFactAttribute.Cluster!);
-        using var create = source.CreateCommand($"CREATE DATABASE {name}");
-        create.ExecuteNonQuery();
-        var connection = new NpgsqlConnectionStringBuilder(PostgresFactAttribute.Cluster) { Database = name };
-        return new(Seed: 1) { Players = 2, Database = new(connection.ConnectionString, keys.Path) };
-    }
+    private AutoplayPlan Plan() =>
+        new(Seed: 1) { Players = 2, Database = new(PostgresFactAttribute.NewDatabase()!, keys.Path) };
 }

@@ -57,7 +57,11 @@ internal sealed class GatewayTap : IDisposable
     /// <summary>How many deposits stand at the step.</summary>
     public int Held => Volatile.Read(ref held);
 
-    public void HoldAt(DepositStep step) => (held, stop) = (0, new(step));
+    public void HoldAt(DepositStep step)
+    {
+        held = 0;
+        stop = new(step);
+    }
 
     /// <summary>Lets what was held go on, and waits until the gateway has answered it.</summary>
     public Task Release()
@@ -85,7 +89,8 @@ internal sealed class GatewayTap : IDisposable
 
     private async Task Forward(HttpContext call)
     {
-        var (incoming, path) = (call.Request, call.Request.Path.Value!);
+        var incoming = call.Request;
+        var path = incoming.Path.Value!;
         var isOrder = path.EndsWith("/pay") || path.EndsWith("/generateOrder");
         using var body = new MemoryStream();
         await incoming.Body.CopyToAsync(body);

@@ -40,7 +40,9 @@ public sealed class InterruptedDepositTests : IDisposable
     {
         using var folder = new TemporaryFolder();
         File.WriteAllText(Path.Combine(folder.Path, "settings.json"), JsonSerializer.Serialize(tap.Settings));
-        using (var process = ChildProcess.Server(folder.Path, "--sandbox"))
+        var database = PostgresFactAttribute.NewDatabase();
+        string[] options = database is null ? ["--sandbox"] : ["--sandbox", "--database", database];
+        using (var process = ChildProcess.Server(folder.Path, options))
         {
             using var http = await process.Connect();
             var login = await http.SignUpForEarn(EarnShortcuts.Phone);
@@ -62,8 +64,8 @@ public sealed class InterruptedDepositTests : IDisposable
         // What the dead server had on the wire is lost with it.
         tap.Cut();
         var clock = new FakeTimeProvider(DateTimeOffset.UtcNow);
-        await using var server =
-            await VelmarServer.Start(new(folder.Path) { Sandbox = SandboxRoutes.Map, Clock = clock });
+        await using var server = await VelmarServer.Start(
+            new(folder.Path) { Sandbox = SandboxRoutes.Map, Clock = clock, Database = database });
         tap.Target = server.Address;
         Assert.Equal(step == DepositStep.Credited ? rupees : 0, await Balance(server));
         await PayAll(server);

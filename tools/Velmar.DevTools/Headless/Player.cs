@@ -136,11 +136,11 @@ internal sealed class Player : IDisposable
     {
         App.AnnounceQuit();
         AwaitAnswers();
-        Kill();
+        Kill(whileClosed);
     }
 
     /// <summary>Ends the game without warning or waiting for an answer, and starts it again on the same files.</summary>
-    public void Kill()
+    public void Kill(Action? whileClosed = null)
     {
         App.Dispose();
         if (whileClosed is not null)

@@ -52,7 +52,8 @@ internal abstract class DocumentPage : EarnPage
 
     protected void Show(string title, params Node[] blocks)
     {
-        (Heading.Text, saved.Text) = (title, "");
+        Heading.Text = title;
+        saved.Text = "";
         paper.Children.Replace([new Column(Space.Medium).With(blocks)]);
         page.ScrollToTop();
         ShowPanel();

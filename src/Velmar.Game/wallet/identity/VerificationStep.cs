@@ -26,7 +26,8 @@ internal abstract class VerificationStep(string title, Sprite icon, Ink color) :
 
     protected override void OnOpened()
     {
-        (isWaiting, Fail.Text) = (false, "");
+        isWaiting = false;
+        Fail.Text = "";
         Reset();
         this.Spawn(Samples!.Load);
     }
@@ -42,7 +43,8 @@ internal abstract class VerificationStep(string title, Sprite icon, Ink color) :
             // A slow answer outlasts the spinner, and a second press must not count as a failure of the first.
             if (!isWaiting)
             {
-                (isWaiting, Fail.Text) = (true, "");
+                isWaiting = true;
+                Fail.Text = "";
                 await submit();
                 isWaiting = false;
             }

@@ -139,7 +139,7 @@ internal sealed class Player : IDisposable
         Kill(whileClosed);
     }
 
-    /// <summary>Ends the game without warning or waiting for an answer, and starts it again on the same files.</summary>
+    /// <summary>A restart without warning, and without waiting for the answers that are under way.</summary>
     public void Kill(Action? whileClosed = null)
     {
         App.Dispose();

@@ -7,19 +7,22 @@ internal sealed unsafe class EdgeFilterTarget(GL gl) : ISmoothingTarget
 {
     private const string VertexSource = """
         #version 330 core
-        void main() { gl_Position = vec4(gl_VertexID == 1 ? 3.0 : -1.0, gl_VertexID == 2 ? 3.0 : -1.0, 0.0, 1.0); }
+        noperspective out vec2 place;
+
+        void main()
+        {
+            place = vec2(gl_VertexID == 1 ? 2.0 : 0.0, gl_VertexID == 2 ? 2.0 : 0.0);
+            gl_Position = vec4(2.0 * place - 1.0, 0.0, 1.0);
+        }
         """;
 
     private const string FragmentSource = """
         #version 330 core
         uniform sampler2D picture;
+        noperspective in vec2 place;
         out vec4 pixel;
 
-        vec3 at(ivec2 offset)
-        {
-            ivec2 last = textureSize(picture, 0) - 1;
-            return texelFetch(picture, clamp(ivec2(gl_FragCoord.xy) + offset, ivec2(0), last), 0).rgb;
-        }
+        #define at(offset) textureOffset(picture, place, offset).rgb
 
         void main()
         {
@@ -46,6 +49,9 @@ internal sealed unsafe class EdgeFilterTarget(GL gl) : ISmoothingTarget
         gl.BindTexture(Flat, colour);
         gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, width, height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, null);
         gl.TexParameter(Flat, TextureParameterName.TextureMinFilter, (int)TextureMinFilter.Nearest);
+        gl.TexParameter(Flat, TextureParameterName.TextureMagFilter, (int)TextureMagFilter.Nearest);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapS, (int)TextureWrapMode.ClampToEdge);
+        gl.TexParameter(Flat, TextureParameterName.TextureWrapT, (int)TextureWrapMode.ClampToEdge);
         gl.FramebufferTexture2D(Bound, FramebufferAttachment.ColorAttachment0, Flat, colour, 0);
         gl.BindRenderbuffer(Buffer, depth);
         gl.RenderbufferStorage(Buffer, InternalFormat.DepthComponent24, width, height);

@@ -5,6 +5,9 @@ namespace Velmar.Desktop;
 /// <summary>The real sound output. A clip is "sounds/NAME.wav" among the assets, decoded when first played.</summary>
 internal sealed class RaylibAudio : IAudio, IDisposable
 {
+    /// <summary>Enough of a loop to last through a change of scene, or the longer sleep of a window at rest.</summary>
+    private const int SamplesAhead = 8192;
+
     private readonly Assets assets;
     private readonly Dictionary<string, Sound> clips = [];
     private readonly List<Source> sources = [];
@@ -22,6 +25,7 @@ internal sealed class RaylibAudio : IAudio, IDisposable
         }
 
         Raylib.InitAudioDevice();
+        Raylib.SetAudioStreamBufferSizeDefault(SamplesAhead);
         return Raylib.IsAudioDeviceReady() ? new RaylibAudio(assets) : null;
     }
 

@@ -62,13 +62,20 @@ internal sealed class StageRenderer : IDisposable
         ReleaseIdleMeshes();
     }
 
-    public void Dispose()
+    public void ReleaseMeshes()
     {
         foreach (var upload in uploads.Values)
         {
             upload.Dispose();
         }
 
+        uploads.Clear();
+        items.Clear();
+    }
+
+    public void Dispose()
+    {
+        ReleaseMeshes();
         shader.Dispose();
         target.Dispose();
         gl.DeleteFramebuffer(framebuffer);

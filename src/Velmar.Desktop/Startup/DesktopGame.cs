@@ -72,7 +72,7 @@ internal sealed class DesktopGame : IDisposable
         var pacer = new FramePacer();
         while (!Window.IsClosing && !App.QuitRequested && !done())
         {
-            for (var due = pacer.WaitForSteps(); due > 0; due--)
+            for (var due = pacer.WaitForSteps(Window.IsAtRest); due > 0; due--)
             {
                 App.Step();
             }

@@ -8,13 +8,16 @@ internal sealed class FramePacer
     /// <summary>After a long stall the game skips time rather than racing through it.</summary>
     private const int MostStepsAtOnce = 15;
 
+    /// <summary>Waking up is most of what a still screen costs, so a window at rest wakes for several steps.</summary>
+    private const int StepsAtRest = 3;
+
     private readonly Stopwatch watch = Stopwatch.StartNew();
     private long stepsTaken = -1;
 
     /// <summary>Sleeps until at least one step is due, and says how many are.</summary>
-    public int WaitForSteps()
+    public int WaitForSteps(bool atRest)
     {
-        var untilNext = ((stepsTaken + 1) * (double)App.Delta) - watch.Elapsed.TotalSeconds;
+        var untilNext = ((stepsTaken + (atRest ? StepsAtRest : 1)) * (double)App.Delta) - watch.Elapsed.TotalSeconds;
         if (untilNext > 0)
         {
             Thread.Sleep((int)Math.Ceiling(untilNext * TimeSpan.MillisecondsPerSecond));

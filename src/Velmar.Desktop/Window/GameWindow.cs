@@ -7,10 +7,14 @@ namespace Velmar.Desktop;
 internal sealed class GameWindow : IDisposable
 {
     private const int IconSize = 128;
+    private const int FramesToRest = App.StepsPerSecond;
 
     private readonly WidgetSurface widgets;
     private readonly WindowInput input;
+    private readonly SpareMemory spareMemory = new();
     private StageRenderer? stages;
+    private Stage? shownStage;
+    private long stillFrames;
 
     public GameWindow(WindowSize size)
     {
@@ -27,6 +31,9 @@ internal sealed class GameWindow : IDisposable
     public bool IsClosing => Raylib.WindowShouldClose();
 
     public long FramesDrawn { get; private set; }
+
+    /// <summary>Whether nothing has been drawn for a while, and the mouse has not moved either.</summary>
+    public bool IsAtRest => stillFrames > FramesToRest;
 
     /// <summary>Shows the game as it is now, then hands it what the player did meanwhile.</summary>
     public void Present(App app)
@@ -45,6 +52,7 @@ internal sealed class GameWindow : IDisposable
         else
         {
             Raylib.PollInputEvents();
+            stillFrames = Raylib.GetMouseDelta() == Vector2.Zero ? stillFrames + 1 : 0;
         }
 
         input.Forward(app);
@@ -67,13 +75,30 @@ internal sealed class GameWindow : IDisposable
 
     public void Dispose()
     {
+        spareMemory.Dispose();
         stages?.Dispose();
         widgets.Dispose();
         Raylib.CloseWindow();
     }
 
+    /// <summary>A board comes and goes with megabytes of meshes and pictures, and the screen is dark meanwhile.</summary>
+    private void ForgetLastScene(App app)
+    {
+        using var scope = app.Enter();
+        app.Shared<SpriteLibrary>().Clear();
+        stages?.ReleaseMeshes();
+        widgets.ReleasePictures();
+        spareMemory.ReturnAll();
+    }
+
     private void Draw(App app, int width, int height)
     {
+        if (shownStage != app.Stage)
+        {
+            shownStage = app.Stage;
+            ForgetLastScene(app);
+        }
+
         Raylib.BeginDrawing();
         if (app.Stage is { } stage)
         {
@@ -88,5 +113,6 @@ internal sealed class GameWindow : IDisposable
         widgets.Draw(app.Viewport, width, height);
         Raylib.EndDrawing();
         FramesDrawn++;
+        stillFrames = 0;
     }
 }

@@ -8,7 +8,12 @@ internal sealed class WidgetSurface : IDisposable
 {
     private const int StencilBits = 8;
     private const int TextureUnitsInUse = 4;
-    private const long CacheBytes = 96 << 20;
+    private const int BytesPerPixel = 4;
+    private const int LeastCacheBytes = 16 << 20;
+    private const int GlyphPageBytes = 2 << 20;
+
+    /// <summary>How many times the window's area in textures is kept for later frames.</summary>
+    private const long CachedWindows = 4;
 
     private readonly GL gl = OpenGl.Load();
     private readonly GRContext context;
@@ -20,8 +25,9 @@ internal sealed class WidgetSurface : IDisposable
         // GLX answers every name with some address, which would make the drawing library believe in EGL.
         using var functions = GRGlInterface.CreateOpenGl(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : OpenGl.GetProcAddress(name));
-        context = GRContext.CreateGl(functions) ?? throw new NotSupportedException("The game needs OpenGL 3.3.");
-        context.SetResourceCacheLimit(CacheBytes);
+        var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphPageBytes };
+        context = GRContext.CreateGl(functions, options)
+            ?? throw new NotSupportedException("The game needs OpenGL 3.3.");
     }
 
     public void Draw(Viewport viewport, int width, int height)
@@ -31,6 +37,7 @@ internal sealed class WidgetSurface : IDisposable
         {
             surface?.Dispose();
             size = new SKSizeI(width, height);
+            context.SetResourceCacheLimit(Math.Max(LeastCacheBytes, CachedWindows * width * height * BytesPerPixel));
             using var target = new GRBackendRenderTarget(
                 width, height, 0, StencilBits, new GRGlFramebufferInfo(0, SKColorType.Rgba8888.ToGlSizedFormat()));
             surface = SKSurface.Create(context, target, GRSurfaceOrigin.BottomLeft, SKColorType.Rgba8888);
@@ -38,6 +45,14 @@ internal sealed class WidgetSurface : IDisposable
 
         viewport.Draw(surface.Canvas);
         context.Flush();
+        RestoreRaylibState();
+    }
+
+    /// <summary>Frees the textures that nothing holds on to. Those still needed are uploaded again.</summary>
+    public void ReleasePictures()
+    {
+        context.ResetContext();
+        context.PurgeUnlockedResources(scratchResourcesOnly: false);
         RestoreRaylibState();
     }
 

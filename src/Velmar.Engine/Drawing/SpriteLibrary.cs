@@ -26,7 +26,7 @@ public sealed partial class SpriteLibrary : IDisposable
         if (version != assets.Version)
         {
             version = assets.Version;
-            Dispose();
+            Clear();
         }
 
         if (!sizes.TryGetValue(sprite, out var size))
@@ -41,11 +41,14 @@ public sealed partial class SpriteLibrary : IDisposable
     /// <summary>A new bitmap of a sprite at the size of its view box.</summary>
     public SKImage Render(Sprite sprite) => Render(sprite, new SKSizeI((int)SizeOf(sprite).X, (int)SizeOf(sprite).Y));
 
-    public void Dispose()
+    /// <summary>Forgets every bitmap. Each is made again when it is next shown.</summary>
+    public void Clear()
     {
         sizes.Clear();
         bitmaps.Dispose();
     }
+
+    public void Dispose() => Clear();
 
     internal SKImage Bitmap(Sprite sprite, SKSizeI size) =>
         bitmaps.Get((sprite, size), this, static (key, library) => library.Render(key.Sprite, key.Size));

@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using System.Reflection;
 
 namespace Velmar.DevTools;
@@ -37,6 +38,10 @@ internal sealed class ChildProcess : IDisposable
 
         throw new InvalidOperationException($"The program ended without saying \"{start}\".");
     }
+
+    /// <summary>Waits for the next figure with this key.</summary>
+    public double Figure(string key) =>
+        double.Parse(Says($"{key}=").GetAwaiter().GetResult(), CultureInfo.InvariantCulture);
 
     public void Dispose()
     {

@@ -9,11 +9,23 @@ internal sealed class FramesBenchmark : IBenchmark
     private const int WarmUp = 180;
     private const int Frames = 600;
 
+    /// <summary>A purchase, so that the ticker has something to show.</summary>
+    private const double Stake = 10_000;
+
+    public static readonly WindowSize Size = new(1280, 720);
+
     public string Name => "frames";
 
     public void Run(Figures figures)
     {
-        using var window = new GameWindow(new WindowSize(1280, 720));
+        TimeFrames(figures);
+        IdleProbe.Measure(figures);
+        MemoryProbe.Measure(figures);
+    }
+
+    private static void TimeFrames(Figures figures)
+    {
+        using var window = new GameWindow(Size);
         Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         figures.Print("empty_ms", Figures.Percentile(Time(DrawNothing), 0.5));
 
@@ -36,7 +48,9 @@ internal sealed class FramesBenchmark : IBenchmark
     /// <summary>The HUD over the board while the die tumbles, the tiles rise and the pawn walks.</summary>
     private static void TimeTheBoard(Figures figures, GameWindow window)
     {
-        using var player = Player.InJourney(place: 1);
+        using var player = Player.AtTheMarket();
+        player.Trade(player.Find<PlayerManager>().catalogues.Of(AssetType.Equity).First(), Stake);
+        player.GoBack();
         var times = Time(() =>
         {
             // Not through the player's own step, which would wait for the server as no real frame does.

@@ -16,16 +16,13 @@ internal sealed class StartupBenchmark : IBenchmark, IDevTool
     private const string Arrived = "arrived";
     private const int Runs = 5;
 
-    private static readonly WindowSize Size = new(1280, 720);
+    private static readonly WindowSize Size = FramesBenchmark.Size;
 
     public string Name => "startup";
 
     public void Run(Figures figures)
     {
-        using var returning = Player.AtHub();
-        returning.App.Data.Flush();
-        returning.OwnServer.Dispose();
-
+        using var returning = Player.WhoHasLeft();
         var bare = Enumerable.Range(0, Runs).Select(_ => Time([Probe], Drawn)).ToList();
         var game = Enumerable.Range(0, Runs).Select(_ => Time([Probe, returning.DataPath], Drawn, Arrived)).ToList();
         figures.Print("bare_window_ms", Figures.Percentile([.. bare.Select(run => run[0])], 0.5));

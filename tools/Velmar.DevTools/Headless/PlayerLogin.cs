@@ -18,6 +18,15 @@ internal static class PlayerLogin
             return player;
         }
 
+        /// <summary>A guest who has been to the hub, and whose files are free for another process to open.</summary>
+        public static Player WhoHasLeft()
+        {
+            var player = Player.AtHub();
+            player.App.Data.Flush();
+            player.OwnServer.Dispose();
+            return player;
+        }
+
         /// <summary>A new guest in the single-play menu, with nothing open over it.</summary>
         public static Player AtMenu(PlayerOptions? options = null, string name = UsualName)
         {

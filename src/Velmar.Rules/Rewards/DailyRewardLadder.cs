@@ -56,7 +56,7 @@ public static class DailyRewardLadder
         record.DailyRewardStreak = (offer.Day.Index + 1) % Days.Count;
         if (offer.ContinuesStreak)
         {
-            new MilestoneDetectors(record).DayRanked(rank);
+            new MilestoneDetectors(record).CheckIfInLeaderBoard(rank);
         }
     }
 }

@@ -29,12 +29,12 @@ public sealed class MilestoneTests
             Detect.DieRolled();
             Detect.TurnPlayed(round);
             Detect.InvestorTurnEnded(round % 6);
-            Detect.TimePlayed(60);
+            Detect.HoursCompletedMileStone(60);
             Detect.BullBearUsed();
             Detect.BotJourneyEnded(won: true);
             Detect.MatchHosted(2 + (round % 5));
             Detect.MatchWon(2 + (round % 5));
-            Detect.DayRanked(1);
+            Detect.CheckIfInLeaderBoard(1);
             Detect.GoldBought(50);
             Detect.ReportShared();
             Detect.BugReported();
@@ -136,10 +136,10 @@ public sealed class MilestoneTests
     {
         for (var day = 0; day < 7; day++)
         {
-            Detect.DayRanked(1);
+            Detect.CheckIfInLeaderBoard(1);
         }
 
-        Detect.DayRanked(rank);
+        Detect.CheckIfInLeaderBoard(rank);
 
         Assert.Equal(top3, record.ContinousInLeadarBoardTop3DayCount);
         Assert.Equal(top5, record.ContinousInLeadarBoardTop5DayCount);
@@ -150,9 +150,9 @@ public sealed class MilestoneTests
     public void An_old_record_has_its_late_flags_opened_only_once()
     {
         record.vgThroughCash20 = 0;
-        MilestoneCatalogue.OpenLateAdditions(record);
+        MilestoneCatalogue.SetSomeFirstTimeValueToLocked(record);
         Detect.YearEnded(10);
-        MilestoneCatalogue.OpenLateAdditions(record);
+        MilestoneCatalogue.SetSomeFirstTimeValueToLocked(record);
 
         Assert.Equal((-1, 0), (record.vgThroughCash20, record.firstTime10Overall));
     }

@@ -52,19 +52,10 @@ internal sealed class InboxPage : EarnPage
         redDot.Active = true;
     }
 
-    /// <summary>The player leaves the inbox. From an hour after the first time, that empties it.</summary>
+    /// <summary>The player leaves the inbox.</summary>
     public void BackClick()
     {
-        const string Key = Constants.PreferenceKey.NotiDate;
-        if (!App.Preferences.HasKey(Key))
-        {
-            App.Preferences.SetString(Key, ContestTime.Format(Now + KeptFor));
-        }
-        else if (Now > ContestData.DateTimeParsing(App.Preferences.GetString(Key), DateTime.MinValue))
-        {
-            new NotificationSaveData().Save();
-        }
-
+        DeleteInOneHour();
         redDot.Active = false;
         OffPanel();
     }
@@ -90,6 +81,20 @@ internal sealed class InboxPage : EarnPage
         NoNotificationToShow.Active = newest.Count == 0;
         filters.SelectFirstTab();
         Filter(0);
+    }
+
+    /// <summary>The first call starts an hour. Any call after that hour empties the inbox.</summary>
+    private void DeleteInOneHour()
+    {
+        const string Key = Constants.PreferenceKey.NotiDate;
+        if (!App.Preferences.HasKey(Key))
+        {
+            App.Preferences.SetString(Key, ContestTime.Format(Now + KeptFor));
+        }
+        else if (Now > ContestData.DateTimeParsing(App.Preferences.GetString(Key), DateTime.MinValue))
+        {
+            new NotificationSaveData().Save();
+        }
     }
 
     private List<NotificationBox> LoadNotificationData()

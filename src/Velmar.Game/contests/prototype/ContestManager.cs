@@ -120,11 +120,11 @@ internal sealed class ContestManager : Screen
             _ => (request.entryFee < 0 ? "JOIN" : request.fee, ButtonRole.Buy),
         };
         card.ShowStatus(status, role);
-        card.JoinButton.Clicked += () => Advance(request);
+        card.JoinButton.Clicked += () => HandleJoinButtonClick(request);
         return card;
     }
 
-    private void Advance(MatchRequest request)
+    private void HandleJoinButtonClick(MatchRequest request)
     {
         if (request is { matchType: not MatchType.PracticeMatch, isCompleted: false })
         {

@@ -6,7 +6,7 @@ internal sealed class ReferAndEarn : EarnPage
     private const string NoCode = "····";
 
     private readonly Label codeText = new(TextRole.Display, NoCode) { Name = "own-code", Color = Palette.Accent };
-    private readonly Label currentReferralBalanceText = new(TextRole.Figure, "₹0") { Name = "referral-earnings" };
+    private readonly Label CurrentReferralBalanceText = new(TextRole.Figure, "₹0") { Name = "referral-earnings" };
     private readonly Label[] topInviters = [Inviter(1), Inviter(2), Inviter(3)];
     private readonly Button share = new(ButtonRole.Accent, "Invite friends", Icons.ShareNetwork) { Name = "share" };
     private readonly IconButton copy = new(Icons.Copy) { Name = "copy" };
@@ -46,7 +46,7 @@ internal sealed class ReferAndEarn : EarnPage
     }
 
     public void DisplayReferralCount(int referralCount) =>
-        currentReferralBalanceText.Text = AccountLabel.Rupees(CashReferral.Earnings(referralCount));
+        CurrentReferralBalanceText.Text = AccountLabel.Rupees(CashReferral.Earnings(referralCount));
 
     protected override void OnOpened() => this.Spawn(GenerateUniqueCodeSaveToDB);
 
@@ -69,7 +69,7 @@ internal sealed class ReferAndEarn : EarnPage
         {
             new Row { new Stat("Your invite code", codeText).Grow(), copy },
             new Divider(),
-            new DetailRow("Earned so far", currentReferralBalanceText),
+            new DetailRow("Earned so far", CurrentReferralBalanceText),
         },
     };
 

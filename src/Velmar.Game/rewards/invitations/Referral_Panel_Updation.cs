@@ -33,7 +33,7 @@ internal sealed class Referral_Panel_Updation : Column
         if (progress is { success: true })
         {
             ShowProgress(progress.count);
-            retry.Active = !await this.Await(PayPassedSteps(progress.count));
+            retry.Active = !await this.Await(UpdateProgressBoolArray(progress.count));
         }
         else
         {
@@ -50,7 +50,7 @@ internal sealed class Referral_Panel_Updation : Column
         new Label(TextRole.Strong, step.Gold > 0 ? $"{step.Gold} VG" : "Champion") { Color = Palette.Accent },
         Extent.ControlLarge);
 
-    private static async Task<bool> PayPassedSteps(int friends)
+    private static async Task<bool> UpdateProgressBoolArray(int friends)
     {
         foreach (var step in InvitationLadder.Unpaid(RewardPayments.Record, friends).ToList())
         {

@@ -51,7 +51,7 @@ internal sealed class DailyRewardsAndMilestone_Panel : Panel<MilestonesLayout>
         displayNotification.Raise();
     }
 
-    protected override void OnCreated() => MilestoneCatalogue.OpenLateAdditions(Record);
+    protected override void OnCreated() => MilestoneCatalogue.SetSomeFirstTimeValueToLocked(Record);
 
     protected override void OnStart() => Checks();
 

@@ -90,7 +90,7 @@ internal sealed class MileStoneManager : Node
         while (true)
         {
             yield return Wait.Seconds(1);
-            Detect.TimePlayed(1);
+            Detect.HoursCompletedMileStone(1);
         }
     }
 }

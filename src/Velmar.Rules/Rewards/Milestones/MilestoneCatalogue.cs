@@ -22,7 +22,7 @@ public static class MilestoneCatalogue
     /// Opens the purchase and yearly-profit milestones, once per record: records older than those flags hold zeros
     /// there, which would read as reached.
     /// </summary>
-    public static void OpenLateAdditions(PlayerItems record)
+    public static void SetSomeFirstTimeValueToLocked(PlayerItems record)
     {
         if (record.FirstTime)
         {

@@ -87,7 +87,7 @@ public readonly struct MilestoneDetectors(PlayerItems record, Action<Milestone>?
     }
 
     /// <summary>Counts time at the board, until the hour after the last milestone.</summary>
-    public void TimePlayed(float seconds)
+    public void HoursCompletedMileStone(float seconds)
     {
         if (record.totalPlaytimehours > LastCountedHour)
         {
@@ -100,7 +100,7 @@ public readonly struct MilestoneDetectors(PlayerItems record, Action<Milestone>?
     }
 
     /// <summary>Counts one more day at a leaderboard rank (from 1), or at none.</summary>
-    public void DayRanked(int? rank)
+    public void CheckIfInLeaderBoard(int? rank)
     {
         CountRankedDay(ref record.ContinousInLeadarBoardTop3DayCount, rank, top: 3);
         CountRankedDay(ref record.ContinousInLeadarBoardTop5DayCount, rank, top: 5);

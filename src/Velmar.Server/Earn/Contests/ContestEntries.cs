@@ -98,7 +98,8 @@ internal sealed class ContestEntries(Ledger ledger, TimeProvider clock)
 
         var id = TransactionIds.GenerateRandomTransactionId(TransactionIds.Length, Random.Shared);
         account.User.AddWinning(prize.Amount);
-        await account.Record(new(prize.Amount, $"{contest.MatchType} Won", TranscationType.ContestWon, id, contest));
+        await account.AddTranscationDetailsToUser(
+            new(prize.Amount, $"{contest.MatchType} Won", TranscationType.ContestWon, id, contest));
         return prize with { TransactionId = id };
     }
 

@@ -26,7 +26,7 @@ internal sealed record ContestSeries(string Key, MatchType Kind, string Name, in
         new("LEAGUE", MatchType.PracticeMatch, "Practice League", EntryFee: 25, Slots: 60, Minutes: 8 * 60),
     ];
 
-    public static int PoolToShow(int entryFee, int slots) => RoundUpToTen((int)(slots * entryFee * ShownShare));
+    public static int PoolToShow(int entryFee, int slots) => RoundUp((int)(slots * entryFee * ShownShare));
 
     /// <summary>The series' contest of that number.</summary>
     public ContestData Edition(int number, DateTime start)
@@ -36,7 +36,7 @@ internal sealed record ContestSeries(string Key, MatchType Kind, string Name, in
         return new(
             $"{Kind}_{Key}_{number}",
             $"{Kind}",
-            RoundUpToTen((int)(Slots * EntryFee * share)),
+            RoundUp((int)(Slots * EntryFee * share)),
             EntryFee,
             Slots,
             ContestTime.Format(start),
@@ -46,5 +46,6 @@ internal sealed record ContestSeries(string Key, MatchType Kind, string Name, in
             Name);
     }
 
-    public static int RoundUpToTen(int amount) => (amount + 9) / 10 * 10;
+    /// <summary>To the next multiple of ten.</summary>
+    public static int RoundUp(int amount) => (amount + 9) / 10 * 10;
 }

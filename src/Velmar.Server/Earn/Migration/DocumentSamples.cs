@@ -33,8 +33,8 @@ internal sealed class DocumentSamples(DocumentSession documents, DateTime now)
     private async Task<IEnumerable<string>> CreateContestData()
     {
         var random = Random.Shared;
-        var fee = ContestSeries.RoundUpToTen(random.Next(50, 1000));
-        var slots = ContestSeries.RoundUpToTen(random.Next(10, 501));
+        var fee = ContestSeries.RoundUp(random.Next(50, 1000));
+        var slots = ContestSeries.RoundUp(random.Next(10, 501));
         var afterTax = fee * 0.78f;
         var afterShare = afterTax - (afterTax * 0.3f);
         var pool = slots * (int)(afterShare - (afterShare * 0.15f));

@@ -106,7 +106,7 @@ internal sealed class FireStoreTest(DocumentStore store, TimeProvider clock)
             old.ContestID,
             $"{old.Kind ?? MatchType.Dovevuzaror}",
             old.PrizePoolToShow,
-            ContestSeries.RoundUpToTen(old.EntryFee),
+            ContestSeries.RoundUp(old.EntryFee),
             old.Slots,
             ContestTime.Format(now),
             ContestTime.Format(end),

@@ -31,7 +31,8 @@ internal static class Deposits
         account.User.AddMoneyAmount(rupees);
         if (recordHistory)
         {
-            await account.Record(new(rupees, InvoiceDetailsData.DepositTitle, TranscationType.AmountAdded, orderId));
+            await account.AddTranscationDetailsToUser(
+                new(rupees, InvoiceDetailsData.DepositTitle, TranscationType.AmountAdded, orderId));
         }
 
         return true;
@@ -43,7 +44,7 @@ internal static class Deposits
         if (!await account.Documents.Exists(Collections.History(account.Id)[orderId]))
         {
             var type = TranscationType.TranscationFailed;
-            await account.Record(new(rupees, InvoiceDetailsData.DepositTitle, type, orderId));
+            await account.AddTranscationDetailsToUser(new(rupees, InvoiceDetailsData.DepositTitle, type, orderId));
         }
     }
 }

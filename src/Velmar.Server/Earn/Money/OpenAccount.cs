@@ -22,7 +22,7 @@ internal sealed class OpenAccount(string id, User user, DocumentSession document
     }
 
     /// <summary>Adds a record to the account's history.</summary>
-    public Task Record(InvoiceDetailsData invoice) =>
+    public Task AddTranscationDetailsToUser(InvoiceDetailsData invoice) =>
         documents.Set(Collections.History(id)[invoice.TranscationID], invoices.Issue(invoice, user));
 
     /// <summary>Runs a step only the first time that its key is seen; later it gives the first result again.</summary>

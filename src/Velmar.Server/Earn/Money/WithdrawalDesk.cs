@@ -28,7 +28,8 @@ internal sealed class WithdrawalDesk(Ledger ledger, DocumentStore store)
             user.IsRequestingWithdrawal = true;
             user.WithdrawalAmount = request.Amount;
             var id = TransactionIds.GenerateNumericTransactionId(TransactionIds.Length, Random.Shared);
-            await account.Record(new(request.Amount, InvoiceDetailsData.WithdrawalTitle, TranscationType.WithDraw, id));
+            await account.AddTranscationDetailsToUser(
+                new(request.Amount, InvoiceDetailsData.WithdrawalTitle, TranscationType.WithDraw, id));
             await Queue(account.Documents, new(account.Id, id, request.Amount));
             return id;
         });

@@ -67,7 +67,8 @@ internal static class WalletShortcuts
             await (await player.OwnServer.Started).Get<Ledger>().Change(player.Gateway.UserID, async account =>
             {
                 account.User.AddWinning(rupees);
-                await account.Record(new(rupees, $"{contest.MatchType} Won", TranscationType.ContestWon, id, contest));
+                await account.AddTranscationDetailsToUser(
+                    new(rupees, $"{contest.MatchType} Won", TranscationType.ContestWon, id, contest));
                 return true;
             });
         }).Wait();

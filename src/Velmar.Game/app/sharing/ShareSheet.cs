@@ -5,6 +5,11 @@ namespace Velmar.Game;
 /// <summary>Sharing on a desktop: it copies the text and link for pasting anywhere, and saves the picture.</summary>
 internal sealed class ShareSheet : Panel<ShareLayout>
 {
+    /// <summary>How an invitation or a shared result ends.</summary>
+    public const string Pitch =
+        "Velmar Quenta is a strategy-based game that explains the Stock Market in an interactive way. "
+        + "Come and play with me now!";
+
     private string shared = "";
     private string fileName = "";
 

@@ -91,7 +91,7 @@ internal sealed class TesterPanel : Panel
     private async Task CreateContestSharingLink()
     {
         await this.Delay(2 * Motion.Panel);
-        ContestSharing.ShareScreen(ContestSharing.Pitch, App.Get<GameSettings>().Links.To(TestContest));
+        ContestSharing.ShareScreen(ShareSheet.Pitch, App.Get<GameSettings>().Links.To(TestContest));
     }
 
     private void LastWayPoint()

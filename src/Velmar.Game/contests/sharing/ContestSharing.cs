@@ -6,9 +6,6 @@ namespace Velmar.Game;
 /// <summary>Offers a picture of the game with a text and a link on the share sheet.</summary>
 internal static class ContestSharing
 {
-    public const string Pitch = "Velmar Quenta is a strategy-based game that explains the Stock Market in an "
-        + "interactive way. Come and play with me now!";
-
     private const string Subject = "Velmar Quenta - Play Now!";
     private const string PictureName = "VelmarQuentaSc";
     private const float Sharpness = 1.5f;

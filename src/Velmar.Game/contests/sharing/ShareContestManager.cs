@@ -22,7 +22,7 @@ internal sealed class ShareContestManager(welcome2Buttons welcome2Buttons) : Nod
     public void ShareSSButton()
     {
         ContestSharing.ShareScreen(
-            $"Exciting Multiplayer Game I just played. \n{ContestSharing.Pitch}",
+            $"Exciting Multiplayer Game I just played. \n{ShareSheet.Pitch}",
             App.Get<GameSettings>().AndroidStorePage);
         Toast.Show("Please wait! Preparing share...", ToastIcons.timeImage);
     }

@@ -217,7 +217,7 @@ internal sealed class LobbyManager : Node
 
     private void ShareLobbyCode() => SharePoster.Show(
         this,
-        $"Use this code to join my game: {connectedLobby?.LobbyCode}\n{OnlineMenus.Pitch}",
+        $"Use this code to join my game: {connectedLobby?.LobbyCode}\n{ShareSheet.Pitch}",
         "Let’s battle it out on Velmar Quenta!");
 
     private void communityGuidelines() => App.Devices.Browser.Open(App.Get<GameSettings>().CommunityGuidelines);

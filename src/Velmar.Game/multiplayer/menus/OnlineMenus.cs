@@ -3,11 +3,6 @@ namespace Velmar.Game;
 /// <summary>The small steps that the online menus have in common.</summary>
 internal static class OnlineMenus
 {
-    /// <summary>How an invitation or a shared result ends.</summary>
-    public const string Pitch =
-        "Velmar Quenta is a strategy-based game that explains the Stock Market in an interactive way. "
-        + "Come and play with me now!";
-
     private const double DisconnectDelay = 0.5;
 
     public static UIManager Screens => GameManager.Manager!.uiManager;

@@ -93,5 +93,5 @@ internal sealed class GameOverScreenMulti : Panel<MatchResultsLayout>
     }
 
     private void ShareSSButton() => SharePoster.ShowPictureOf(
-        Layout, $"Exciting Multiplayer Game I just played. \n{OnlineMenus.Pitch}", "Velmar Quenta - Play Now!");
+        Layout, $"Exciting Multiplayer Game I just played. \n{ShareSheet.Pitch}", "Velmar Quenta - Play Now!");
 }

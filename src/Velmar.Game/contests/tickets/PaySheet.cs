@@ -20,9 +20,9 @@ internal sealed class PaySheet : BottomSheet
         CouponBox,
         new DetailRow("Entry", entryFeesText),
         (discountLine = new DetailRow("Discount", SignUpBonusDiscount)),
-        new DetailRow("In your wallet", AccountLabel.Total(TextRole.Body)),
         new Divider(),
         new DetailRow("To pay", amountToBePayedText),
+        new AccountLabel(TextRole.Small, user => $"Wallet Balance : ₹{Money.ToKMB_int(user.TotalBalance)}"),
         Pay,
     };
 

@@ -54,7 +54,8 @@ internal sealed class EarnFeature : IFeature
         routes.AnswerHolder((TicketOffice office, EarnCaller who, JoinPractice ask) => office.JoinPractice(who, ask));
         routes.AnswerHolder((ContestEntries entries, EarnCaller who, UseTicket ask) => entries.UseTicket(who, ask));
         routes.AnswerHolder((ContestEntries entries, EarnCaller who, SubmitScore ask) => entries.Score(who, ask));
-        routes.AnswerHolder((ContestEntries entries, EarnCaller who, ClaimPrize ask) => entries.Claim(who, ask));
+        routes.AnswerHolder((ContestEntries entries, EarnCaller who, ClaimPrize ask) =>
+            entries.GetRewardForThisContest(who, ask));
         routes.AnswerHolder((ContestEntries entries, EarnCaller who, CompleteContest ask) =>
             entries.Complete(who, ask));
     }

@@ -39,7 +39,7 @@ internal sealed class welcome2Buttons : Screen<HubLayout>
         {
             loadObj.Load(sceneName, Art.Hub.Play, "Fetching the die…", LoadSeconds);
         }
-        else if (LocationGate.Admits(message_Panel))
+        else if (LocationGate.WaitForLocation(message_Panel))
         {
             loadObj.Load(sceneName, Art.Hub.Earn, "Opening the contests…", LoadSeconds);
         }
@@ -68,7 +68,7 @@ internal sealed class welcome2Buttons : Screen<HubLayout>
         App.Find<SessionLog>()!.CountSession();
         if (DataManager.GoToEarn)
         {
-            if (LocationGate.Admits(message_Panel))
+            if (LocationGate.WaitForLocation(message_Panel))
             {
                 App.Scenes.Load(SceneNames.Earn);
             }

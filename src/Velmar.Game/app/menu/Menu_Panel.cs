@@ -69,7 +69,7 @@ internal sealed class Menu_Panel : JourneyPanel<GameMenuLayout>
     public void LoadTutorial()
     {
         App.Scenes.Load(SceneNames.Tutorial);
-        FirebaseAnaylticsManager.LogEvent(
+        FirebaseAnaylticsManager.UpdateFirebaseAnayltics(
             "Tutorial_begin", ("type", "Requested"), ("DateTime", FirebaseAnaylticsManager.Now));
         FirebaseAnaylticsManager.LogScreenView(SceneNames.Splash);
     }

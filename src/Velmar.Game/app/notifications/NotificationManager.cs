@@ -103,7 +103,8 @@ internal sealed class NotificationManager : Node
     private void SendPlain(int id, string title, string text, int minutes)
     {
         Schedule(new(id, title, text, In(minutes)));
-        FirebaseAnaylticsManager.LogEvent("notification_receive", ("type", "Android"), ("Heading", title));
+        FirebaseAnaylticsManager.UpdateFirebaseAnayltics(
+            "notification_receive", ("type", "Android"), ("Heading", title));
     }
 
     private void Schedule(LocalNotice notice)

@@ -30,7 +30,7 @@ internal sealed class LoadingStart_Panel : Screen
 
         if (App.Preferences.GetInt(Constants.PreferenceKey.Tutorial) == 0)
         {
-            FirebaseAnaylticsManager.LogEvent(
+            FirebaseAnaylticsManager.UpdateFirebaseAnayltics(
                 "screen_view", ("type", "Tutorial"), ("view_time", FirebaseAnaylticsManager.Now));
         }
         else

@@ -13,8 +13,8 @@ internal static class FirebaseAnaylticsManager
     public static string Now => App.Current.Clock.GetLocalNow().ToString("s", CultureInfo.InvariantCulture);
 
     public static void LogScreenView(string scene) =>
-        LogEvent("screen_view", ("type", scene), ("view_time", Now), PlayerID);
+        UpdateFirebaseAnayltics("screen_view", ("type", scene), ("view_time", Now), PlayerID);
 
-    public static void LogEvent(string name, params (string Name, object Value)[] parameters) =>
+    public static void UpdateFirebaseAnayltics(string name, params (string Name, object Value)[] parameters) =>
         AnalyticsSink.Write("app", name, parameters);
 }

@@ -16,16 +16,16 @@ internal sealed class EntryCommands(FirebaseManager gateway)
         var sale = (await gateway.Command(order)).Value?.Result;
 
         TrackierManager.AverageRevenueEvent(price);
-        FirebaseAnaylticsManager.LogEvent("AverageRevenueEvent", ("Value", price));
+        FirebaseAnaylticsManager.UpdateFirebaseAnayltics("AverageRevenueEvent", ("Value", price));
         if (sale is not null && coupon is not null)
         {
-            gateway.Codes.MarkUsed(coupon);
+            gateway.Codes.AddUsedCouponToList(coupon);
         }
 
         if (sale is { Rebuy: true })
         {
             TrackierManager.TicketReBuyEvent(contest.ContestID, (int)sale.Paid);
-            FirebaseAnaylticsManager.LogEvent("TicketReBuyEvent");
+            FirebaseAnaylticsManager.UpdateFirebaseAnayltics("TicketReBuyEvent");
         }
 
         return sale;
@@ -55,7 +55,7 @@ internal sealed class EntryCommands(FirebaseManager gateway)
         players.GetPlayerItemsForContestFromJson();
         gateway.App.Scenes.Load(SceneNames.GamePlay);
         TrackierManager.TotalContestPlayedEvent();
-        FirebaseAnaylticsManager.LogEvent("TotalContestPlayedEvent");
+        FirebaseAnaylticsManager.UpdateFirebaseAnayltics("TotalContestPlayedEvent");
     }
 
     /// <summary>Moves the entry of an ended contest from the joined to the completed ones, without paying.</summary>

@@ -9,8 +9,8 @@ internal sealed class MoneyCommands(FirebaseManager gateway)
         await gateway.GetUserData();
         LeagueNotificationManager.Manager?.CashDepoistNotifcation();
         TrackierManager.PurchaseCountEvent();
-        FirebaseAnaylticsManager.LogEvent("PurchaseEvent", ("Value", amount));
-        FirebaseAnaylticsManager.LogEvent("PurchaseCountEvent");
+        FirebaseAnaylticsManager.UpdateFirebaseAnayltics("PurchaseEvent", ("Value", amount));
+        FirebaseAnaylticsManager.UpdateFirebaseAnayltics("PurchaseCountEvent");
     }
 
     /// <summary>Files a withdrawal: the debit, the pending mark and the history record are one transaction.</summary>

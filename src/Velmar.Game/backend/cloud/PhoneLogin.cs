@@ -143,7 +143,7 @@ internal sealed class PhoneLogin(FirebaseManager gateway)
     {
         numberEntered = phone;
         isNumVerified = false;
-        FirebaseAnaylticsManager.LogEvent("request_otp", ("type", "Earn Registration"));
+        FirebaseAnaylticsManager.UpdateFirebaseAnayltics("request_otp", ("type", "Earn Registration"));
         if ((await gateway.Command(new SendCode(phone, registration?.Email))).Value is not { } sent)
         {
             return;
@@ -192,10 +192,10 @@ internal sealed class PhoneLogin(FirebaseManager gateway)
             return;
         }
 
-        Remember();
+        SaveLoginInfo();
         GoTo(LoginStep.SignedIn);
         TrackierManager.SignUpEvent();
-        FirebaseAnaylticsManager.LogEvent("SignUpEvent", ("PlayerID", gateway.myPlayer.Name));
+        FirebaseAnaylticsManager.UpdateFirebaseAnayltics("SignUpEvent", ("PlayerID", gateway.myPlayer.Name));
         if (!created.Succeeded)
         {
             Toast.Show("Your account is ready.");
@@ -226,7 +226,8 @@ internal sealed class PhoneLogin(FirebaseManager gateway)
 
         GoTo(LoginStep.SignedIn);
         TrackierManager.AppLoginEvent();
-        FirebaseAnaylticsManager.LogEvent("AppLoginEvent", ("PlayerID", PlayFabManager.Manager!.playerName));
+        FirebaseAnaylticsManager.UpdateFirebaseAnayltics(
+            "AppLoginEvent", ("PlayerID", PlayFabManager.Manager!.playerName));
     }
 
     /// <returns>What went wrong, or null.</returns>
@@ -235,13 +236,13 @@ internal sealed class PhoneLogin(FirebaseManager gateway)
         var reply = await gateway.Send(new GetAccount());
         if (reply.Succeeded)
         {
-            Remember();
+            SaveLoginInfo();
         }
 
         return reply.Error;
     }
 
-    private void Remember()
+    private void SaveLoginInfo()
     {
         Record.EarnUserID = gateway.UserID;
         if (Constants.Bools.Playstore)

@@ -44,7 +44,7 @@ internal sealed class PromotionCodes(FirebaseManager gateway)
     public async Task ReferralCheck(string referredUserId)
     {
         TrackierManager.AppInviteEvent();
-        FirebaseAnaylticsManager.LogEvent("AppInviteEvent");
+        FirebaseAnaylticsManager.UpdateFirebaseAnayltics("AppInviteEvent");
         var redemption = (await gateway.Send(new ReferUser(referredUserId))).Value?.Result;
         if (redemption == Redemption.NoSuchCode)
         {
@@ -85,7 +85,7 @@ internal sealed class PromotionCodes(FirebaseManager gateway)
         return true;
     }
 
-    public void MarkUsed(CouponCodeData coupon)
+    public void AddUsedCouponToList(CouponCodeData coupon)
     {
         CouponUseList.Add(coupon);
         CurrentCouponCodeBonus = null;

@@ -132,7 +132,8 @@ internal sealed class Login_Panel : Screen<LoginLayout>
         LoaderAnimation.loading.StartLoaderAnimation(message);
         if (type is not null)
         {
-            FirebaseAnaylticsManager.LogEvent("login", ("type", type), FirebaseAnaylticsManager.PlayerID);
+            FirebaseAnaylticsManager.UpdateFirebaseAnayltics(
+                "login", ("type", type), FirebaseAnaylticsManager.PlayerID);
         }
 
         this.Spawn(logIn);
@@ -156,7 +157,7 @@ internal sealed class Login_Panel : Screen<LoginLayout>
         }
 
         App.Scenes.Load(GuidedGameIsDue ? SceneNames.GamePlay : SceneNames.Welcome2);
-        FirebaseAnaylticsManager.LogEvent(
+        FirebaseAnaylticsManager.UpdateFirebaseAnayltics(
             "session_start", FirebaseAnaylticsManager.PlayerID, ("DateTime", FirebaseAnaylticsManager.Now));
     }
 }

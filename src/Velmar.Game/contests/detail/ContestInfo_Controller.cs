@@ -63,7 +63,7 @@ internal sealed class ContestInfo_Controller : ContestInfoLayout
     public void JoinThisMatchComplete(string contestId, int amount)
     {
         TrackierManager.TicketBuyEvent(contestId, amount);
-        FirebaseAnaylticsManager.LogEvent("TicketBuyEvent");
+        FirebaseAnaylticsManager.UpdateFirebaseAnayltics("TicketBuyEvent");
         ReloadPanel();
     }
 

@@ -47,7 +47,7 @@ internal sealed class ContestWelcome : BottomSheet
             ? $"Here are {WelcomeGold} Velmar Gold to start with!"
             : $"Your ₹{bonus} Signup Bonus has been added!";
         TrackierManager.FirstPaidGameEvent();
-        FirebaseAnaylticsManager.LogEvent("FirstPaidGameEvent");
+        FirebaseAnaylticsManager.UpdateFirebaseAnayltics("FirstPaidGameEvent");
     }
 
     protected override void OnEnabled() => Listen(Gateway.AccountChanged, CloseIfCollected);

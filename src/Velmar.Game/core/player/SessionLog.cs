@@ -28,11 +28,12 @@ internal sealed class SessionLog : Node
         var count = sameDay ? App.Preferences.GetInt(CountKey) + 1 : 1;
         App.Preferences.SetInt(CountKey, count);
         App.Preferences.SetString(LastDateKey, now.Date.ToString(TimeFormat, CultureInfo.InvariantCulture));
-        FirebaseAnaylticsManager.LogEvent("Session Count", Player, ("Session Count ", count));
+        FirebaseAnaylticsManager.UpdateFirebaseAnayltics("Session Count", Player, ("Session Count ", count));
         if (sameDay && App.Preferences.HasKey(LogoutKey))
         {
             var minutes = (now - StoredTime(LogoutKey)).Minutes.ToString(CultureInfo.InvariantCulture);
-            FirebaseAnaylticsManager.LogEvent("Session Interval", Player, ("Session Interval ", minutes));
+            FirebaseAnaylticsManager.UpdateFirebaseAnayltics(
+                "Session Interval", Player, ("Session Interval ", minutes));
         }
 
         DateTime StoredTime(string key) =>
@@ -48,8 +49,8 @@ internal sealed class SessionLog : Node
         var now = App.Clock.GetLocalNow();
         var minutes = (now - SessionStartTime).Minutes.ToString(CultureInfo.InvariantCulture);
         App.Preferences.SetString(LogoutKey, now.ToString(TimeFormat, CultureInfo.InvariantCulture));
-        FirebaseAnaylticsManager.LogEvent("Session Length", Player, ("Session Time ", minutes));
-        FirebaseAnaylticsManager.LogEvent(
+        FirebaseAnaylticsManager.UpdateFirebaseAnayltics("Session Length", Player, ("Session Time ", minutes));
+        FirebaseAnaylticsManager.UpdateFirebaseAnayltics(
             "Session Depth",
             Player,
             ("Session Scenes Visited ", string.Concat(scenesVisited.Select(scene => "." + scene))),

@@ -28,6 +28,6 @@ internal sealed class Referral_Panel : Panel<InvitationLayout>
             + $"Come and play Velmar Quenta game now!\n Android - {settings.AndroidStorePage} \n"
             + $" iOS - {settings.IosStorePage}";
         ShareSheet.Current.ShowPanel("Velmar Quenta", text, settings.AndroidStorePage);
-        FirebaseAnaylticsManager.LogEvent("Share_App", FirebaseAnaylticsManager.PlayerID);
+        FirebaseAnaylticsManager.UpdateFirebaseAnayltics("Share_App", FirebaseAnaylticsManager.PlayerID);
     }
 }

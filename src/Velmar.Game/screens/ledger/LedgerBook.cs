@@ -24,7 +24,7 @@ internal sealed class LedgerBook<TEntry>(string? path) where TEntry : class
         }
     }
 
-    public void Clear()
+    public void ClearLedger()
     {
         Entries.Clear();
         if (path is not null)

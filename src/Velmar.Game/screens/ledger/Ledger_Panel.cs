@@ -29,19 +29,19 @@ internal sealed class Ledger_Panel : JourneyPanel<LedgerLayout>
     public void addActiveTransaction(string description, double amount, bool isInflow)
     {
         active.Add(new(description, Money.Round(amount), isInflow));
-        ShowPagesIfOpen();
+        OnTransactionUpdateSucess();
     }
 
     public void addPassiveTransaction(string description, double amount)
     {
         passive.Add(new(description, Money.Round(amount)));
-        ShowPagesIfOpen();
+        OnTransactionUpdateSucess();
     }
 
     public void ClearLedgerForCurrentGameMode()
     {
-        active.Clear();
-        passive.Clear();
+        active.ClearLedger();
+        passive.ClearLedger();
     }
 
     public override void ShowPanel()
@@ -51,7 +51,7 @@ internal sealed class Ledger_Panel : JourneyPanel<LedgerLayout>
             var isKnown = Game.traderMode || Record.ledgerTutorialShown;
             Record.ledgerTutorialShown |= !isKnown;
             Explain(isKnown ? Explainer.Length : 0);
-            ShowPagesIfOpen();
+            OnTransactionUpdateSucess();
         }
     }
 
@@ -92,7 +92,7 @@ internal sealed class Ledger_Panel : JourneyPanel<LedgerLayout>
         }
     }
 
-    private void ShowPagesIfOpen()
+    private void OnTransactionUpdateSucess()
     {
         if (IsOpen)
         {

@@ -40,7 +40,7 @@ internal sealed class EarnTutController : AnimatedPanel
 
     public void GoToEarnPage()
     {
-        if (LocationGate.Admits(Screens.message_Panel))
+        if (LocationGate.WaitForLocation(Screens.message_Panel))
         {
             App.Scenes.Load(SceneNames.Earn);
         }

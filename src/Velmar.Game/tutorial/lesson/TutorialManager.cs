@@ -115,8 +115,8 @@ internal sealed class TutorialManager : Node, IGameContext
 
         var now = FirebaseAnaylticsManager.Now;
         App.Scenes.Load(SceneNames.Splash);
-        FirebaseAnaylticsManager.LogEvent("Tutorial_complete", ("DateAndTime", now));
-        FirebaseAnaylticsManager.LogEvent(
+        FirebaseAnaylticsManager.UpdateFirebaseAnayltics("Tutorial_complete", ("DateAndTime", now));
+        FirebaseAnaylticsManager.UpdateFirebaseAnayltics(
             "screen_view", ("scene", SceneNames.Splash), FirebaseAnaylticsManager.PlayerID, ("view_time", now));
     }
 
@@ -144,7 +144,7 @@ internal sealed class TutorialManager : Node, IGameContext
 
     private void Skip()
     {
-        FirebaseAnaylticsManager.LogEvent("Tutorial_skip");
+        FirebaseAnaylticsManager.UpdateFirebaseAnayltics("Tutorial_skip");
         SkipTutorialClick();
     }
 

@@ -8,7 +8,7 @@ internal static class LocationGate
         + "can check out the Play and Learn section for an immersive experience.";
 
     /// <summary>Whether the contest section may open. If not, the box tells the player why.</summary>
-    public static bool Admits(Message_Panel box)
+    public static bool WaitForLocation(Message_Panel box)
     {
         var location = LocationFinder.Manager;
         if (location is not { gotLocation: true })

@@ -52,7 +52,7 @@ internal sealed class ContestEntries(Ledger ledger, TimeProvider clock)
         });
 
     /// <summary>Pays the prize of an ended contest. Asked again, by either road, it only tells what was paid.</summary>
-    public Task<Outcome<PrizeClaim>> Claim(EarnCaller caller, ClaimPrize request) =>
+    public Task<Outcome<PrizeClaim>> GetRewardForThisContest(EarnCaller caller, ClaimPrize request) =>
         ledger.Command(caller, async account =>
         {
             var documents = account.Documents;
@@ -67,7 +67,7 @@ internal sealed class ContestEntries(Ledger ledger, TimeProvider clock)
                 return new PrizeClaim(prize, PaidNow: false);
             }
 
-            prize = await Pay(caller, account, contest, prize);
+            prize = await GetRewardComplete(caller, account, contest, prize);
             await documents.Set(markPath, BlankEntry(account, contest));
             await documents.Update(markPath, new RewardedMark(prize));
             await MoveToCompleted(account, contest);
@@ -86,7 +86,7 @@ internal sealed class ContestEntries(Ledger ledger, TimeProvider clock)
         return new ContestData { Contestants = entries.ConvertAll(entry => entry.Value) }.RankOf(own.Value.Email);
     }
 
-    private static async Task<ContestPrize> Pay(
+    private static async Task<ContestPrize> GetRewardComplete(
         EarnCaller caller, OpenAccount account, ContestData contest, ContestPrize prize)
     {
         if (prize.InVelmarGold)

@@ -57,11 +57,11 @@ internal sealed class EquityTutorial_Panel : Panel<PortfolioLayout>
     {
         var rows = Layout.Browser.Descendants().OfType<AssetView>().ToList();
         rows.ForEach(row => row.Interactable = row.Product == equity);
-        rows[0].Clicked += OnShareChosen;
+        rows[0].Clicked += OnToggleChange;
         return rows[0];
     }
 
-    private void OnShareChosen()
+    private void OnToggleChange()
     {
         StopRoutines();
         if (Lesson.stockMarketManager.Desk.Open(equity, IsSale).IsPossible)

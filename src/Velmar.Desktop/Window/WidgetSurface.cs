@@ -12,6 +12,9 @@ internal sealed class WidgetSurface : IDisposable
     private const int LeastCacheBytes = 16 << 20;
     private const int GlyphPageBytes = 2 << 20;
 
+    /// <summary>More than any one screen needs. A software driver keeps a megabyte for each.</summary>
+    private const int CachedShaders = 32;
+
     /// <summary>How many times the window's area in textures is kept for later frames.</summary>
     private const long CachedWindows = 4;
 
@@ -25,7 +28,11 @@ internal sealed class WidgetSurface : IDisposable
         // GLX answers every name with some address, which would make the drawing library believe in EGL.
         using var functions = GRGlInterface.CreateOpenGl(
             name => name.StartsWith("egl", StringComparison.Ordinal) ? 0 : OpenGl.GetProcAddress(name));
-        var options = new GRContextOptions { GlyphCacheTextureMaximumBytes = GlyphPageBytes };
+        var options = new GRContextOptions
+        {
+            GlyphCacheTextureMaximumBytes = GlyphPageBytes,
+            RuntimeProgramCacheSize = CachedShaders,
+        };
         context = GRContext.CreateGl(functions, options)
             ?? throw new NotSupportedException("The game needs OpenGL 3.3.");
     }

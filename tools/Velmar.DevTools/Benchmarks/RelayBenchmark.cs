@@ -1,13 +1,12 @@
 using System.Collections.Concurrent;
 using System.Diagnostics;
 using Velmar.Protocol;
-using Velmar.Server;
 
 namespace Velmar.DevTools;
 
 /// <summary>
-/// Many full matches on one server, on loopback, with every peer sending as often as the game ever does. A packet
-/// carries the time it was sent, so the figures are the whole way from one peer through the relay to another.
+/// Many full matches on a server in a process of its own, on loopback, with every peer sending as often as the game
+/// ever does. A packet carries the time it was sent, so the figures are the whole way from one peer to another.
 /// </summary>
 internal sealed class RelayBenchmark : IBenchmark
 {
@@ -55,9 +54,8 @@ internal sealed class RelayBenchmark : IBenchmark
 
     private async Task Measure(string folder, Figures figures)
     {
-        var settings = new Dictionary<string, string?> { ["LoginsPerMinute"] = $"{int.MaxValue}" };
-        await using var server = await VelmarServer.Start(new(folder) { Settings = settings });
-        using var http = new HttpClient { BaseAddress = server.Address };
+        using var server = ChildProcess.Server(folder);
+        using var http = await server.Connect();
         var matches = new ConcurrentBag<List<RelayLink>>();
         await Parallel.ForAsync(0, Matches, async (_, _) => matches.Add(await OpenMatch(http)));
 

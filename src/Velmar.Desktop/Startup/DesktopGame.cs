@@ -1,4 +1,5 @@
 using Microsoft.Extensions.Logging;
+using SkiaSharp;
 
 namespace Velmar.Desktop;
 
@@ -16,7 +17,6 @@ internal sealed class DesktopGame : IDisposable
         var assets = new Assets(typeof(GameApp).Assembly, typeof(DesktopGame).Assembly);
         server = new(EmbeddedServer.FolderBeside(options.Data), TimeProvider.System, log);
         var address = options.Server is { } remote ? Task.FromResult(remote) : server.AddressFor(data);
-        Window = new GameWindow(options.Size);
         audio = RaylibAudio.TryOpen(assets);
         App = new App(
             new Devices(data, assets)
@@ -27,9 +27,17 @@ internal sealed class DesktopGame : IDisposable
                 Browser = new SystemBrowser(log),
             },
             options.Seed);
-        GameApp.Prepare(App, SettingsFiles.Read(data, log), options.Launch);
-        App.Provide(new ServerConnection(App, () => address));
-        GameApp.Start(App);
+
+        // The window has to open on this thread, and takes about as long as the game does to get ready.
+        var ready = Task.Run(() =>
+        {
+            GameApp.Prepare(App, SettingsFiles.Read(data, log), options.Launch);
+            App.Provide(new ServerConnection(App, () => address));
+            GameApp.Start(App);
+            RehearseFirstFrame(options.Size);
+        });
+        Window = new GameWindow(options.Size);
+        ready.GetAwaiter().GetResult();
         Window.ShowIcon(App, Art.Brand.Emblem);
     }
 
@@ -96,6 +104,16 @@ internal sealed class DesktopGame : IDisposable
         var notice = $"Velmar Quenta ran into an error and has to close. The details are in {log.Path}";
         Console.Error.WriteLine(notice);
         return notice;
+    }
+
+    /// <summary>Draws it on nothing, which leaves its texts shaped, its art rendered and their code compiled.</summary>
+    private void RehearseFirstFrame(WindowSize size)
+    {
+        using var nowhere = new SKNoDrawCanvas(size.Width, size.Height);
+        App.Viewport.Pixels = new Vector2(size.Width, size.Height);
+        App.Step();
+        App.Viewport.Draw(nowhere);
+        App.Viewport.Invalidate();
     }
 
     private void RunUntilClosed()

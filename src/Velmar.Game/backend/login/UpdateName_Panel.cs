@@ -16,7 +16,7 @@ internal sealed class UpdateName_Panel : Panel
         var form = new Column(Space.Small)
         {
             new Label(TextRole.Title, "What's your name?"),
-            new Paragraph(TextRole.Quiet, "Other players see it on the leaderboards."),
+            new Paragraph(TextRole.Quiet, $"{Shortest} to {Longest} characters, for the leaderboards."),
             updateNameField.With(new NameCharacterLimiter()),
             errorMsg,
             selectBt,

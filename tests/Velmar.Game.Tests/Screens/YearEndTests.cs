@@ -165,6 +165,22 @@ public sealed class YearEndTests
     }
 
     [Fact]
+    public void A_card_is_drawn_and_put_away_from_the_keyboard()
+    {
+        using var player = Player.AtCorner(year: 1);
+        var cards = player.Game.uiManager.quarterCards_Panel;
+        player.WaitUntil(() => cards.IsOpen);
+        player.Wait(1);
+
+        player.Press(Key.Space);
+        Assert.True(cards.quarterCardSelected);
+
+        player.WaitUntil(() => player.CanClick("continue"));
+        player.Press(Key.Space);
+        Assert.False(cards.isShow);
+    }
+
+    [Fact]
     public void A_draw_waits_for_a_retry_that_is_being_paid_for()
     {
         using var player = Player.AtCorner(year: 1, trader: true);

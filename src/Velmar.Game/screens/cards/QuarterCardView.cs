@@ -86,7 +86,7 @@ internal sealed class QuarterCardView : Pressable
         assetNameTxt.Text = heading;
         assetSituationTxt.Text = story;
         assetSituationTxt.Active = story.Length > 0;
-        assetImpactTxt.Color = ink;
+        assetImpactTxt.Color = card.IsNegative ? Palette.FallText : ink;
         assetSituationTxt.Color = Palette.Text;
         var move = $"{sign} {Math.Abs(card.magnitude)}%  <sprite index={arrow}>";
         assetImpactTxt.Text = $"<color=#FFCE00>(</color>{move}<color=#FFCE00>)</color>";

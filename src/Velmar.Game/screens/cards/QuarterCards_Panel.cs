@@ -18,7 +18,6 @@ internal sealed class QuarterCards_Panel : JourneyPanel<QuarterCardsLayout>
 
     public QuarterCards_Panel()
     {
-        DefaultControl = Layout.Continue;
         Scrim.Fill = Palette.DeepScrim;
         Layout.Continue.Clicked += CloseClick;
         foreach (var card in Layout.Cards)
@@ -88,6 +87,7 @@ internal sealed class QuarterCards_Panel : JourneyPanel<QuarterCardsLayout>
 
         SoundManager.Manager.PlaySoundEffect(Constants.SFX.Card_Reveal);
         chosen.Selected = true;
+        DefaultControl = Layout.Continue;
         DisableAllCards();
         showOtherCards(chosen);
         Market.EffectOfCardSituation(chosen.quarterCard!);
@@ -204,6 +204,7 @@ internal sealed class QuarterCards_Panel : JourneyPanel<QuarterCardsLayout>
         var quarter = (int)(Years / GameCalendar.Quarter);
         Layout.Heading.Text = quarter > 0 ? $"End of Quarter {((quarter - 1) % 4) + 1}" : "End of the Quarter";
         Layout.Deal();
+        DefaultControl = cardViews[0];
         Open();
         if (IsOnline)
         {

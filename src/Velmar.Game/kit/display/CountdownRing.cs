@@ -15,4 +15,11 @@ internal class CountdownRing : ProgressRing
         Value = (float)secondsLeft / length;
         Fill = secondsLeft <= LastSeconds ? Palette.Fall : Palette.Gold;
     }
+
+    // The ring can stand over the city, whose lit windows would swallow the number.
+    protected override void Draw(Painter painter)
+    {
+        painter.Circle(Size / 2, Math.Min(Size.X, Size.Y) / 2, Palette.CardFill);
+        base.Draw(painter);
+    }
 }

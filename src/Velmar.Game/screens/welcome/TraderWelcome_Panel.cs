@@ -11,7 +11,8 @@ internal sealed class TraderWelcome_Panel : Panel
     {
         var start = new Button(ButtonRole.Accent, "Start trading", Icons.Play).Named("welcome-start");
         var rate = new Button(ButtonRole.Secondary, "Rate us", Icons.Star) { Name = "welcome-rate", OnClick = RateUs };
-        var clock = $"You have {TradeTime.AtStop} seconds at each stop. Then the die rolls by itself.";
+        var clock = $"You have {TradeTime.AtStop} seconds to trade at each stop, and {TradeTime.AtCorner} at a corner. "
+            + "Then the die rolls by itself.";
         start.Clicked += CloseClick;
         DefaultControl = start;
         start.AnswersBack = true;

@@ -81,6 +81,7 @@ public sealed class DepositScreenTests : IDisposable
 
         player.Click(Sdk);
         player.Click("pay");
+        player.WaitUntil(() => player.Sees("It goes towards the ticket that you chose."));
         player.Click("done");
 
         player.WaitUntil(() => player.CanClick("play"));

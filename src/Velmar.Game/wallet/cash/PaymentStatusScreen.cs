@@ -38,7 +38,9 @@ internal sealed class PaymentStatusScreen : EarnPage
     {
         failed = null;
         verdict.Text = "Added to your wallet";
-        detail.Text = "Pick a contest and put it to work.";
+        detail.Text = TicketScreen_Controller.instance is { ShouldAutoPay: true }
+            ? "It goes towards the ticket that you chose."
+            : "Pick a contest and put it to work.";
         Show(Art.States.Success, rupees, null);
     }
 

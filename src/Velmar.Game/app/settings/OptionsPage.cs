@@ -39,7 +39,7 @@ internal sealed class OptionsPage : Column
     public Tile Sound { get; } = Option("sound-page", Icons.SpeakerHigh, Palette.Violet, "Sound", "Music and effects");
     public Tile Account { get; } = Option("account-page", Icons.User, Palette.Action, "Account", "Name and sign-in");
     public Tile Tutorial { get; } =
-        Option("view-tutorial", Icons.GraduationCap, Palette.Teal, "Tutorial", "Play it again");
+        Option("view-tutorial", Icons.GraduationCap, Palette.Teal, "Tutorial", "Learn the basics");
     public Button Quit { get; } = new(ButtonRole.Secondary, "Quit", Icons.Power) { Name = "quit", Compact = true };
 
     private static Button Link(string name, string text, Action open) =>

@@ -26,8 +26,8 @@ internal sealed record IntroductionPart(Cue Cue, string Voice, float Pace, float
         + "clock ticking at every stop.";
 
     private const string InvestorMessage =
-        "New to all this? Start as an <color=yellow>Investor</color>: five calm years, no clock, and new things to "
-        + "buy as you learn.";
+        "New to all this? Start as an <color=yellow>Investor</color>: five calm years and no clock. Or take the "
+        + "<color=yellow>Tutorial</color> first: it is in the settings.";
 
     private const string MultiMessage =
         "And in <color=yellow>Multiplayer</color>, up to six of you share one market. The richest portfolio wins!";

@@ -10,7 +10,7 @@ internal sealed class LearnTour : ITour
         Shoot("introduction-hub", "for everyone!");
         player.Do(() => RewardMarker.SignInReminder.IsDue = false);
         player.EnterMenu();
-        Shoot("introduction-menu", "as you learn.");
+        Shoot("introduction-menu", "in the settings.");
         player.Click("home");
         player.Click("learn");
         Shoot("learn", "Learn the market");

@@ -3,6 +3,9 @@ namespace Velmar.Game;
 /// <summary>A big illustrated card that leads somewhere: a section of the game, or a way to play.</summary>
 internal sealed class Door : Tile
 {
+    /// <summary>The width at which four doors stand side by side.</summary>
+    public const float NarrowWidth = 424;
+
     private const float DoorWidth = 520;
     private const float ArtHeight = 340;
     private const float Lift = 12;

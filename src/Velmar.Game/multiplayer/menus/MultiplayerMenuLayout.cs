@@ -5,7 +5,7 @@ internal sealed class MultiplayerMenuLayout : Column
 {
     public MultiplayerMenuLayout() : base(Space.Large)
     {
-        Padding = Insets.Symmetric(Space.Vast, Space.Huge);
+        Padding = Space.Huge;
         Children.Add(
         [
             new Row(Space.Medium) { Back, new Label(TextRole.Title, "Play Online").Grow(), new VGStatsDisplay() },
@@ -15,32 +15,25 @@ internal sealed class MultiplayerMenuLayout : Column
                 "Two to six players share one market and one die. Everyone stakes Velmar Gold, and the biggest "
                 + "portfolios take the prizes.",
                 Align.Center),
-            new Grid(4, Space.Large) { QuickMatch, PublicGames, Host, Private },
+            new Row(Space.Large) { QuickMatch, PublicGames, Host, Private }.Centered(),
             new Spacer(),
         ]);
     }
 
     public IconButton Back { get; } = IconButton.Back();
 
-    public Tile QuickMatch { get; } = Choice(
-        "quick-match", Icons.Lightning, Palette.Orange, "Quick Match", "Take the first free seat at a public table.");
+    public Door QuickMatch { get; } =
+        Choice("quick-match", Art.States.Clock, "Quick Match", "Take the first free seat at a table.", Palette.Orange);
 
-    public Tile PublicGames { get; } = Choice(
-        "public-games", Icons.GlobeHemisphereEast, Palette.Teal, "Public Games", "Look through the open rooms.");
+    public Door PublicGames { get; } =
+        Choice("public-games", Art.States.Search, "Public Games", "Look through the open rooms.", Palette.Teal);
 
-    public Tile Host { get; } = Choice(
-        "host-game", Icons.Crown, Palette.Violet, "Host a Game", "Set the years, the stake and the power cards.");
+    public Door Host { get; } =
+        Choice("host-game", Art.Market.Crown, "Host a Game", "Set the years, stake and power cards.", Palette.Violet);
 
-    public Tile Private { get; } = Choice(
-        "private-game", Icons.Key, Palette.Action, "Private Game", "Join your friends with their code.");
+    public Door Private { get; } =
+        Choice("private-game", Art.States.Invite, "Private Game", "Join your friends with their code.", Palette.Action);
 
-    private static Tile Choice(string name, Sprite icon, Ink color, string title, string text) =>
-        new Tile { Name = name, Floats = true, Fill = Palette.CardFill, Radius = Corner.Large }
-            .Padded(Insets.Symmetric(Space.Large, Space.Vast))
-            .With(new Column(Space.Medium, Align.Center)
-            {
-                new IconBadge(icon, new Brush(color.Lighter(0.25f), color.Darker(0.15f)), Extent.Art),
-                new Label(TextRole.Figure, title),
-                new Paragraph(TextRole.Small, text, Align.Center),
-            });
+    private static Door Choice(string name, Sprite picture, string title, string text, Ink color) =>
+        new(picture, title, text, color) { Name = name, Width = Door.NarrowWidth };
 }

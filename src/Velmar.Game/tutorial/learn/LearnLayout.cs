@@ -3,8 +3,6 @@ namespace Velmar.Game;
 /// <summary>The mascot over the four demos.</summary>
 internal sealed class LearnLayout : Widget
 {
-    private const float DoorWidth = 424;
-
     public LearnLayout()
     {
         Add(new Column(Space.Large, Align.Center)
@@ -38,5 +36,5 @@ internal sealed class LearnLayout : Widget
         Demo("all", Art.Market.Idea, "All three", "The whole tour in under three minutes.", Palette.Violet);
 
     private static Door Demo(string name, Sprite picture, string title, string text, Ink color) =>
-        new(picture, title, text, color) { Name = $"demo-{name}", Width = DoorWidth };
+        new(picture, title, text, color) { Name = $"demo-{name}", Width = Door.NarrowWidth };
 }

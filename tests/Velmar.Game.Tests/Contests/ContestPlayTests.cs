@@ -40,6 +40,24 @@ public sealed class ContestPlayTests
     }
 
     [Fact]
+    public void The_portfolio_that_opens_after_a_stop_stays_shut_for_a_player_who_has_rolled_on()
+    {
+        using var player = Player.InEarn();
+        player.JoinContest(Practice);
+        player.StartContestGame();
+        var portfolio = player.Find<Portfolio_Panel>();
+        player.Click("welcome-start");
+        player.Wait(1);
+        player.WaitUntil(() => player.CanClick("die"));
+
+        player.Click("die");
+        player.Do(() => portfolio.ShowPanelDelay(0));
+        player.Wait(0.2);
+
+        Assert.False(portfolio.IsOpen);
+    }
+
+    [Fact]
     public void A_game_that_outlasts_its_contest_neither_counts_nor_can_be_retried()
     {
         using var player = Player.InEarn();

@@ -46,7 +46,14 @@ internal sealed class Portfolio_Panel : JourneyPanel<PortfolioLayout>
         Browser.Browse(showsOwn ? AssetType.MyAssets : AssetType.Equity);
     }
 
-    public void ShowPanelDelay(double seconds) => After(seconds, ShowPanel);
+    /// <summary>Opens the screen after a while, unless the player has rolled on in the meantime.</summary>
+    public void ShowPanelDelay(double seconds) => After(seconds, () =>
+    {
+        if (Game.CanRoll)
+        {
+            ShowPanel();
+        }
+    });
 
     /// <summary>Opens the screen on a product with the order to buy it, unless the screen may not open.</summary>
     public void OpenPurchase(Product product)

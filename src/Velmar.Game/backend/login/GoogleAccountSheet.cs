@@ -31,6 +31,7 @@ internal sealed class GoogleAccountSheet : Panel
         };
         var dialog = new Dialog("Sign in with Google", closable: true) { Content = new Widget { chooser, waiting } };
         Body.Add(dialog);
+        DefaultControl = use;
         dialog.Close.Clicked += () => Answer(null);
         use.Clicked += UseTypedName;
         nameField.Submitted += _ => UseTypedName();

@@ -21,6 +21,7 @@ internal sealed class PrivateGame_Panel : Panel<PrivateGameLayout>
         if (Open())
         {
             ClearCode();
+            Layout.Code.Focus();
         }
     }
 

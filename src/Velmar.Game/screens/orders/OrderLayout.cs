@@ -32,7 +32,7 @@ internal sealed class OrderLayout : Dialog
         Tabs = [.. Modes.Select(mode => new Tab(mode.Title, mode.Icon) { Name = mode.Name }.Grow())];
         ModeTabs = new ToggleGroup(Tabs);
         ModeSelector = new Row(Space.Tiny) { Children = { Tabs, infoButton } };
-        infoBubble = new Card { Fill = Palette.ActionFill, Radius = Corner.Small, Children = { info } };
+        infoBubble = new Well { new Row(Space.Small) { new Icon(Icons.Info), info.Grow() } };
         infoBubble.Anchor = Engine.Anchor.BottomEdge;
         infoButton.Clicked += () => infoBubble.Active = !infoBubble.Active;
         LeadHeader(picture);

@@ -5,6 +5,7 @@ internal sealed class SinglePlayer_Panel : Panel
 {
     private const float SecondsBeforeClose = 0.25f;
     private const float DialogWidth = 1160;
+    private const string Goal = "Buy in your Portfolio, then roll. Whoever has more invested at the finish wins.";
 
     public SinglePlayer_Panel()
     {
@@ -22,7 +23,11 @@ internal sealed class SinglePlayer_Panel : Panel
             };
         var dialog = new Dialog("How will you play?", DialogWidth, closable: true)
         {
-            Content = new Row(Space.Large) { investor, trader }.Centered(),
+            Content = new Column(Space.Medium)
+            {
+                new Row(Space.Large) { investor, trader }.Centered(),
+                new Paragraph(TextRole.Quiet, Goal, Align.Center),
+            },
         };
         dialog.Close.Clicked += CloseClick;
         DefaultControl = investor;

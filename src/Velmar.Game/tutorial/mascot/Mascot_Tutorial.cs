@@ -20,8 +20,7 @@ internal sealed class Mascot_Tutorial : AnimatedPanel
         Done.AnswersBack = true;
         bubble.Footer.Add(Done.At(Engine.Anchor.Right));
         Children.Add([highlight, bubble, writer, narrator]);
-        Done.Clicked += turnallOff;
-        Done.Clicked += End;
+        Done.Clicked += Dismiss;
     }
 
     /// <summary>Whether it introduces the single-play menu.</summary>
@@ -68,6 +67,13 @@ internal sealed class Mascot_Tutorial : AnimatedPanel
         Done.Role = ButtonRole.Secondary;
         highlight.Dims = true;
         ShowPanel();
+        foreach (var door in parts.Select(part => part.Cue.Target).OfType<Pressable>())
+        {
+            // Whoever follows the hand has understood, and is not told again on coming back.
+            door.Clicked -= Dismiss;
+            door.Clicked += Dismiss;
+        }
+
         foreach (var (cue, voice, pace, leastSeconds) in parts)
         {
             bubble.Show(cue);
@@ -93,6 +99,12 @@ internal sealed class Mascot_Tutorial : AnimatedPanel
         yield return Wait.Seconds(GreetingSeconds);
         yield return Wait.Until(() => !speech.typing);
         speech.Bubble.Mascot.Sprite = Art.Mascot.Idle;
+        End();
+    }
+
+    private void Dismiss()
+    {
+        turnallOff();
         End();
     }
 

@@ -1,3 +1,4 @@
+using System.Reflection;
 using Microsoft.Extensions.Logging;
 using SkiaSharp;
 
@@ -7,6 +8,7 @@ namespace Velmar.Desktop;
 internal sealed class DesktopGame : IDisposable
 {
     private static readonly TimeSpan FarewellPatience = TimeSpan.FromSeconds(3);
+    private static readonly Assembly[] Holders = [typeof(GameApp).Assembly, typeof(DesktopGame).Assembly];
 
     private readonly RaylibAudio? audio;
     private readonly EmbeddedServer server;
@@ -14,7 +16,10 @@ internal sealed class DesktopGame : IDisposable
     public DesktopGame(GameOptions options, ILogger log)
     {
         var data = new DataFolder(options.Data);
-        var assets = new Assets(typeof(GameApp).Assembly, typeof(DesktopGame).Assembly);
+        var assets = new Assets(Holders);
+
+        // Reading the first picture takes a while, whichever it is. This one spares the first frame that wait.
+        var icon = Task.Run(() => SpriteLibrary.Render(new Assets(Holders), Art.Brand.Emblem, GameWindow.IconSize));
         server = new(EmbeddedServer.FolderBeside(options.Data), TimeProvider.System, log);
         var address = options.Server is { } remote ? Task.FromResult(remote) : server.AddressFor(data);
         audio = RaylibAudio.TryOpen(assets);
@@ -37,8 +42,9 @@ internal sealed class DesktopGame : IDisposable
             RehearseFirstFrame(options.Size);
         });
         Window = new GameWindow(options.Size);
+        using var emblem = icon.GetAwaiter().GetResult();
+        GameWindow.ShowIcon(emblem);
         ready.GetAwaiter().GetResult();
-        Window.ShowIcon(App, Art.Brand.Emblem);
     }
 
     public App App { get; }

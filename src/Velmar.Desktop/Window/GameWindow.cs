@@ -6,8 +6,9 @@ namespace Velmar.Desktop;
 /// <summary>The resizable window: it shows a game, redrawing only when something changed, and feeds it input.</summary>
 internal sealed class GameWindow : IDisposable
 {
-    private const int IconSize = 128;
     private const int FramesToRest = App.StepsPerSecond;
+
+    public static readonly SKSizeI IconSize = new(128, 128);
 
     private readonly WidgetSurface widgets;
     private readonly WindowInput input;
@@ -59,10 +60,8 @@ internal sealed class GameWindow : IDisposable
     }
 
     /// <summary>Gives the window a picture for the title bar and the task bar.</summary>
-    public void ShowIcon(App app, Sprite sprite)
+    public static void ShowIcon(SKImage picture)
     {
-        using var scope = app.Enter();
-        using var picture = app.Shared<SpriteLibrary>().Render(sprite, new SKSizeI(IconSize, IconSize));
         using var png = picture.Encode();
         var icon = Raylib.LoadImageFromMemory(".png", png.ToArray());
         Raylib.ImageFormat(ref icon, PixelFormat.UncompressedR8G8B8A8);

@@ -31,7 +31,7 @@ public sealed partial class SpriteLibrary : IDisposable
 
         if (!sizes.TryGetValue(sprite, out var size))
         {
-            var box = ViewBox().Match(Source(sprite));
+            var box = ViewBox().Match(Source(assets, sprite));
             sizes[sprite] = size = box.Success ? new Vector2(Number(box.Groups[1]), Number(box.Groups[2])) : default;
         }
 
@@ -58,10 +58,13 @@ public sealed partial class SpriteLibrary : IDisposable
     [GeneratedRegex("""viewBox="[-\d.]+[ ,]+[-\d.]+[ ,]+([\d.]+)[ ,]+([\d.]+)""")]
     private static partial Regex ViewBox();
 
-    private string Source(Sprite sprite) => Encoding.UTF8.GetString(assets.Read(sprite.Path) ?? []);
+    private static string Source(Assets assets, Sprite sprite) => Encoding.UTF8.GetString(assets.Read(sprite.Path) ?? []);
 
     /// <summary>Draws a sprite into a new image, which the caller owns.</summary>
-    public SKImage Render(Sprite sprite, SKSizeI size)
+    public SKImage Render(Sprite sprite, SKSizeI size) => Render(assets, sprite, size);
+
+    /// <summary>Draws a sprite without a running game, on any thread.</summary>
+    public static SKImage Render(Assets assets, Sprite sprite, SKSizeI size)
     {
         // An icon is kept as bare coverage, so that one bitmap serves every colour.
         var format = sprite.IsIcon ? SKColorType.Alpha8 : SKColorType.Rgba8888;
@@ -69,7 +72,7 @@ public sealed partial class SpriteLibrary : IDisposable
         lock (Reader)
         {
             using var svg = new SKSvg();
-            if (svg.FromSvg(Source(sprite)) is { } picture)
+            if (svg.FromSvg(Source(assets, sprite)) is { } picture)
             {
                 surface.Canvas.Scale(size.Width / picture.CullRect.Width, size.Height / picture.CullRect.Height);
                 surface.Canvas.DrawPicture(picture);

@@ -89,7 +89,10 @@ internal sealed class ContestMode : IAutoplayMode
         var score = (int)player.Portfolio.TotalScore;
         var stored = player.Find<FirebaseScoreManager>();
         var listed = stored.AllContestants.Find(entry => entry.Email == stored.myPlayer!.Email)!;
-        if (stored.myPlayerRank == 0 || listed.Score < score)
+
+        // A replay that trails every stored score, the player's own best among them, has no live rank.
+        var hasPlace = stored.AllContestants.Exists(entry => entry.Score <= score);
+        if ((hasPlace && stored.myPlayerRank == 0) || listed.Score < score)
         {
             throw pilot.Fault($"The score {score} is not ranked in {contest}.");
         }

@@ -18,6 +18,7 @@ internal sealed class PrizeCheck(Autopilot pilot)
         for (var visit = 0; visit < 4; visit++)
         {
             Player.Click(visit % 2 == 0 == roomFirst ? "tab-contests" : "tab-my-contests");
+            Player.Settle();
             Player.TryClick("completed");
             Player.Wait(PayoutSeconds);
             if (Purse != (before.Rupees + rupees, before.Gold + gold))

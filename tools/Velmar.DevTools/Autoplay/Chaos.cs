@@ -14,7 +14,7 @@ internal sealed class Chaos(Autopilot pilot, Action? resume)
     private static readonly string[] Typings = ["0", "7", "-3", "0.5", "99999999999", "1e9", ""];
 
     /// <summary>The names of controls to leave alone, because they end the game or the account on purpose.</summary>
-    public HashSet<string> Spared { get; } = ["menu-restart", "menu-leave", "menu-tutorial"];
+    public HashSet<string> Spared { get; } = ["menu-restart", "menu-leave", "menu-tutorial", "logout", "delete-account"];
 
     private Player Player => pilot.Player;
     private Random Random => pilot.Random;

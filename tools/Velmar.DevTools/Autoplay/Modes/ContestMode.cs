@@ -85,7 +85,9 @@ internal sealed class ContestMode : IAutoplayMode
             return PlayOut(pilot, contest, retry: false);
         }
 
+        // Chaos may have left a message over the result.
         player.Settle();
+        player.TryClick("done");
         var score = (int)player.Portfolio.TotalScore;
         var stored = player.Find<FirebaseScoreManager>();
         var listed = stored.AllContestants.Find(entry => entry.Email == stored.myPlayer!.Email)!;

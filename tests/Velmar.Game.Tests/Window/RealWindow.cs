@@ -35,6 +35,10 @@ internal sealed class RealWindow : IDisposable
 
     public static Process StartGame(string? display, string data) => Start(display, "dotnet", GameArguments(data));
 
+    /// <summary>Runs one of the developer tools on this display.</summary>
+    public Process StartTool(params string[] arguments) =>
+        Start(display, "dotnet", [typeof(AutoplayTool).Assembly.Location, .. arguments]);
+
     public void Launch(string? data = null, params string[] more) =>
         game = Start(display, "dotnet", [.. GameArguments(data ?? DataPath), .. more], Variables);
 

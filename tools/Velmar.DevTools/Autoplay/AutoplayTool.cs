@@ -26,12 +26,17 @@ internal sealed class AutoplayTool : IDevTool
         };
         players.AcceptOnlyFromAmong("2", "3", "4", "5", "6");
         var bots = new Option<bool>("--bots") { Description = "Bots take an online match's other seats." };
+        var window = new Option<bool>("--window")
+        {
+            Description = "Also draw the games in a real window, one after the other.",
+        };
         var command = new Command("autoplay", "Plays whole games and reports their faults.")
         {
-            name, games, seed, chaos, trace, players, bots,
+            name, games, seed, chaos, trace, players, bots, window,
         };
         command.SetAction(parsed => Play(
             modes[parsed.GetRequiredValue(name)],
+            parsed.GetValue(window),
             [
                 .. Enumerable.Range(parsed.GetValue(seed), parsed.GetValue(games))
                     .Select(each => new AutoplayPlan(each, parsed.GetValue(chaos), parsed.GetValue(trace))
@@ -43,10 +48,14 @@ internal sealed class AutoplayTool : IDevTool
         return command;
     }
 
-    private static int Play(IAutoplayMode mode, AutoplayPlan[] plans)
+    private static int Play(IAutoplayMode mode, bool window, AutoplayPlan[] plans)
     {
         var faults = 0;
-        plans.InParallel(plan =>
+        using var spectator = window ? new Spectator() : null;
+
+        // A window draws only on the thread that opened it.
+        Action<Action<AutoplayPlan>> each = window ? plans.ToList().ForEach : work => plans.InParallel(work);
+        each(plan =>
         {
             var start = Stopwatch.GetTimestamp();
             try
@@ -65,7 +74,8 @@ internal sealed class AutoplayTool : IDevTool
                 Console.WriteLine($"FAULT, replayed by: scripts/dev autoplay {replay}\n{fault}");
             }
         });
-        Console.WriteLine($"games={plans.Length} finished={plans.Length - faults} faults={faults}");
+        var frames = spectator is null ? "" : $" frames={spectator.FramesDrawn}";
+        Console.WriteLine($"games={plans.Length} finished={plans.Length - faults} faults={faults}{frames}");
         return faults == 0 ? 0 : 1;
     }
 }

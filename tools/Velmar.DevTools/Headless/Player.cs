@@ -41,6 +41,11 @@ internal sealed class Player : IDisposable
     /// <summary>Takes each step in place of the player, when other players have to move with this one.</summary>
     public Action? SharedStep { get; set; }
 
+    /// <summary>Sees every step that any player in this process takes. A window that shows the game is one.</summary>
+    public static Action<Player>? Stepped { get; set; }
+
+    public bool IsDisposed { get; private set; }
+
     public string Scene => App.Scenes.Active;
 
     /// <summary>A game in a scene that holds only the shared services and the given nodes.</summary>
@@ -97,6 +102,7 @@ internal sealed class Player : IDisposable
         }
 
         App.Step();
+        Stepped?.Invoke(this);
     }
 
     public void Wait(double seconds) => Step((int)Math.Ceiling(seconds * App.StepsPerSecond));
@@ -155,6 +161,7 @@ internal sealed class Player : IDisposable
 
     public void Dispose()
     {
+        IsDisposed = true;
         App.Dispose();
         OwnServer.Dispose();
         foreach (var folder in new[] { DataPath, EmbeddedServer.FolderBeside(DataPath) }.Where(Directory.Exists))

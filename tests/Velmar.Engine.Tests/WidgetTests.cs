@@ -62,6 +62,22 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void A_panel_that_has_faded_out_lets_a_click_through_to_the_button_under_it()
+    {
+        using var rig = new Rig();
+        var pressed = new List<string>();
+        var under = new Pressable { OnClick = () => pressed.Add("under") }.Square(100);
+        var panel = new Box { new Pressable { OnClick = () => pressed.Add("panel") } }.Square(100);
+        rig.Add(new Layer { under, panel });
+
+        panel.Alpha = 0.1f;
+        rig.Click(under);
+        panel.Alpha = 0;
+        rig.Click(under);
+        Assert.Equal(["panel", "under"], pressed);
+    }
+
+    [Fact]
     public void Dragging_a_row_scrolls_its_list_instead_of_clicking_it()
     {
         using var rig = new Rig();

@@ -32,9 +32,10 @@ internal static class HitTesting
         }
     }
 
+    // What has faded out entirely is not drawn, and must not catch the pointer either: the player cannot see it.
     private static Widget? Probe(Widget widget, Vector2 inParent)
     {
-        if (widget.IgnoresPointer || !Matrix3x2.Invert(widget.ToParent, out var inverse))
+        if (widget.IgnoresPointer || widget.Alpha <= 0 || !Matrix3x2.Invert(widget.ToParent, out var inverse))
         {
             return null;
         }

@@ -25,6 +25,7 @@ internal sealed class WindowInput
     private MouseCursor cursor;
     private bool focused = true;
     private bool minimised;
+    private bool pointerInside = Raylib.IsCursorOnScreen();
 
     public void Forward(App app)
     {
@@ -103,6 +104,16 @@ internal sealed class WindowInput
         {
             mouse = WindowEvents.MousePixel;
             app.Input.PointerMoved(mouse * toCanvas);
+        }
+
+        // Otherwise the control it last passed over would stay lit. A drag goes on outside the window.
+        if (pointerInside != Raylib.IsCursorOnScreen() && !Raylib.IsMouseButtonDown(MouseButton.Left))
+        {
+            pointerInside = !pointerInside;
+            if (!pointerInside)
+            {
+                app.Input.PointerLeft();
+            }
         }
 
         if (Raylib.GetMouseWheelMoveV().Y is not 0 and var notches)

@@ -78,6 +78,28 @@ public sealed class WidgetTests
     }
 
     [Fact]
+    public void The_picture_kept_of_a_still_panel_is_made_again_when_the_keyboard_focus_moves_in_it()
+    {
+        using var rig = new Rig();
+        var panel = new Row { new Pressable().Square(100), new Pressable().Square(100) };
+        panel.Cached = true;
+        rig.Add(new Layer { panel });
+        var input = rig.App.Input;
+
+        foreach (var move in new Action[]
+        {
+            () => input.KeyDown(new KeyPress(Key.Tab)),
+            () => input.KeyDown(new KeyPress(Key.Tab)),
+            () => input.PointerDown(new Vector2(1000, 1000)),
+        })
+        {
+            var seen = panel.Revision;
+            move();
+            Assert.NotEqual(seen, panel.Revision);
+        }
+    }
+
+    [Fact]
     public void Dragging_a_row_scrolls_its_list_instead_of_clicking_it()
     {
         using var rig = new Rig();

@@ -25,7 +25,18 @@ public sealed class InputRouter
     public Widget? Focused { get; private set; }
 
     /// <summary>Whether the focus was last moved with the keyboard.</summary>
-    public bool IsNavigating { get; private set; }
+    public bool IsNavigating
+    {
+        get;
+        private set
+        {
+            if (field != value)
+            {
+                field = value;
+                Focused?.Redraw();
+            }
+        }
+    }
 
     public Widget? HitTest(Vector2 point) => app.Viewport.HitTest(point);
 
@@ -127,6 +138,10 @@ public sealed class InputRouter
 
         var previous = Focused;
         Focused = widget;
+
+        // The focus mark is part of a control's look, so a picture kept of what holds it has to be made again.
+        previous?.Redraw();
+        widget?.Redraw();
         app.Viewport.Invalidate();
         if (previous is { IsDestroyed: false })
         {

@@ -30,6 +30,6 @@ public sealed class GalleryTests
             },
         ]);
         var faults = string.Join('\n', player.Get(() => ScreenCheck.FaultsOf(player).ToList()));
-        Assert.All(["cut off", "overlaps", "off the canvas", "no picture"], fault => Assert.Contains(fault, faults));
+        Assert.All(["cut off", "too small to read", "overlaps", "off the canvas", "no picture"], fault => Assert.Contains(fault, faults));
     }
 }

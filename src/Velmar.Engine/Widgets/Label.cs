@@ -6,7 +6,7 @@ namespace Velmar.Engine;
 /// </summary>
 public class Label(TextStyle style, string text = "") : Widget
 {
-    private const float SmallestScale = 0.6f;
+    private const float FarthestShrink = 0.6f;
     private const float ShrinkStep = 0.05f;
 
     private TextLayout? unbroken;
@@ -52,6 +52,9 @@ public class Label(TextStyle style, string text = "") : Widget
 
     public Align TextAlign { get; set => SetText(ref field, value); }
 
+    /// <summary>The scale below which the text shrinks no further, and is cut off or ends in an ellipsis.</summary>
+    public float SmallestScale { get; set => SetText(ref field, value); } = FarthestShrink;
+
     /// <summary>Where the text sits in a label that is taller than it.</summary>
     public Align VerticalAlign { get; set => SetLook(ref field, value); } = Align.Center;
 
@@ -72,6 +75,9 @@ public class Label(TextStyle style, string text = "") : Widget
 
     /// <summary>The text as it is drawn.</summary>
     public TextLayout Glyphs => Fit().Layout;
+
+    /// <summary>How far the text has shrunk to fit its room: 1 when it has not.</summary>
+    public float TextScale => Fit().Scale;
 
     /// <summary>The box around the text itself, in canvas coordinates.</summary>
     public SKRect TextBounds => ToCanvas.Map(TextArea);

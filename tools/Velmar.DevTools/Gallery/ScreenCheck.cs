@@ -12,6 +12,9 @@ internal static class ScreenCheck
 
     private const float Tolerance = 2;
 
+    /// <summary>The smallest size that text may shrink to: a little below the caption's, which is the smallest role.</summary>
+    private static readonly float SmallestLegible = TextRole.Caption.Size * 0.9f;
+
     public static IEnumerable<string> FaultsOf(Player player)
     {
         var app = player.App;
@@ -31,6 +34,11 @@ internal static class ScreenCheck
         if (label.IsCutOff)
         {
             yield return $"{Describe(label)} is cut off";
+        }
+
+        if (label.Style.Size * label.TextScale < SmallestLegible)
+        {
+            yield return $"{Describe(label)} has shrunk too small to read";
         }
 
         if (label.Glyphs.HasMissingGlyphs)

@@ -6,7 +6,7 @@ internal sealed class SmsBanner : Layer
     private const float SecondsShown = 30;
 
     private readonly Paragraph message = new(TextRole.Body) { Name = "sms-text" };
-    private readonly Label heading = new(TextRole.Caption);
+    private readonly Label heading = new Paragraph(TextRole.Caption);
     private readonly Card card;
     private Job? timer;
 

@@ -36,6 +36,8 @@ internal sealed class HudStandings : Card
         playerPortFolio.ShowTotal(game.Portfolio.TotalScore, animate);
         botPortFolio.Active = !game.tutorialMode;
         textColors.SetTextColors(game.Portfolio.changeValue, bot.changeValue);
+        playerPortFolio.ShowTrend(game.Portfolio.changeValue);
+        botPortFolio.ShowTrend(bot.changeValue);
         if (game.IsContest)
         {
             var contest = FirebaseScoreManager.Manager;

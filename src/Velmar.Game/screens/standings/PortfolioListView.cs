@@ -9,7 +9,13 @@ internal sealed class PortfolioListView : Box
         EdgeWidth = Extent.Line - 1;
         Padding = Insets.Symmetric(Space.Small, Space.Tiny);
         IsLocalPlayer = false;
-        Add(new Row(Space.Small) { rankText, avatar, playerName.Grow(), portfoliovalueText });
+        Add(new Row(Space.Small)
+        {
+            rankText,
+            avatar,
+            playerName.Grow(),
+            new Row(Space.Hair) { trend, portfoliovalueText },
+        });
     }
 
     public Label rankText { get; } = new(TextRole.Strong) { Width = Space.Large, TextAlign = Align.Center };
@@ -17,6 +23,8 @@ internal sealed class PortfolioListView : Box
     public TextAnimationView portfoliovalueText { get; } = new(TextRole.Strong);
 
     public AvatarPicture avatar { get; } = new(Extent.ControlSmall + Space.Hair);
+
+    private Icon trend { get; } = new(null, Space.Medium) { Active = false };
 
     /// <summary>Cash and holdings together.</summary>
     public double portfolioValue { get; private set; }
@@ -31,6 +39,14 @@ internal sealed class PortfolioListView : Box
             Fill = value ? Palette.Raised : Ink.None;
             (Edge, rankText.Color) = value ? (Palette.Gold, Palette.Gold) : (Ink.None, Palette.Quiet);
         }
+    }
+
+    /// <summary>Marks the total with the way that the last move took it, which its colour alone would not say.</summary>
+    public void ShowTrend(float change)
+    {
+        trend.Sprite = change >= 0 ? Icons.CaretUp : Icons.CaretDown;
+        trend.Tint = Trend.Fill(change);
+        trend.Active = true;
     }
 
     public void ShowTotal(double total, bool animate = true)

@@ -84,7 +84,9 @@ internal abstract class AssetView : Tile
     {
         var move = rate * Product.GetMultiplier(Market.EventInPlay);
         var arrow = move == 0 || value == 0 ? "" : Trend.Arrow(move);
-        label.Color = value == 0 ? Palette.Quiet : Trend.Fill(move);
+
+        // A figure that the tile left alone has no arrow, so it is not coloured as a rise either.
+        label.Color = value == 0 ? Palette.Quiet : move == 0 ? Palette.Text : Trend.Fill(move);
         label.ShowValue(arrow, hasCounted ? label.currentValue : value, animate: false, "");
         hasCounted = true;
         CancelDelayedCalls();

@@ -16,15 +16,15 @@ internal sealed class EventExplanation : Column
         },
         new Row(Space.Medium, Align.Fill)
         {
-            Tip(
+            new Tip(
                 Art.Market.Bull,
                 "Read the mood",
                 "Bullish news brings more green tiles, and bearish news more red ones."),
-            Tip(
+            new Tip(
                 Art.Market.Meter,
                 "Watch multipliers",
                 "At 2x a holding moves twice as far as the tile, both up and down."),
-            Tip(
+            new Tip(
                 Art.Market.Idea,
                 "Act before you roll",
                 "Buy what the news favours, and trim what it is likely to hurt."),
@@ -34,13 +34,4 @@ internal sealed class EventExplanation : Column
 
     public Label Message { get; } = new Paragraph(TextRole.Figure) { Rich = true, Bold = false };
     public Button Next { get; } = new(ButtonRole.Accent, "Show me the news") { Name = "show-news" };
-
-    private static Well Tip(Sprite art, string title, string text) => new Well
-    {
-        new Row(Space.Medium)
-        {
-            new Picture(art).Square(Extent.ControlLarge),
-            new Column(Space.Hair) { new Label(TextRole.Strong, title), new Paragraph(TextRole.Small, text) }.Grow(),
-        },
-    }.Grow();
 }

@@ -11,15 +11,21 @@ internal sealed class ProjectPaneLayout : Dialog
     {
         Height = Extent.SheetHeight - Extent.Control;
         AddToHeader(cashStat = new Stat("CASH", Cash, Align.End));
-        tutorials = new Row(Space.Vast)
+        tutorials = new Column(Space.Large)
         {
-            new Picture(Art.Market.Project).Square(Extent.ArtLarge + Extent.ArtSmall),
-            new Column(Space.Huge)
+            new Row(Space.Vast)
             {
-                textBox1,
-                new Row { Justify = Align.End, Children = { autoCompleteBTN, completionButton } },
+                new Picture(Art.Market.Project).Square(Extent.ArtLarge + Extent.ArtSmall),
+                textBox1.Grow(),
             }.Grow(),
-        }.Padded(Space.Large);
+            new Row(Space.Medium, Align.Fill)
+            {
+                new Tip(Art.Brand.Cash, "Pay once", "The price leaves your cash as you invest."),
+                new Tip(Art.Market.Calendar, "Paid each year", "A return comes at the start of every new year."),
+                new Tip(Art.Market.Falling, "One risky year", "If the project fails then, its payments stop."),
+            },
+            new Row { Justify = Align.End, Children = { autoCompleteBTN, completionButton } },
+        };
         pageGroup = new Column(Space.Medium)
         {
             new Widget().With([.. Pages]).Grow(),

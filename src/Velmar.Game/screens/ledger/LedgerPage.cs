@@ -6,6 +6,7 @@ internal sealed class LedgerPage : Well
     public const int Rows = 5;
 
     private const float AmountWidth = 152;
+    private const float BadgeShade = 0.16f;
     private const float ListHeight = Rows * (Extent.ControlLarge + Space.Tiny);
 
     private readonly Column lines = new(Space.Tiny);
@@ -33,13 +34,27 @@ internal sealed class LedgerPage : Well
             Radius = Corner.Small,
             Children =
             {
-                Line(
-                    new Paragraph(TextRole.Small, entry.Text) { Color = Palette.Text },
-                    Amount(entry.IsInflow ? entry.Amount : null, Palette.RiseText),
-                    Amount(entry.IsInflow ? null : entry.Amount, Palette.FallText.Top)),
+                new Row
+                {
+                    Direction(entry.IsInflow),
+                    Line(
+                        new Paragraph(TextRole.Small, entry.Text) { Color = Palette.Text },
+                        Amount(entry.IsInflow ? entry.Amount : null, Palette.RiseText),
+                        Amount(entry.IsInflow ? null : entry.Amount, Palette.FallText.Top)).Grow(),
+                }.Padded(new Insets(Left: Space.Small)),
             },
         })]);
         empty.Active = lines.Children.Count == 0;
+    }
+
+    /// <summary>Which way the money went, drawn as well as coloured.</summary>
+    private static IconBadge Direction(bool isInflow)
+    {
+        var ink = isInflow ? Palette.Rise : Palette.Fall;
+        var badge = new IconBadge(
+            isInflow ? Icons.ArrowDownLeft : Icons.ArrowUpRight, ink.Faded(BadgeShade), Extent.ControlSmall);
+        badge.Icon.Tint = ink;
+        return badge;
     }
 
     private static Label Amount(double? amount, Brush color) =>

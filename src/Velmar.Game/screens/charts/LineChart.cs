@@ -13,12 +13,15 @@ internal sealed class LineChart : Widget
     private const float AxisHeight = 48;
     private const float LineWidth = 6;
     private const float DotRadius = 8;
+    private const float BandShade = 0.16f;
+    private const string BandName = "INFLATION";
 
     private static readonly double[] RoundSteps = [1, 2, 2.5, 5, 10];
 
     private IReadOnlyList<ChartLine> lines = [];
     private List<(double Y, TextLayout Text)> levels = [];
     private List<(float X, TextLayout Text)> ticks = [];
+    private TextLayout? bandName;
 
     /// <summary>A range of amounts that is marked across the chart.</summary>
     public (double From, double To, Ink Color)? Band { get; set => SetLook(ref field, value); }
@@ -93,11 +96,24 @@ internal sealed class LineChart : Widget
             text.Draw(painter, new Vector2(Across(x) - (text.Size.X / 2), plot.Bottom + Space.Small), Palette.Quiet);
         }
 
-        if (Band is var (from, to, color))
+        if (Band is var (from, to, color) && lines is [{ Points: [.., var before, _] }, ..])
         {
-            var band = new SKRect(plot.Left, Down(Math.Max(from, to)), plot.Right, Down(Math.Min(from, to)));
-            painter.Box(band, 0, color.Faded(0.16f * Drawn));
+            DrawBand(painter, new SKRect(
+                Across(before.X), Down(Math.Max(from, to)), plot.Right, Down(Math.Min(from, to))), color);
         }
+    }
+
+    /// <summary>Marks the last step, whose rise or fall the band stands for, with its edges and its name.</summary>
+    private void DrawBand(Painter painter, SKRect band, Ink color)
+    {
+        painter.Box(band, 0, color.Faded(BandShade * Drawn));
+        foreach (var y in (float[])[band.Top, band.Bottom])
+        {
+            painter.Line(new Vector2(band.Left, y), new Vector2(band.Right, y), color.Faded(Drawn), Extent.Hairline);
+        }
+
+        bandName ??= new TextLayout(BandName, TextRole.Caption with { Bold = true });
+        bandName.Draw(painter, new Vector2(band.Right - bandName.Size.X, band.Top - bandName.Size.Y), color.Faded(Drawn));
     }
 
     private void DrawLine(Painter painter, ChartLine line, bool filled)

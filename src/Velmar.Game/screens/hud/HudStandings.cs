@@ -37,7 +37,10 @@ internal sealed class HudStandings : Card
         botPortFolio.Active = !game.tutorialMode;
         textColors.SetTextColors(game.Portfolio.changeValue, bot.changeValue);
         playerPortFolio.ShowTrend(game.Portfolio.changeValue);
-        botPortFolio.ShowTrend(bot.changeValue);
+
+        // A contest's leader and a challenger stand on a score they made earlier: the market moves only the computer.
+        var isComputer = !game.IsContest && (game.botPlaying || game.traderMode);
+        botPortFolio.ShowTrend(isComputer ? bot.changeValue : null);
         if (game.IsContest)
         {
             var contest = FirebaseScoreManager.Manager;

@@ -41,12 +41,22 @@ internal sealed class PortfolioListView : Box
         }
     }
 
-    /// <summary>Marks the total with the way that the last move took it, which its colour alone would not say.</summary>
-    public void ShowTrend(float change)
+    /// <summary>
+    /// Marks the total with the way that the last move took it, which its colour alone would not say. Without a
+    /// move, the total is plain.
+    /// </summary>
+    public void ShowTrend(float? change)
     {
-        trend.Sprite = change >= 0 ? Icons.CaretUp : Icons.CaretDown;
-        trend.Tint = Trend.Fill(change);
-        trend.Active = true;
+        trend.Active = change is not null;
+        if (change is { } moved)
+        {
+            trend.Sprite = moved >= 0 ? Icons.CaretUp : Icons.CaretDown;
+            trend.Tint = Trend.Fill(moved);
+        }
+        else
+        {
+            portfoliovalueText.Color = Palette.Text;
+        }
     }
 
     public void ShowTotal(double total, bool animate = true)

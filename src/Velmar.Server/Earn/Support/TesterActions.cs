@@ -12,6 +12,8 @@ internal sealed class TesterActions(
     TimeProvider clock)
 {
     private const int TestContestFee = 10;
+    private const int FewestTestContestSlots = 25;
+    private const int TestContestSlotsBelow = 50;
     private const int TestContestPoolPerSlot = 4;
     private const int TestContestBots = 20;
     private static readonly TimeSpan TestContestLength = TimeSpan.FromMinutes(3);
@@ -68,7 +70,7 @@ internal sealed class TesterActions(
         {
             var start = clock.GetUtcNow().UtcDateTime;
             var end = start + TestContestLength;
-            var slots = Random.Shared.Next(25, 50);
+            var slots = Random.Shared.Next(FewestTestContestSlots, TestContestSlotsBelow);
             var pool = slots * TestContestPoolPerSlot;
             var id = $"{MatchType.Quick_Gainer_Challenge}_CONTEST_{pool}";
             var contest = new ContestData(

@@ -20,6 +20,20 @@ public sealed class LearningTests
     }
 
     [Fact]
+    public void The_sign_in_offer_waits_until_the_menu_introduction_is_put_away()
+    {
+        using var player = Player.AtHub();
+        player.App.Preferences.SetInt(Constants.PreferenceKey.SplashTutorial, 0);
+        player.EnterMenu();
+        player.WaitToSee("Got it");
+        player.Wait(Motion.Slow * 4);
+
+        Assert.False(player.Sees("Sign in for 10 Velmar Gold"));
+        player.Click("introduction-done");
+        player.WaitToSee("Sign in for 10 Velmar Gold");
+    }
+
+    [Fact]
     public void The_way_from_a_demo_to_the_contests_passes_the_location_gate()
     {
         using var player = Player.AtHub();

@@ -71,8 +71,10 @@ internal sealed class MenuRewards : Node
     private IEnumerable<Wait> OfferWhenNothingElseIsShown()
     {
         yield return Wait.Seconds(Motion.Slow);
-        yield return Wait.Until(() =>
-            menu.MascotTutorial.TutorialEnded && !App.Viewport.ShownLayers().Any(layer => layer.Modal));
+
+        // The introduction's last words stay up until the player has read them and said so.
+        yield return Wait.Until(() => menu.MascotTutorial is { TutorialEnded: true, IsOpen: false }
+            && !App.Viewport.ShownLayers().Any(layer => layer.Modal));
         RewardMarker.SignInReminder.IsDue = false;
         signInRewards_Panel.ShowPanel();
     }

@@ -47,6 +47,25 @@ public sealed class LearningTests
         Assert.Equal(SceneNames.GamePlay, player.Scene);
     }
 
+    [Fact]
+    public void The_news_demo_leaves_a_long_briefing_up_long_enough_to_read_once_it_is_typed()
+    {
+        const double readingSeconds = 4;
+        const string news = "A world shortage of computer chips stops assembly lines. Cars and phones stand unfinished "
+            + "for want of one small part, and every maker that needs them waits for the factories to catch up.";
+        using var player = Player.AtHub();
+        player.EnterDemo("events");
+        var briefing = player.Find<Event_Panel>();
+        player.WaitUntil(() => briefing.IsOpen, seconds: 90);
+        player.Do(() => StockMarketManager.Manager!.CurrentEvent.statement = news);
+        player.WaitUntil(() => !briefing.IsTyping);
+
+        player.Wait(readingSeconds);
+
+        Assert.Equal((true, news), (briefing.IsOpen, player.Get(() => briefing.Layout.Statement.Text)));
+        player.WaitUntil(() => player.CanClick("to-contests"));
+    }
+
     [Theory]
     [InlineData(true, "Your answers are saved")]
     [InlineData(false, "could not save")]

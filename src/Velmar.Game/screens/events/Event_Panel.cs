@@ -131,6 +131,9 @@ internal sealed class Event_Panel : JourneyPanel<BriefingLayout>
 
     public void completeSentence() => statement.completeSentence();
 
+    /// <summary>Whether the event's words are still on their way, dots included.</summary>
+    public bool IsTyping => statement.isTyping;
+
     protected override void OnCreated() => Bind(PlayerManager.Manager!.CurrentEvent);
 
     protected override void OnEnabled()

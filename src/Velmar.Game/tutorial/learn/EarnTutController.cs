@@ -6,8 +6,8 @@ internal sealed class EarnTutController : AnimatedPanel
     private const int LongRoll = 6;
     private const float LongRollSeconds = 9;
 
-    /// <summary>The time to read a card's story, and then the briefing, once each has come up.</summary>
-    private const float ReadingSeconds = 4, BriefingSeconds = 10;
+    /// <summary>The time to read a card's story once it has come up, and the briefing's once it is typed.</summary>
+    private const float ReadingSeconds = 4, BriefingSeconds = 5;
 
     private readonly Narrator narrator = new();
     private readonly Spotlight hand = new();
@@ -123,8 +123,16 @@ internal sealed class EarnTutController : AnimatedPanel
         draw.OpenCardClick(draw.cardViews[1]);
         yield return Pause(6 + ReadingSeconds);
         draw.CloseClick();
-        yield return Pause(2 + BriefingSeconds);
-        Screens.event_Panel.CloseClick();
+
+        // The briefing types its news after a row of dots, and a slow machine must not cut the reading short.
+        var briefing = Screens.event_Panel;
+        yield return Wait.Until(() => briefing.IsOpen);
+        yield return Wait.Until(() => !briefing.IsTyping);
+        yield return Pause(BriefingSeconds);
+        if (briefing.IsOpen)
+        {
+            briefing.CloseClick();
+        }
     }
 
     private IEnumerable<Wait> Ending()

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using System.Reflection;
 using Microsoft.Extensions.Logging;
 using SkiaSharp;
@@ -12,9 +13,12 @@ internal sealed class DesktopGame : IDisposable
 
     private readonly RaylibAudio? audio;
     private readonly EmbeddedServer server;
+    private readonly ILogger log;
+    private bool startNoted;
 
     public DesktopGame(GameOptions options, ILogger log)
     {
+        this.log = log;
         var data = new DataFolder(options.Data);
         var assets = new Assets(Holders);
 
@@ -93,6 +97,10 @@ internal sealed class DesktopGame : IDisposable
 
             audio?.Update();
             Window.Present(App);
+            if (!startNoted && Window.FramesDrawn > 0)
+            {
+                NoteStart();
+            }
         }
     }
 
@@ -120,6 +128,16 @@ internal sealed class DesktopGame : IDisposable
         App.Step();
         App.Viewport.Draw(nowhere);
         App.Viewport.Invalidate();
+    }
+
+    /// <summary>How long the player looked at an empty window, for anyone who finds that the game starts slowly.</summary>
+    private void NoteStart()
+    {
+        startNoted = true;
+        using var process = Process.GetCurrentProcess();
+        log.LogInformation(
+            "The first frame was drawn {Milliseconds:0} ms after the start.",
+            (DateTime.Now - process.StartTime).TotalMilliseconds);
     }
 
     private void RunUntilClosed()

@@ -7,16 +7,24 @@ namespace Velmar.DevTools;
 /// <summary>One of our programs in a process of its own. Disposing kills it, without a chance to tidy up.</summary>
 internal sealed class ChildProcess : IDisposable
 {
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
+    public static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
 
     private readonly Process process;
 
     public ChildProcess(Assembly program, params string[] arguments)
+        : this(new ProcessStartInfo("dotnet", [program.Location, .. arguments]))
     {
-        var start = new ProcessStartInfo("dotnet", [program.Location, .. arguments]) { RedirectStandardOutput = true };
+    }
+
+    private ChildProcess(ProcessStartInfo start)
+    {
+        start.RedirectStandardOutput = true;
         start.Environment["VELMAR_LoginsPerMinute"] = $"{int.MaxValue}";
         process = Process.Start(start)!;
     }
+
+    /// <summary>A program that runs on its own runtime, such as the game in a published folder.</summary>
+    public static ChildProcess Native(string program, params string[] arguments) => new(new ProcessStartInfo(program, arguments));
 
     /// <summary>A server that runs alone, on a free port.</summary>
     public static ChildProcess Server(string folder, params string[] options) =>

@@ -7,7 +7,8 @@ namespace Velmar.DevTools;
 
 /// <summary>
 /// The time from the start of a process to an empty window, to the game's first frame and to a returning player's hub.
-/// Each run is a new process of these tools, which says when it gets there.
+/// Each run is a new process of these tools, which says when it gets there. With <c>BENCH_PUBLISHED</c> naming the
+/// folder that <c>scripts/dev publish</c> made, the game in it is timed to its first frame too, by its log.
 /// </summary>
 internal sealed class StartupBenchmark : IBenchmark, IDevTool
 {
@@ -15,6 +16,10 @@ internal sealed class StartupBenchmark : IBenchmark, IDevTool
     private const string Drawn = "drawn";
     private const string Arrived = "arrived";
     private const int Runs = 5;
+    private const string PublishedFolder = "BENCH_PUBLISHED";
+    private const string FirstFrameNote = "The first frame was drawn";
+
+    private static readonly TimeSpan LogPolling = TimeSpan.FromMilliseconds(5);
 
     private static readonly WindowSize Size = FramesBenchmark.Size;
 
@@ -29,6 +34,11 @@ internal sealed class StartupBenchmark : IBenchmark, IDevTool
         figures.Print("first_frame_ms", Figures.Percentile([.. game.Select(run => run[0])], 0.5));
         figures.Print("hub_ms", Figures.Percentile([.. game.Select(run => run[1])], 0.5));
         figures.Print("fades_ms", TimeInFades());
+        if (Environment.GetEnvironmentVariable(PublishedFolder) is { Length: > 0 } published)
+        {
+            var times = Enumerable.Range(0, Runs).Select(_ => TimePublished(published, returning.DataPath)).ToList();
+            figures.Print("published_first_frame_ms", Figures.Percentile(times, 0.5));
+        }
     }
 
     public Command CreateCommand()
@@ -70,6 +80,27 @@ internal sealed class StartupBenchmark : IBenchmark, IDevTool
         }
 
         return times;
+    }
+
+    /// <summary>The published game is timed from outside too, to the moment its log says that it has drawn.</summary>
+    private static double TimePublished(string folder, string data)
+    {
+        var log = Path.Join(data, "game.log");
+        File.Delete(log);
+        var clock = Stopwatch.StartNew();
+        using var game = ChildProcess.Native(
+            Path.Join(folder, "Velmar.Desktop"), "--data", data, "--size", $"{Size.Width}x{Size.Height}");
+        while (!(File.Exists(log) && File.ReadAllText(log).Contains(FirstFrameNote, StringComparison.Ordinal)))
+        {
+            if (clock.Elapsed > ChildProcess.Patience)
+            {
+                throw new InvalidOperationException($"The game in {folder} drew nothing; its log is in {log}.");
+            }
+
+            Thread.Sleep(LogPolling);
+        }
+
+        return clock.Elapsed.TotalMilliseconds;
     }
 
     private static void OpenBareWindow()

@@ -5,7 +5,11 @@ namespace Velmar.Desktop;
 /// <summary>Hands back to the system what the process has freed, and its two heaps would keep for later.</summary>
 internal sealed class SpareMemory : IDisposable
 {
-    private static readonly TimeSpan Round = TimeSpan.FromSeconds(5);
+    /// <summary>
+    /// While the board is drawn, the drawing libraries free megabytes a second that the C library would keep. Handed
+    /// back every five seconds, they added 10 MB or more to the peak.
+    /// </summary>
+    private static readonly TimeSpan Round = TimeSpan.FromSeconds(1);
 
     /// <summary>Null where the C library has no such call.</summary>
     private static readonly TrimHeap? Trim =

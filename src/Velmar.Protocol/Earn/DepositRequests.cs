@@ -7,6 +7,9 @@ public sealed record StartDeposit(DepositRoad Road, int Rupees) : IEarnRequest<D
 /// <param name="CompletionAddress">Where the gateway's page leads when it is done.</param>
 public sealed record DepositOrder(string Id, int Rupees, string Link, string CompletionAddress, bool InSandbox);
 
+/// <summary>Asks whether every way to pay ends in the sandbox, so that no real money moves.</summary>
+public sealed record GetMoneyInSandbox : IEarnRequest<bool>;
+
 /// <summary>Has the server ask the gateway about an order now, and credit it if it was paid.</summary>
 public sealed record CheckDeposit(string OrderId) : IEarnRequest<Outcome<DepositVerdict>>;
 

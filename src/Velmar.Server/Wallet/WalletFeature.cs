@@ -16,6 +16,7 @@ internal sealed class WalletFeature : IFeature
 
     public void Map(IEndpointRouteBuilder routes)
     {
+        routes.AnswerHolder((DepositDesk desk, EarnCaller _, GetMoneyInSandbox _) => desk.InSandbox());
         routes.AnswerHolder((DepositDesk desk, EarnCaller who, StartDeposit ask) => desk.Start(who, ask));
         routes.AnswerHolder((DepositDesk desk, EarnCaller who, CheckDeposit ask) => desk.Check(who, ask.OrderId));
         routes.AnswerHolder((DepositDesk desk, EarnCaller who, DeclineDeposit ask) => desk.Decline(who, ask.OrderId));

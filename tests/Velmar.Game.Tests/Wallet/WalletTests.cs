@@ -55,6 +55,26 @@ public sealed class WalletTests
     }
 
     [Fact]
+    public void In_the_sandbox_the_wallet_and_both_money_screens_say_that_no_real_money_moves()
+    {
+        using var player = Player.InEarn(winnings: 100);
+        var cash = player.Find<CashFlowController>();
+
+        player.Click("tab-wallet");
+        player.Settle();
+        Assert.True(SaysSo(player.Find<WalletPage>()));
+        player.Click("add-cash");
+        player.Settle();
+        Assert.True(SaysSo(cash.AddCashScreen));
+        player.Do(cash.ShowWithdrawScreen);
+        player.Settle();
+        Assert.True(SaysSo(cash.WithdrawScreen));
+
+        static bool SaysSo(Widget screen) =>
+            PlayerEyes.Visible(screen).OfType<SandboxMoneyNotice>().Single().InSandbox;
+    }
+
+    [Fact]
     public void A_withdrawal_that_the_server_refuses_is_not_announced()
     {
         using var player = Player.InEarn(winnings: 100);

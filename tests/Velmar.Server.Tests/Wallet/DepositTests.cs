@@ -173,6 +173,18 @@ public sealed class DepositTests
     }
 
     [Theory]
+    [InlineData(null, true)]
+    [InlineData("PhonePe:ProdPaymentRequestLink", false)]
+    [InlineData("Airpay:BaseAddress", false)]
+    public async Task Money_is_called_made_up_only_while_both_gateways_are_the_sandboxs(string? setting, bool made)
+    {
+        await using var server = await TestServer.Start(setting is null ? [] : [(setting, "https://pay.example")]);
+        var player = await server.SignedUp(Phone);
+
+        Assert.Equal(made, await player.Ask(new GetMoneyInSandbox()));
+    }
+
+    [Theory]
     [InlineData("https://pay.example/a", true)]
     [InlineData("upi://pay?pa=x&tn=Order 7&am=10", true)]
     [InlineData("http://127.0.0.1:1/sandbox/checkout/T1", true)]

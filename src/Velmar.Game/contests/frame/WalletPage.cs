@@ -15,6 +15,7 @@ internal sealed class WalletPage : Widget
             },
         },
         new SignUpBar(),
+        new SandboxMoneyNotice(),
         new Column(Space.Tiny)
         {
             new MenuRow(Icons.Receipt, Palette.Action, "Transactions", "Deposits, prizes and withdrawals")

@@ -31,6 +31,7 @@ internal sealed class AddCashScreen : EarnPage
                     OnClick = () => PaymentManager.instance!.PaymentWithCard(),
                 },
             });
+        Footer.Add(new SandboxMoneyNotice());
         Footer.Add(
             new Paragraph(TextRole.Caption, "Added cash buys tickets. Only winnings can be withdrawn.", Align.Center));
         Footer.Add(pay);

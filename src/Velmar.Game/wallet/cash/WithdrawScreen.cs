@@ -35,7 +35,8 @@ internal sealed class WithdrawScreen : EarnPage
         Content = Scrolling(
             new Card { new Column(Space.Medium) { winnings, new Divider(), amount } },
             new Card { bank },
-            new Notice(Icons.Info, Palette.Action, $"At least ₹{Withdrawals.Minimum}, and one withdrawal at a time."));
+            new Notice(Icons.Info, Palette.Action, $"At least ₹{Withdrawals.Minimum}, and one withdrawal at a time."),
+            new SandboxMoneyNotice());
         var confirm = new Button(ButtonRole.Accent, "Withdraw", Icons.ArrowUpRight)
         {
             Name = "confirm-withdrawal",

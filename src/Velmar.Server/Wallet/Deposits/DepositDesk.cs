@@ -17,6 +17,9 @@ internal sealed class DepositDesk(
 
     private static RefusalException NoSuchOrder => new(ErrorCode.NotFound, "Transaction not found");
 
+    /// <summary>Whether both gateways are the sandbox's, which takes no money from anyone.</summary>
+    public Task<bool> InSandbox() => Task.FromResult(phonePe.InSandbox && airpay.InSandbox);
+
     public async Task<DepositOrder> Start(EarnCaller caller, StartDeposit request)
     {
         if (!Enum.IsDefined(request.Road) || !DepositAmounts.IsAllowed(request.Rupees))

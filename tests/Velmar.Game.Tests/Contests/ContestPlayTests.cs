@@ -24,6 +24,9 @@ public sealed class ContestPlayTests
         Assert.True(player.Game.Record.IsUnlocked(PlayerPortfolio.AssetType.VentureCapital));
 
         player.EndContestGame(total: 120_000);
+        Assert.Equal(
+            (ButtonRole.Secondary, ButtonRole.Accent),
+            (player.Widget<Button>("retry-contest").Role, player.Widget<Button>("back-to-earn").Role));
         player.Click("retry-contest");
 
         Assert.True(player.Sees("Buy More Tickets From Earn Section And Retry Again"));

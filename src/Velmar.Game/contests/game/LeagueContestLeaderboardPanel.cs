@@ -128,6 +128,11 @@ internal sealed class LeagueContestLeaderboardPanel : Panel<ContestResultLayout>
         Layout.BackToEarn.Interactable = !busy;
         Layout.Retry.Interactable = !busy && !HasEnded;
         Layout.Retry.Text = Scores.CurrentMyContestData is { } entry ? $"Retry · {entry.Tickets} left" : "Retry";
+
+        // Without a play left, or a contest to play in, the way on is back to the contests.
+        var retryLeadsOn = !HasEnded && Scores.CurrentMyContestData is not { Tickets: <= 0 };
+        (Layout.Retry.Role, Layout.BackToEarn.Role) =
+            retryLeadsOn ? (ButtonRole.Accent, ButtonRole.Secondary) : (ButtonRole.Secondary, ButtonRole.Accent);
     }
 
     private void Tell(string remark, Ink color) => (Layout.Remark.Text, Layout.Remark.Color) = (remark, color);

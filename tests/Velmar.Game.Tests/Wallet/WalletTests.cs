@@ -75,6 +75,22 @@ public sealed class WalletTests
     }
 
     [Fact]
+    public void Checks_passed_in_two_names_are_not_summed_up_as_done_until_one_is_changed()
+    {
+        using var player = Player.InEarn();
+        player.Click("tab-wallet");
+        player.Click("kyc");
+        player.PassCheck(IdentityCheck.Pan);
+        player.PassCheck(IdentityCheck.Aadhaar);
+        player.PassCheck(IdentityCheck.BankAccount, person: 1);
+
+        Assert.True(player.Sees("Names do not match") && !player.Sees("3 of 3 verified"));
+
+        player.PassCheck(IdentityCheck.BankAccount);
+        Assert.True(player.Sees("3 of 3 verified") && player.Sees("You are all set to withdraw your winnings."));
+    }
+
+    [Fact]
     public void A_withdrawal_that_the_server_refuses_is_not_announced()
     {
         using var player = Player.InEarn(winnings: 100);

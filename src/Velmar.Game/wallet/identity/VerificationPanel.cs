@@ -57,7 +57,9 @@ internal sealed class VerificationPanel : EarnPage
         var passed = Enum.GetValues<IdentityCheck>().Count(user.HasPassed);
         var gate = Withdrawals.Gate(user);
         Array.ForEach(rows, row => row.Show(user));
-        standing.Text = $"{passed} of {rows.Length} verified";
+        // Three passed checks in two names do not open withdrawals, so the summary must not read as done.
+        standing.Text =
+            gate == WithdrawalGate.NamesDiffer ? "Names do not match" : $"{passed} of {rows.Length} verified";
         advice.Text = gate is WithdrawalGate.Open or WithdrawalGate.Pending
             ? "You are all set to withdraw your winnings."
             : "Pass all three in one name to withdraw your winnings.";

@@ -11,6 +11,24 @@ public sealed class RewardsTests : IDisposable
     public void Dispose() => player.Dispose();
 
     [Fact]
+    public void The_gold_earned_list_sets_each_amount_apart_and_keeps_a_reason_without_one_whole()
+    {
+        player.Do(() =>
+        {
+            PlayFabManager.Manager!.listOfVgObtained.AddRange(
+                ["2 Year Completion Reward : 3 VG", "Bull/Bear Index: 12 VG", "A reason with no amount"]);
+            player.App.Scenes.Add(new GoldEarned_Panel());
+            player.Find<GoldEarned_Panel>().ShowPanel();
+        });
+        player.Settle();
+
+        Assert.All(
+            ["2 Year Completion Reward", "+3 VG", "Bull/Bear Index", "+12 VG", "A reason with no amount"],
+            text => Assert.True(player.Sees(text), text));
+        Assert.False(player.Sees("Reward : 3 VG"));
+    }
+
+    [Fact]
     public void Every_reached_milestone_is_collected_once_across_restarts()
     {
         var gold = player.GoldOnServer;

@@ -30,6 +30,11 @@ internal sealed class RewardsTour : ITour
         player.Do(player.Find<GoldEarned_Panel>().ShowPanel);
         Shoot("gold-earned");
         player.Click("close");
+        player.Do(() => PlayFabManager.Manager!.listOfVgObtained.AddRange(
+            ["2 Year Completion Reward : 3 VG", "Win against the challenger Reward : 4 VG"]));
+        player.Do(player.Find<GoldEarned_Panel>().ShowPanel);
+        Shoot("gold-earned-journey");
+        player.Click("close");
 
         InviteAFriend(player);
         player.Click("invite");

@@ -8,6 +8,7 @@ internal sealed class ReferAndEarn : EarnPage
     private readonly Label codeText = new(TextRole.Display, NoCode) { Name = "own-code", Color = Palette.Accent };
     private readonly Label CurrentReferralBalanceText = new(TextRole.Figure, "₹0") { Name = "referral-earnings" };
     private readonly Label[] topInviters = [Inviter(1), Inviter(2), Inviter(3)];
+    private readonly Icon[] medals = [.. Palette.Medals.Select(_ => new Icon(Icons.Medal, Extent.IconLarge))];
     private readonly Button share = new(ButtonRole.Accent, "Invite friends", Icons.ShareNetwork) { Name = "share" };
     private readonly IconButton copy = new(Icons.Copy) { Name = "copy" };
     private string existingUniqueCode = "";
@@ -51,7 +52,7 @@ internal sealed class ReferAndEarn : EarnPage
     protected override void OnOpened() => this.Spawn(GenerateUniqueCodeSaveToDB);
 
     private static Label Inviter(int place) =>
-        new(TextRole.Body, "None") { Name = $"inviter-{place}", Ellipsis = true };
+        new(TextRole.Quiet, "None") { Name = $"inviter-{place}", Ellipsis = true };
 
     private static Row Offer() => new(Space.Medium)
     {
@@ -75,9 +76,20 @@ internal sealed class ReferAndEarn : EarnPage
 
     private Card Podium()
     {
-        var rows = topInviters.Zip(Palette.Medals, (name, medal) =>
-            new Row(Space.Small) { new Icon(Icons.Medal, Extent.IconLarge) { Tint = medal }, name.Grow() });
+        ShowPlaces(taken: 0);
+        var rows = topInviters.Zip(medals, (name, medal) => new Row(Space.Small) { medal, name.Grow() });
         return new() { new Column(Space.Tiny) { new Label(TextRole.Caption, "Top inviters") }.With([.. rows]) };
+    }
+
+    // A place that nobody holds yet is drawn faint, so that its "None" reads as an empty place and not as a name.
+    private void ShowPlaces(int taken)
+    {
+        for (var place = 0; place < topInviters.Length; place++)
+        {
+            var held = place < taken;
+            topInviters[place].Style = held ? TextRole.Body : TextRole.Quiet;
+            medals[place].Tint = held ? Palette.Medals[place] : Palette.Medals[place].Faded(0.35f);
+        }
     }
 
     private async Task GenerateUniqueCodeSaveToDB()
@@ -106,6 +118,8 @@ internal sealed class ReferAndEarn : EarnPage
                 var name => name,
             };
         }
+
+        ShowPlaces(names.Count);
     }
 
     private void CopyCode()

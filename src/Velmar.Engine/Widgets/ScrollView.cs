@@ -31,6 +31,9 @@ public class ScrollView : Widget
     /// </summary>
     protected float BarReach { get; init; }
 
+    /// <summary>How far from the edge a revealed widget is kept, where the content goes on beyond it.</summary>
+    protected virtual float RevealMargin => 0;
+
     public void ScrollToTop() => JumpTo(0);
 
     public void ScrollToEnd()
@@ -39,12 +42,12 @@ public class ScrollView : Widget
         JumpTo(MaxScroll);
     }
 
-    /// <summary>Moves the content just far enough to show a widget in it.</summary>
+    /// <summary>Moves the content just far enough to show a widget, and <see cref="RevealMargin"/> more.</summary>
     public void Reveal(Widget widget)
     {
         var wanted = widget.Bounds;
-        var top = ToLocal(new(wanted.Left, wanted.Top)).Y;
-        var bottom = ToLocal(new(wanted.Left, wanted.Bottom)).Y;
+        var top = ToLocal(new(wanted.Left, wanted.Top)).Y - RevealMargin;
+        var bottom = ToLocal(new(wanted.Left, wanted.Bottom)).Y + RevealMargin;
         JumpTo(Scroll + (top < 0 ? top : Math.Clamp(bottom - Size.Y, 0, top)));
     }
 

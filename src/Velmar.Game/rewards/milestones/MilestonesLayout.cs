@@ -32,7 +32,7 @@ internal sealed class MilestonesLayout : Sheet
     }
 
     public PanelSelector Categories { get; } = new();
-    public ScrollList SideBar { get; } = new(Space.Hair);
+    public ScrollList SideBar { get; } = new(Space.Hair) { FadesEdges = true };
     public Label Total { get; } = new(TextRole.Strong);
     public ProgressBar Progress { get; } = new();
     public Label Achievement { get; } = new(TextRole.Strong) { Name = "achievement" };

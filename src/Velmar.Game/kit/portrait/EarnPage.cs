@@ -30,11 +30,14 @@ internal class EarnPage : Panel
         set => slot.Children.Replace([value]);
     }
 
-    /// <summary>A column with the section's margins that scrolls when it is taller than its page.</summary>
+    /// <summary>
+    /// A column with the section's margins that scrolls when it is taller than its page, and fades where it goes on.
+    /// </summary>
     public static ScrollList Scrolling(params Node[] rows) =>
         new(new Column(Space.Medium) { Padding = new Insets(Top: Space.Tiny, Bottom: Space.Medium) }.With(rows))
         {
             Padding = Insets.Symmetric(Space.Medium, 0),
+            FadesEdges = true,
         };
 
     public override void ShowPanel()

@@ -10,7 +10,9 @@ internal sealed class LoadingOverlay : Panel
 
     public LoadingOverlay() : base(Layers.Loading)
     {
+        // The night city of the menus stays behind the bar, so that loading looks like the same place.
         Scrim.Fill = Palette.Night;
+        Scrim.Add(new Picture(Art.Brand.Skyline) { Cover = true });
         Body.Add(new Column(Space.Large) { picture, bar }.Sized(Extent.DialogNarrow).Centered());
     }
 

@@ -22,7 +22,7 @@ internal sealed class TierPicker : Row
                     new Column(Space.Hair)
                     {
                         new Picture(PictureOf(tier)) { Height = Extent.Control },
-                        new Label(TextRole.Caption, $"{tier} · {PlaysOf(tier)}") { TextAlign = Align.Center },
+                        new Label(TextRole.Small, $"{tier} · {PlaysOf(tier)}") { TextAlign = Align.Center },
                         new Box { Fill = Palette.RiseFill, Radius = Corner.Tiny, Padding = Space.Hair }.With(
                             prices[tier] = new(TextRole.Strong) { Color = Palette.Night, TextAlign = Align.Center }),
                     },

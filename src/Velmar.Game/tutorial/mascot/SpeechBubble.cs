@@ -5,7 +5,8 @@ namespace Velmar.Game;
 /// <summary>The mascot and what it says.</summary>
 internal sealed class SpeechBubble : Widget
 {
-    private const float MascotHeight = 264;
+    /// <summary>The mascot's usual height, which sets the disc behind it.</summary>
+    public const float MascotHeight = 264;
     private const float SmallestPop = 0.9f;
     private const float Tail = 18;
 
@@ -49,6 +50,7 @@ internal sealed class SpeechBubble : Widget
         illustration.Active = cue.Illustration is not null;
         Message.Text = cue.Words;
         Mascot.Sprite = cue.Pose;
+        Mascot.Height = cue.Place.MascotHeight;
         Active = true;
         Mascot.Scale = new Vector2(SmallestPop);
         Mascot.ScaleTo(1, Motion.Slow, Ease.OutBack);
@@ -58,7 +60,7 @@ internal sealed class SpeechBubble : Widget
     protected override void Draw(Painter painter)
     {
         var middle = Mascot.Position + (Mascot.Size / 2);
-        var disc = Geometry.Around(middle, (MascotHeight / 2) - Space.Tiny);
+        var disc = Geometry.Around(middle, (Mascot.Size.Y / 2) - Space.Tiny);
         painter.Shadow(disc, Corner.Full, Space.Medium, Palette.Shadow);
         painter.Box(disc, Corner.Full, Palette.CardFill);
         painter.Outline(disc, Corner.Full, Palette.Gold, Extent.Line - 1);

@@ -19,6 +19,9 @@ internal sealed class QuestionnaireLayout : Row
             page.At(new Anchor(Align.Fill, Align.Center));
         }
 
+        // A greeting reads on from its heading; only a question's control stands in the middle of the card.
+        Words.At(new Anchor(Align.Fill, Align.Start), new Insets(Top: Space.Large));
+
         var footer = new Row(Space.Large) { progress.Grow(), autoCompleteBTN, Next };
         var card = new Card(Space.Huge) { new Column(Space.Small) { caption, title, pages.Grow(), footer } };
         Children.Add([Mascot, card.Sized(Extent.Dialog + Extent.ArtSmall, CardHeight)]);

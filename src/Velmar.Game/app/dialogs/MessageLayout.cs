@@ -3,6 +3,9 @@ namespace Velmar.Game;
 /// <summary>A picture, a message and up to two buttons: the face of every message and confirmation box.</summary>
 internal sealed class MessageLayout : Dialog
 {
+    /// <summary>How tall a symbol stands over the message.</summary>
+    public const float PictureHeight = Extent.ArtSmall + Space.Large;
+
     public MessageLayout() : base(width: Extent.DialogNarrow + Extent.ArtSmall) => Content = new Column(Space.Large)
     {
         Picture,
@@ -11,7 +14,7 @@ internal sealed class MessageLayout : Dialog
         new Row(Space.Medium) { Justify = Align.Center, Children = { Cancel, Done } },
     };
 
-    public Picture Picture { get; } = new() { Height = Extent.ArtSmall + Space.Large, Active = false };
+    public Picture Picture { get; } = new() { Height = PictureHeight, Active = false };
     public Label Message { get; } = new Paragraph(TextRole.Body, align: Align.Center);
 
     /// <summary>Room for a hint between the message and the buttons.</summary>

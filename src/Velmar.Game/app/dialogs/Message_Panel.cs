@@ -54,12 +54,16 @@ internal sealed class Message_Panel : Panel<MessageLayout>
         Layout.Cancel.Text = cancelLabel;
         Layout.Cancel.Active = type == BoxType.ConfirmationBox;
         Layout.Done.AnswersBack = type == BoxType.MessageBox;
-        Layout.ShowPicture(type switch
+        // A plain notice can be good news or a refusal, so the mascot tells it with a neutral face, and stands
+        // taller than a symbol would so that it reads as a figure.
+        var (art, height) = type switch
         {
-            BoxType.ErrorBox => Art.States.Error,
-            BoxType.ConfirmationBox => Art.States.Question,
-            _ => null,
-        });
+            BoxType.ErrorBox => (Art.States.Error, MessageLayout.PictureHeight),
+            BoxType.ConfirmationBox => (Art.States.Question, MessageLayout.PictureHeight),
+            _ => (Art.Mascot.Idle, Extent.Art),
+        };
+        Layout.ShowPicture(art);
+        Layout.Picture.Height = height;
     }
 
     public void CloseClick()

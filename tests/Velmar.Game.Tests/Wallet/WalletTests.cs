@@ -77,9 +77,7 @@ public sealed class WalletTests
     [Fact]
     public void Checks_passed_in_two_names_are_not_summed_up_as_done_until_one_is_changed()
     {
-        using var player = Player.InEarn();
-        player.Click("tab-wallet");
-        player.Click("kyc");
+        using var player = AtIdentityChecks();
         player.PassCheck(IdentityCheck.Pan);
         player.PassCheck(IdentityCheck.Aadhaar);
         player.PassCheck(IdentityCheck.BankAccount, person: 1);
@@ -172,9 +170,7 @@ public sealed class WalletTests
     [Fact]
     public void A_second_press_while_the_Aadhaar_code_is_being_sent_does_not_start_the_check_again()
     {
-        using var player = Player.InEarn();
-        player.Click("tab-wallet");
-        player.Click("kyc");
+        using var player = AtIdentityChecks();
         player.FillCheck(IdentityCheck.Aadhaar);
         var send = player.Widget<Button>("send-otp");
 
@@ -191,6 +187,14 @@ public sealed class WalletTests
     }
 
     // A toast takes over the time that the one before has left, which may be none.
+    private static Player AtIdentityChecks()
+    {
+        var player = Player.InEarn();
+        player.Click("tab-wallet");
+        player.Click("kyc");
+        return player;
+    }
+
     private static void WaitForToast(Player player, string text) =>
         player.WaitUntil(() => NotificationWithImage_Panel.Panel!.notificationMsg.Text.StartsWith(text), what: text);
 }

@@ -51,7 +51,7 @@ internal sealed class AutoplayTool : IDevTool
     private static int Play(IAutoplayMode mode, bool window, AutoplayPlan[] plans)
     {
         var faults = 0;
-        using var spectator = window ? new Spectator() : null;
+        using var watched = window ? new WatchedPlay() : null;
 
         // A window draws only on the thread that opened it.
         Action<Action<AutoplayPlan>> each = window ? plans.ToList().ForEach : work => plans.InParallel(work);
@@ -74,7 +74,7 @@ internal sealed class AutoplayTool : IDevTool
                 Console.WriteLine($"FAULT, replayed by: scripts/dev autoplay {replay}\n{fault}");
             }
         });
-        var frames = spectator is null ? "" : $" frames={spectator.FramesDrawn}";
+        var frames = watched is null ? "" : $" frames={watched.FramesDrawn}";
         Console.WriteLine($"games={plans.Length} finished={plans.Length - faults} faults={faults}{frames}");
         return faults == 0 ? 0 : 1;
     }

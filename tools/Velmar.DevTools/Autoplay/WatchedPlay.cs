@@ -7,7 +7,7 @@ namespace Velmar.DevTools;
 /// drawn as well as worked: an error in the drawing ends the game as a fault in its rules does. Of several players,
 /// the first to move is shown, until it leaves.
 /// </summary>
-internal sealed class Spectator : IDisposable
+internal sealed class WatchedPlay : IDisposable
 {
     /// <summary>A frame for every second of play: each screen is drawn, and a journey still takes seconds.</summary>
     private const int StepsPerFrame = App.StepsPerSecond;
@@ -15,7 +15,7 @@ internal sealed class Spectator : IDisposable
     private readonly GameWindow window = new(FramesBenchmark.Size);
     private Player? shown;
 
-    public Spectator()
+    public WatchedPlay()
     {
         Raylib.ClearWindowState(ConfigFlags.VSyncHint);
         Player.Stepped = Saw;

@@ -21,8 +21,7 @@ public sealed class TextTests
     }
 
     [Theory]
-    [InlineData(ContentType.DecimalNumber, 0, "-1a.5.2-", "-1.52")]
-    [InlineData(ContentType.IntegerNumber, 0, "1.5", "15")]
+    [InlineData(ContentType.Number, 0, "-1a.5.2K-", "-1a.5.2K-")]
     [InlineData(ContentType.Digits, 4, "+91 98765", "9198")]
     [InlineData(ContentType.Standard, 0, "two\nlines", "twolines")]
     [InlineData(ContentType.Standard, 2, "a😀", "a")]

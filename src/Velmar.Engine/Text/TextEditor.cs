@@ -41,7 +41,7 @@ public sealed class TextEditor
         {
             var character = rune.ToString();
             var fits = before.Length + character.Length + after.Length <= (Limit > 0 ? Limit : LongestText);
-            if (fits && Accepts(character[0], before, after))
+            if (fits && Accepts(character[0]))
             {
                 before += character;
             }
@@ -90,14 +90,8 @@ public sealed class TextEditor
     /// <summary>The places where the caret can stand: never inside a character made of several code units.</summary>
     public int[] Stops() => [.. StringInfo.ParseCombiningCharacters(Text), Text.Length];
 
-    private bool Accepts(char character, string before, string after) => ContentType switch
+    private bool Accepts(char character) => ContentType switch
     {
-        ContentType.IntegerNumber or ContentType.DecimalNumber => !after.StartsWith('-') && character switch
-        {
-            '-' => before.Length == 0,
-            '.' => ContentType == ContentType.DecimalNumber && !before.Contains('.') && !after.Contains('.'),
-            _ => char.IsAsciiDigit(character),
-        },
         ContentType.Digits => char.IsAsciiDigit(character),
         ContentType.Alphanumeric => char.IsAsciiLetterOrDigit(character),
         ContentType.EmailAddress => character is > ' ' and <= '~',

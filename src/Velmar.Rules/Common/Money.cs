@@ -15,6 +15,9 @@ public static class Money
     private const string Millions = "0,,.##M";
     private const string Billions = "0,,,.##B";
 
+    // A sign goes in front: "5-" is a slip, not minus five.
+    private const NumberStyles Typed = NumberStyles.Number & ~NumberStyles.AllowTrailingSign;
+
     /// <summary>Rounds to the cent, ties to even.</summary>
     // Adding zero turns a negative zero into a plain one.
     public static double Round(double amount) => (Math.Round(amount * 100) / 100) + 0.0;
@@ -53,17 +56,17 @@ public static class Money
     /// <summary>"1234.5": a plain number with at most two decimals, so without floating-point noise.</summary>
     public static string Plain(double number) => Format(number, "0.##");
 
-    /// <summary>Reads a typed number, or an amount as <see cref="ToKMB"/> writes it.</summary>
+    /// <summary>Reads a typed number, or an amount as <see cref="ToKMB"/> writes it, in either case.</summary>
     public static bool TryParse(string text, out double amount)
     {
         var (digits, scale) = text switch
         {
-            [.. var thousands, 'K'] => (thousands, 1e3),
-            [.. var millions, 'M'] => (millions, 1e6),
-            [.. var billions, 'B'] => (billions, 1e9),
+            [.. var thousands, 'K' or 'k'] => (thousands, 1e3),
+            [.. var millions, 'M' or 'm'] => (millions, 1e6),
+            [.. var billions, 'B' or 'b'] => (billions, 1e9),
             _ => (text, 1),
         };
-        var isNumber = double.TryParse(digits, NumberStyles.Number, CultureInfo.InvariantCulture, out var number);
+        var isNumber = double.TryParse(digits, Typed, CultureInfo.InvariantCulture, out var number);
         amount = Round(number * scale);
         return isNumber;
     }

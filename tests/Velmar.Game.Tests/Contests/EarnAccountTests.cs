@@ -169,4 +169,24 @@ public sealed class EarnAccountTests
         player.OpenEarn();
         Assert.True(player.CanClick("try-again") && player.CanClick("home"));
     }
+
+    [Theory]
+    [InlineData("75", 75)]
+    [InlineData("2.5", 0)]
+    public void A_created_code_is_worth_the_value_as_it_was_typed(string typed, int bonus)
+    {
+        using var tester = Player.InEarn();
+        tester.Do(tester.Gateway.Tester.ShowInviteCreator);
+        tester.Settle();
+        tester.Type("code", "SUMMER75");
+        tester.Type("influencer", "Meera");
+        tester.Type("bonus", typed);
+        tester.Click("create-coupon");
+
+        tester.WaitUntil(() => Toasted().StartsWith("COUPON CODE CREATED"));
+        var coupons = tester.Finish(() => tester.Gateway.Send(new ListCoupons())).Value!.All;
+        Assert.Equal(bonus, Assert.Single(coupons, coupon => coupon.Code == "SUMMER75").BonusValue);
+
+        static string Toasted() => NotificationWithImage_Panel.Panel!.notificationMsg.Text;
+    }
 }

@@ -81,6 +81,9 @@ public sealed class OrderTests
     [InlineData("stop-loss-order", "stop-loss=150", "StopLoss 0 0 100 Ask False")]
     [InlineData("stop-loss-order", "stop-loss=2.5", "StopLoss 0 0 2.5 Ask False")]
     [InlineData("limit-order", "marked-price=13 quantity=0", null)]
+    [InlineData("limit-order", "marked-price=13 quantity=1.5", null)]
+    [InlineData("limit-order", "marked-price=13 quantity=-4", null)]
+    [InlineData("price-alert", "marked-price=1.2.3", null)]
     [InlineData("price-alert", "marked-price=", null)]
     [InlineData("stop-loss-order", "stop-loss=-5", null)]
     public void A_standing_order_takes_only_usable_marks(string tab, string typed, string? expected)
@@ -101,6 +104,28 @@ public sealed class OrderTests
             + $"{Money.Plain(order.markedLoss)} {order.limitOrderType} {order.checkGreater}");
         Assert.Equal(expected, placed.SingleOrDefault());
         Assert.Equal(expected is null, player.Find<BuySell_Panel>().IsOpen);
+    }
+
+    [Theory]
+    [InlineData("2.5K", 2_500)]
+    [InlineData("1.5k", 1_500)]
+    [InlineData("1,200", 1_200)]
+    public void A_typed_amount_is_bought_as_it_reads(string typed, double amount)
+    {
+        using var player = Player.AtTheMarket();
+        player.OpenOrder(player.Find<PlayerManager>().catalogues.Of(AssetType.SavingsFD)[0]);
+        player.Click("amount");
+        foreach (var character in typed)
+        {
+            player.App.Input.TextTyped($"{character}");
+        }
+
+        Assert.Equal(typed, player.Widget<TextField>("amount").Text);
+
+        player.Click("confirm-order");
+        player.Settle();
+
+        Assert.Equal(Money.StartingCash - amount, player.Portfolio.totalCash);
     }
 
     [Fact]

@@ -103,6 +103,31 @@ public sealed class WalletTests
         Assert.Equal(100, player.Account.Winning);
     }
 
+    [Theory]
+    [InlineData("80.5", "Minimum Amount Should be 50")]
+    [InlineData("-80", "Minimum Amount Should be 50")]
+    [InlineData("1000000", "Not Enough Money in Winning to Withdraw")]
+    public void An_amount_is_read_as_it_was_typed_and_one_that_is_not_whole_rupees_is_refused(
+        string typed, string withdrawal)
+    {
+        using var player = Player.InEarn(winnings: 1000);
+        player.Click("tab-wallet");
+        player.Click("add-cash");
+        player.Settle();
+        player.Type("amount", typed);
+        Assert.Equal(typed, player.Widget<AmountField>("amount").Text);
+        player.Click("pay-with-phonepe");
+        player.WaitToSee(Protocol.EarnMessages.DepositOutOfRange);
+        Assert.False(player.CanClick("decline"));
+
+        player.Do(player.Find<CashFlowController>().ShowWithdrawScreen);
+        player.Settle();
+        player.Type("amount", typed);
+        player.Click("confirm-withdrawal");
+        WaitForToast(player, withdrawal);
+        Assert.Equal(1000, player.Account.Winning);
+    }
+
     [Fact]
     public void A_prize_opens_as_an_invoice_that_is_saved_as_one_page()
     {

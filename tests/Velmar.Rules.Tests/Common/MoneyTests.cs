@@ -29,6 +29,11 @@ public sealed class MoneyTests
     [InlineData("128.2K", 128_200d)]
     [InlineData("1.23M", 1_230_000d)]
     [InlineData("1B", 1e9)]
+    [InlineData("2.5k", 2_500d)]
+    [InlineData("-5", -5d)]
+    [InlineData("5-", null)]
+    [InlineData("1.2.5", null)]
+    [InlineData("2.5KK", null)]
     [InlineData("K", null)]
     [InlineData("", null)]
     public void A_shown_amount_can_be_read_back(string text, double? amount) =>

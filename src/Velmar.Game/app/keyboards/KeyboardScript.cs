@@ -30,7 +30,7 @@ internal sealed class KeyboardScript : OnScreenKeyboard
 
     public override void OpenVirtualKeyboard(TextInput field)
     {
-        var numeric = field.ContentType is ContentType.DecimalNumber or ContentType.IntegerNumber or ContentType.Digits;
+        var numeric = field.ContentType is ContentType.Number or ContentType.Digits;
         ShowLayout(numeric ? SymbLayout : EngLayoutSml);
         base.OpenVirtualKeyboard(field);
     }

@@ -7,7 +7,7 @@ internal sealed class InviteCreator : EarnPage
 {
     private readonly TextField code = new("SUMMER50") { Name = "code", ContentType = ContentType.Alphanumeric };
     private readonly TextField influencer = new("Name") { Name = "influencer", CharacterLimit = Contact.LongestName };
-    private readonly TextField bonus = new("50") { Name = "bonus", ContentType = ContentType.Digits };
+    private readonly TextField bonus = new("50") { Name = "bonus", ContentType = ContentType.Number };
 
     public InviteCreator() : base("Create a code")
     {

@@ -3,8 +3,6 @@ namespace Velmar.Game;
 /// <summary>Sets an order's amount by slider, keyboard or quick buttons, and previews what it leaves.</summary>
 internal sealed class AmountPicker : Column
 {
-    private const int LongestAmount = 14;
-
     private static readonly (QuickStep Step, string Name, string Share)[] Steps =
     [
         (QuickStep.OnePercent, "one-percent", "1%"),
@@ -55,8 +53,7 @@ internal sealed class AmountPicker : Column
     public TextField Field { get; } = new()
     {
         Name = "amount",
-        ContentType = ContentType.DecimalNumber,
-        CharacterLimit = LongestAmount,
+        ContentType = ContentType.Number,
         TextAlign = Align.End,
         SelectsOnFocus = true,
     };

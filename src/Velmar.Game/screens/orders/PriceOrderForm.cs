@@ -8,13 +8,12 @@ internal readonly record struct OrderMarks(PriceEventType Kind, float Price = 0,
 /// <summary>The fields of a price alert, a limit order or a stop-loss.</summary>
 internal sealed class PriceOrderForm : Column
 {
-    private const int LongestMark = 10;
     private const int TotalLoss = 100;
 
     private readonly Label currentPrice = new(TextRole.Display) { Name = "current-price" };
-    private readonly TextField price = Field("marked-price", ContentType.DecimalNumber);
-    private readonly TextField limitOrderQuantity = Field("quantity", ContentType.Digits);
-    private readonly TextField stopLossPercentage = Field("stop-loss", ContentType.DecimalNumber);
+    private readonly TextField price = Field("marked-price");
+    private readonly TextField limitOrderQuantity = Field("quantity");
+    private readonly TextField stopLossPercentage = Field("stop-loss");
     private readonly Slider stopLossSlider = new() { Name = "stop-loss-slider", Max = TotalLoss };
     private readonly DetailRow priceRow;
     private readonly DetailRow quantityRow;
@@ -64,12 +63,11 @@ internal sealed class PriceOrderForm : Column
         _ => (Mark(price), Quantity()) is ({ } mark, { } units) ? new(PriceEventType.LimitOrder, mark, units) : null,
     };
 
-    private static TextField Field(string name, ContentType content) => new()
+    private static TextField Field(string name) => new()
     {
         Name = name,
         Width = Extent.ArtLarge,
-        ContentType = content,
-        CharacterLimit = LongestMark,
+        ContentType = ContentType.Number,
         TextAlign = Align.End,
         SelectsOnFocus = true,
     };

@@ -5,20 +5,17 @@ namespace Velmar.Game;
 /// <summary>Whole rupees, typed large on a line.</summary>
 internal sealed class AmountField : TextInput
 {
-    private const int MostDigits = 6;
-
     public AmountField() : base(TextRole.Display)
     {
         Name = "amount";
-        ContentType = ContentType.Digits;
-        CharacterLimit = MostDigits;
+        ContentType = ContentType.Number;
         Placeholder = "0";
         Height = Extent.ControlLarge;
         CaretColor = Palette.Accent;
         SelectsOnFocus = true;
     }
 
-    /// <summary>0 while the field holds no number.</summary>
+    /// <summary>0 while the field holds no whole number, such as 80.5.</summary>
     public int Rupees
     {
         get => int.TryParse(Text, CultureInfo.InvariantCulture, out var rupees) ? rupees : 0;

@@ -58,7 +58,7 @@ internal sealed class KitSampler : Sheet
 
     private static Column Inputs()
     {
-        var amount = new TextField("Amount") { Name = "amount", ContentType = ContentType.DecimalNumber };
+        var amount = new TextField("Amount") { Name = "amount", ContentType = ContentType.Number };
         return new Column(Space.Medium)
         {
             new TextField("Your name") { Name = "name", CharacterLimit = 12 },

@@ -88,7 +88,7 @@ internal sealed class GameOverScreenMulti : Panel<MatchResultsLayout>
     {
         var row = new RankingData(isOwn: standing.Seat == Match.Seat);
         var prize = (int)Match.Stake.wagerRewardsList[standing.Rank];
-        row.SetPlayerData(standing.Rank + 1, standing.Name, standing.Total, (float)(standing.Total / best), prize);
+        row.SetPlayerData(standing.Place + 1, standing.Name, standing.Total, (float)(standing.Total / best), prize);
         return row;
     }
 

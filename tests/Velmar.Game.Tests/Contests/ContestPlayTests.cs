@@ -42,6 +42,23 @@ public sealed class ContestPlayTests
             (150_000, 0), (player.Gateway.JoinedEntry(Paid)!.Score, player.Gateway.JoinedEntry(Paid)!.Tickets));
     }
 
+    [Theory]
+    [InlineData(Paid, 150_000.75, "150000.75")]
+    [InlineData(Practice, 40_000.5, "40000.5")]
+    public void The_result_shows_the_score_with_its_paise_and_keeps_it_whole(string contest, double total, string shown)
+    {
+        using var player = Player.InEarn(rupees: 100);
+        player.JoinContest(contest);
+        player.StartContestGame();
+        player.EndContestGame(total);
+
+        var board = player.Find<LeagueContestLeaderboardPanel>().Layout;
+        var own = new[] { board.Player1, board.Player2 }.Single(row => Texts(row).Contains("You"));
+        Assert.Contains(shown, Texts(own));
+        Assert.Equal(shown, board.YourhighestScore.Text);
+        Assert.Equal((int)total, player.Find<FirebaseScoreManager>().CurrentMyContestData!.Score);
+    }
+
     [Fact]
     public void The_portfolio_that_opens_after_a_stop_stays_shut_for_a_player_who_has_rolled_on()
     {
@@ -203,4 +220,6 @@ public sealed class ContestPlayTests
         Assert.Equal((Practice, gold + page.contestData.FirstPrize), (page.ContestID, player.Backend.velmarGold));
         Assert.False(player.Sees("₹"));
     }
+
+    private static List<string> Texts(Widget row) => [.. PlayerEyes.Visible(row).OfType<Label>().Select(label => label.Text)];
 }

@@ -90,6 +90,30 @@ public class MatchTests
     }
 
     [Fact]
+    public void A_player_below_nothing_is_numbered_among_the_seats_taken_though_the_empty_ones_rank_above_him()
+    {
+        using var party = new Party(2);
+        party.Start(new MatchSettings { Players = 4 });
+        party.SkipIntroductions();
+        var (host, client) = (party[0], party[1]);
+        client.Do(() => client.Portfolio.totalCash -= 3 * Money.StartingCash);
+        party.Wait(1);
+
+        Assert.Equal([0, 2, 3, 4, 5, 1], host.Match.State.winingOrder);
+        Assert.All(party.Players, player => Assert.Equal(["1", "2"], Ranks(player.Find<MatchRankingView>())));
+
+        host.Do(() => host.Game.yearsInSolo = 1);
+        host.Do(host.Match.yearChecker);
+        party.WaitUntilAll(player => player.Find<GameOverScreenMulti>().IsOpen);
+        party.Wait(1);
+
+        Assert.All(party.Players, player => Assert.Equal(["1", "2"], Ranks(player.Find<GameOverScreenMulti>())));
+        var second = PlayerEyes.Visible(client.Find<GameOverScreenMulti>().Layout.Podium[1]).OfType<Label>();
+        Assert.Contains(client.Backend.playerName, second.Select(label => label.Text));
+        Assert.True(client.Sees("BETTER LUCK NEXT TIME!"));
+    }
+
+    [Fact]
     public void A_winner_whose_fee_could_not_be_taken_gets_no_prize()
     {
         using var party = new Party(2);
@@ -205,6 +229,9 @@ public class MatchTests
         guest.Do(() => PlayerManager.Manager!.SetEventDataMulti());
         Assert.NotEqual(stale.id, guest.Game.CurrentEvent.id);
     }
+
+    private static IEnumerable<string> Ranks(Widget board) =>
+        PlayerEyes.Visible(board).OfType<Label>().Where(label => label.Name == "rank").Select(label => label.Text);
 
     private static void RunAlone(Player player, int seconds)
     {

@@ -102,4 +102,23 @@ public class RivalTests
         Assert.Equal(19, player.Backend.velmarGold);
         Assert.True(player.Find<Shop_Panel>().IsOpen);
     }
+
+    [Fact]
+    public void The_look_shows_every_kind_the_opponent_holds_in_its_own_order_even_one_worth_nothing()
+    {
+        using var player = Player.InJourney(place: 2);
+        player.Do(() => player.Find<StockMarketManager>().botPortfolio.assetHoldings =
+        [
+            new() { id = "B1", assetType = BotPortfolio.AssetType.Bonds, holdings = 3, currentValue = 30_000 },
+            new() { id = "M1", assetType = BotPortfolio.AssetType.MutualFunds, investment = 10_000 },
+            new() { id = "T1", assetType = BotPortfolio.AssetType.ETF, investment = 20_000 },
+            new() { id = "E1", assetType = BotPortfolio.AssetType.Equity },
+        ]);
+
+        player.Click("peek");
+        player.Click("see-portfolio");
+
+        var legend = PlayerEyes.Visible(player.Find<Bot_Graph_Panel>()).OfType<AllocationView>();
+        Assert.Equal(["Equity", "ETFs", "Mutual Funds", "Bonds"], legend.Select(row => row.Name));
+    }
 }

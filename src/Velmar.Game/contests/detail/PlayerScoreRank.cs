@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Velmar.Game;
 
 /// <summary>A line of a contest's ranking.</summary>
@@ -25,11 +23,12 @@ internal sealed class PlayerScoreRank : Box
         ThisIsMyPlayer(false);
     }
 
+    /// <param name="score">A stored score is whole; a game that is still being counted may have paise.</param>
     /// <param name="rank">Counted from 1; 0 for someone who has no score yet.</param>
-    public void FillData(string name, long score, int rank)
+    public void FillData(string name, double score, int rank)
     {
         playerName.Text = name;
-        PortfolioValue.Text = score.ToString(CultureInfo.InvariantCulture);
+        PortfolioValue.Text = Money.Plain(score);
         Rank.Text = rank > 0 ? $"{rank}" : "N/A";
         crown.Sprite = ContestLook.Medal(rank);
         crown.Active = crown.Sprite is not null;

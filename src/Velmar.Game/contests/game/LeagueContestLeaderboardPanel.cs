@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Velmar.Game;
 
 /// <summary>The end of a contest game: it reports the score, and offers another play or the way back.</summary>
@@ -25,7 +23,11 @@ internal sealed class LeagueContestLeaderboardPanel : Panel<ContestResultLayout>
 
     private static FirebaseScoreManager Scores => FirebaseScoreManager.Manager!;
     private static GameManager Game => GameManager.Manager!;
-    private static int LiveScore => (int)Math.Min(Game.Portfolio.TotalScore, int.MaxValue);
+    /// <summary>This game's score as the board shows it, paise and all.</summary>
+    private static double LiveScore => Game.Portfolio.TotalScore;
+
+    /// <summary>This game's score as it is stored: in whole rupees, like every contestant's.</summary>
+    private static int WholeScore => (int)Math.Min(LiveScore, int.MaxValue);
     private static bool HasEnded => Scores.currentContestData?.ContestEndedCheck(EarnClient.Current.Now) ?? false;
 
     public override void ShowPanel()
@@ -57,13 +59,13 @@ internal sealed class LeagueContestLeaderboardPanel : Panel<ContestResultLayout>
 
     private async Task ReportScore()
     {
-        var isBest = LiveScore > (Scores.CurrentMyContestData?.Score ?? 0);
+        var isBest = WholeScore > (Scores.CurrentMyContestData?.Score ?? 0);
         busy = true;
         Layout.Resend.Active = false;
         Tell("Saving your score…", Palette.Quiet);
         FillLeaderBoard(counts: true);
 
-        var error = isBest ? await Scores.UpdateMyCurrentContestData(LiveScore) : null;
+        var error = isBest ? await Scores.UpdateMyCurrentContestData(WholeScore) : null;
         await Scores.GetCurrentContestData();
         if (Scores.TopScorer is { } top && (leader is null || top.Email != Scores.myPlayer?.Email))
         {
@@ -92,7 +94,8 @@ internal sealed class LeagueContestLeaderboardPanel : Panel<ContestResultLayout>
     private void FillLeaderBoard(bool counts)
     {
         var name = Scores.myPlayer?.Name ?? PlayerManager.Manager!.currentPlayerName;
-        var best = Math.Max(counts ? LiveScore : 0, Scores.CurrentMyContestData?.Score ?? 0);
+        double stored = Scores.CurrentMyContestData?.Score ?? 0;
+        var best = counts ? Math.Max(LiveScore, stored) : stored;
         var leads = leader is null || best >= leader.Score;
         var (firstName, firstScore) = leads ? (name, best) : (leader!.Name, leader.Score);
         Layout.Player1.FillData(firstName, firstScore, 1);
@@ -111,8 +114,8 @@ internal sealed class LeagueContestLeaderboardPanel : Panel<ContestResultLayout>
         }
 
         Layout.LeaderName.Text = firstName;
-        Layout.LeaderScore.Text = firstScore.ToString(CultureInfo.InvariantCulture);
-        Layout.YourhighestScore.Text = best.ToString(CultureInfo.InvariantCulture);
+        Layout.LeaderScore.Text = Money.Plain(firstScore);
+        Layout.YourhighestScore.Text = Money.Plain(best);
         if (Scores.currentContestData is { } contest)
         {
             Layout.Title = $"{ContestLook.Of(contest.Kind).Title} Result";

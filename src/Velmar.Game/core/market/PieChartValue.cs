@@ -18,17 +18,21 @@ internal sealed record PieChartValue(AssetType type, double sumValue)
 
     /// <summary>A wedge for every type of which the player holds something.</summary>
     public static List<PieChartValue> Of(PlayerPortfolio portfolio) =>
-        Wedges(portfolio.assetHoldings.Select(holding => (holding.assetType, holding.CurrentValue)));
-
-    /// <summary>A wedge for every type of which the opponent holds something, under the player's codes.</summary>
-    public static List<PieChartValue> Of(BotPortfolio portfolio) =>
-        Wedges(portfolio.assetHoldings.Select(holding => (holding.assetType.ForPlayer(), holding.CurrentValue)));
-
-    private static List<PieChartValue> Wedges(IEnumerable<(AssetType Type, double Value)> holdings) =>
     [
-        .. holdings.GroupBy(holding => holding.Type, holding => holding.Value)
+        .. portfolio.assetHoldings.GroupBy(holding => holding.assetType, holding => holding.CurrentValue)
             .Select(values => new PieChartValue(values.Key, values.Sum()))
             .Where(wedge => wedge.sumValue > 0)
             .OrderBy(wedge => wedge.type),
+    ];
+
+    /// <summary>
+    /// A wedge for every kind of which the opponent holds something, even when it is worth nothing now, in the
+    /// opponent's own order of kinds. Only the name and colour come from the player's codes.
+    /// </summary>
+    public static List<PieChartValue> Of(BotPortfolio portfolio) =>
+    [
+        .. portfolio.assetHoldings.GroupBy(holding => holding.assetType, holding => holding.CurrentValue)
+            .OrderBy(values => values.Key)
+            .Select(values => new PieChartValue(values.Key.ForPlayer(), values.Sum())),
     ];
 }

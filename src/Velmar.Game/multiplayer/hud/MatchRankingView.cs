@@ -56,7 +56,12 @@ internal sealed class MatchRankingView : Card
 
     private sealed class RankingRow : Box
     {
-        private readonly Label rankText = new(TextRole.SmallStrong) { Width = Space.Medium, TextAlign = Align.Center };
+        private readonly Label rankText = new(TextRole.SmallStrong)
+        {
+            Name = "rank",
+            Width = Space.Medium,
+            TextAlign = Align.Center,
+        };
         private readonly SeatPicture picture = new(Extent.IconLarge - Space.Hair);
         private readonly Label playerName = new(TextRole.Small) { Color = Palette.Text, Ellipsis = true, Weight = 1 };
         private readonly Icon tick = new(Icons.CheckCircle, Extent.IconSmall);
@@ -73,7 +78,7 @@ internal sealed class MatchRankingView : Card
 
         public void Show(Standing standing, bool isOwn, bool isReady)
         {
-            rankText.Text = $"{standing.Rank + 1}";
+            rankText.Text = $"{standing.Place + 1}";
             picture.Standing = standing;
             playerName.Text = isOwn ? "You" : standing.Name;
             playerName.Bold = isOwn;

@@ -82,11 +82,19 @@ internal sealed class MatchState(NetworkSession net)
     /// <summary>A seat's name, fit to be shown whatever the host has written there.</summary>
     public string NameOf(int seat) => PlainText.Name(nameOfPlayers[seat]);
 
-    /// <summary>The players and bots, best first.</summary>
+    /// <summary>
+    /// The players and bots, best first. An empty seat holds 0, so it ranks above a player below 0; it keeps that
+    /// rank, which decides the prizes, but takes no place.
+    /// </summary>
     public IEnumerable<Standing> Standings() =>
-        from rank in Seats
-        let seat = winingOrder[rank]
-        where IsTaken(seat)
-        let total = playersPortfolioAmt[seat]
-        select new Standing(rank, seat, NameOf(seat), avatarNumber[seat], total, IsBot(seat));
+        Seats.Select(rank => (rank, seat: winingOrder[rank]))
+            .Where(ranked => IsTaken(ranked.seat))
+            .Select((ranked, place) => new Standing(
+                ranked.rank,
+                place,
+                ranked.seat,
+                NameOf(ranked.seat),
+                avatarNumber[ranked.seat],
+                playersPortfolioAmt[ranked.seat],
+                IsBot(ranked.seat)));
 }

@@ -56,9 +56,10 @@ internal sealed class GameOverScreenMulti : Panel<MatchResultsLayout>
     private void SetData()
     {
         var standings = Match.State.Standings().ToList();
-        foreach (var standing in standings.Where(standing => standing.Rank < Layout.Podium.Length))
+        // The podium's steps are places, like the ranking's numbers; the prizes go by rank.
+        foreach (var standing in standings.Where(standing => standing.Place < Layout.Podium.Length))
         {
-            Layout.Podium[standing.Rank].Show(standing);
+            Layout.Podium[standing.Place].Show(standing);
         }
 
         won = Own.Rank == 0;
@@ -88,7 +89,7 @@ internal sealed class GameOverScreenMulti : Panel<MatchResultsLayout>
     {
         var row = new RankingData(isOwn: standing.Seat == Match.Seat);
         var prize = (int)Match.Stake.wagerRewardsList[standing.Rank];
-        row.SetPlayerData(standing.Rank + 1, standing.Name, standing.Total, (float)(standing.Total / best), prize);
+        row.SetPlayerData(standing.Place + 1, standing.Name, standing.Total, (float)(standing.Total / best), prize);
         return row;
     }
 

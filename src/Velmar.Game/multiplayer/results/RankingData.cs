@@ -3,7 +3,7 @@ namespace Velmar.Game;
 /// <summary>One line of the final ranking: its rank, its total as a bar beside the winner's, and its prize.</summary>
 internal sealed class RankingData : Well
 {
-    private readonly Label prank = new(TextRole.Strong) { Width = Space.Medium };
+    private readonly Label prank = new(TextRole.Strong) { Name = "rank", Width = Space.Medium };
     private readonly Icon crown = new(null);
     private readonly Label pname = new(TextRole.SmallStrong) { Ellipsis = true, Weight = 1 };
     private readonly Label pscore = new(TextRole.SmallStrong);

@@ -48,7 +48,7 @@ internal static class ContestShortcuts
         }
 
         /// <summary>Skips to the result of a contest game that has made this much.</summary>
-        public void EndContestGame(int total)
+        public void EndContestGame(double total)
         {
             player.Do(() =>
             {

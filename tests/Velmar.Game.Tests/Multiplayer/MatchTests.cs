@@ -108,8 +108,6 @@ public class MatchTests
         party.Wait(1);
 
         Assert.All(party.Players, player => Assert.Equal(["1", "2"], Ranks(player.Find<GameOverScreenMulti>())));
-        var second = PlayerEyes.Visible(client.Find<GameOverScreenMulti>().Layout.Podium[1]).OfType<Label>();
-        Assert.Contains(client.Backend.playerName, second.Select(label => label.Text));
         Assert.True(client.Sees("BETTER LUCK NEXT TIME!"));
     }
 

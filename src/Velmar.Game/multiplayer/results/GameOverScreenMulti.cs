@@ -56,10 +56,9 @@ internal sealed class GameOverScreenMulti : Panel<MatchResultsLayout>
     private void SetData()
     {
         var standings = Match.State.Standings().ToList();
-        // The podium's steps are places, like the ranking's numbers; the prizes go by rank.
-        foreach (var standing in standings.Where(standing => standing.Place < Layout.Podium.Length))
+        foreach (var standing in standings.Where(standing => standing.Rank < Layout.Podium.Length))
         {
-            Layout.Podium[standing.Place].Show(standing);
+            Layout.Podium[standing.Rank].Show(standing);
         }
 
         won = Own.Rank == 0;

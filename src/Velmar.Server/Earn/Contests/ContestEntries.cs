@@ -10,7 +10,7 @@ internal sealed class ContestEntries(Ledger ledger, TimeProvider clock)
 
     /// <returns>The plays that are left.</returns>
     public Task<Outcome<int>> UseTicket(EarnCaller caller, UseTicket request) =>
-        ledger.Command(caller, request.RequestId, async account =>
+        ledger.Command(caller, request, request.RequestId, async account =>
         {
             var entry = await RunningEntry(account, request.ContestId);
             if (entry.Tickets <= 0)

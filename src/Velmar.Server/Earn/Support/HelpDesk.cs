@@ -14,7 +14,7 @@ internal sealed class HelpDesk(DocumentStore store, Ledger ledger, TimeProvider 
             throw EarnRefusals.Invalid("The request is empty or too long.");
         }
 
-        return ledger.Command(caller, request.RequestId, async account =>
+        return ledger.Command(caller, request, request.RequestId, async account =>
         {
             // Ids that sort by time list the requests in the order they were made.
             var id = Guid.CreateVersion7(clock.GetUtcNow()).ToString("N");

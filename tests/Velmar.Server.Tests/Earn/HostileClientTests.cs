@@ -67,6 +67,8 @@ public sealed class HostileClientTests
         await Assert.AllAsync(actions, async act => Assert.Equal(ErrorCode.Forbidden, (await act())?.Code));
         await server.Operate("grant-tester", player.PlayerId);
         await Assert.AllAsync(actions, async act => Assert.Null(await act()));
+        var oddKind = new TesterAddCode((PromotionKind)7, "ODD", "Me", 50);
+        Assert.Equal(ErrorCode.InvalidRequest, (await player.Refusal(oddKind)).Code);
     }
 
     [Fact]
@@ -143,5 +145,21 @@ public sealed class HostileClientTests
         Assert.Equal(4, replies.Count(reply => reply.Error?.Code == ErrorCode.Conflict));
         var account = await asha.Ask(new GetAccount());
         Assert.Equal((75, joined), (account.User.AmountAdded, Assert.Single(account.Joined).ContestID));
+    }
+
+    [Fact]
+    public async Task A_prize_is_paid_only_by_a_road_that_the_game_has()
+    {
+        await using var server = await TestServer.Start();
+        await server.AddContest("gala");
+        var asha = await server.SignedUp(Asha, rupees: 25);
+        await asha.Ask(new BuyTicket(Guid.NewGuid(), "gala", TicketType.Bronze));
+        await asha.Ask(new SubmitScore("gala", 1000, Played: true));
+        server.Clock.Advance(TimeSpan.FromHours(1));
+
+        Assert.Equal(ErrorCode.InvalidRequest, (await asha.Refusal(new ClaimPrize("gala", (PayoutRoad)7))).Code);
+        var account = await asha.Ask(new GetAccount());
+        Assert.Equal((0, 0), (account.User.Winning, account.Rewarded.Count));
+        Assert.True((await asha.Ask(new ClaimPrize("gala", PayoutRoad.MyContests))).Result.PaidNow);
     }
 }

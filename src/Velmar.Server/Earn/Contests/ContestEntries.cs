@@ -53,6 +53,7 @@ internal sealed class ContestEntries(Ledger ledger, TimeProvider clock)
 
     /// <summary>Pays the prize of an ended contest. Asked again, by either road, it only tells what was paid.</summary>
     public Task<Outcome<PrizeClaim>> GetRewardForThisContest(EarnCaller caller, ClaimPrize request) =>
+        !Enum.IsDefined(request.Road) ? throw EarnRefusals.Invalid("There is no such way to claim a prize.") :
         ledger.Command(caller, async account =>
         {
             var documents = account.Documents;

@@ -162,4 +162,23 @@ public sealed class HostileClientTests
         Assert.Equal((0, 0), (account.User.Winning, account.Rewarded.Count));
         Assert.True((await asha.Ask(new ClaimPrize("gala", PayoutRoad.MyContests))).Result.PaidNow);
     }
+
+    [Fact]
+    public async Task Help_requests_are_taken_at_the_pace_of_a_player_with_questions()
+    {
+        await using var server = await TestServer.Start();
+        var asha = await server.SignedUp(Asha);
+        SubmitHelpReport Ask() => new(Guid.NewGuid(), $"{Asha}@example.com", Asha, "My refund", "Where is it?");
+        var first = Ask();
+        await asha.Ask(first);
+
+        var replies = await AtOnce(HelpDesk.Requests.PerHour + 2, _ => asha.Try(Ask()));
+        await asha.Ask(first);
+
+        Assert.Equal(HelpDesk.Requests.PerHour - 1, replies.Count(reply => reply.Succeeded));
+        Assert.Equal(3, replies.Count(reply => reply.Error?.Code == ErrorCode.TooManyRequests));
+        Assert.Equal(HelpDesk.Requests.PerHour, (await asha.Ask(new ListHelpReports())).Count);
+        server.Clock.Advance(TimeSpan.FromHours(1));
+        await asha.Ask(Ask());
+    }
 }

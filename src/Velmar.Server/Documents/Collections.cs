@@ -52,6 +52,9 @@ internal static class Collections
 
     public static CollectionPath HelpReports => CollectionPath.Root("HELP_REPORT");
 
+    /// <summary>By account id: when it last filed help requests.</summary>
+    public static CollectionPath HelpReportsSent => CollectionPath.Root("HELP_REPORTS_SENT");
+
     public static DocumentPath Events => CollectionPath.Root("EVENTS")["EVENTS"];
 
     public static CollectionPath Joined(string account) => Users[account].Child("myContestsJoined");

@@ -77,7 +77,7 @@ internal sealed class EarnFeature : IFeature
         routes.AnswerHolder((HelpDesk desk, EarnCaller who, SubmitHelpReport ask) => desk.Submit(who, ask));
         routes.AnswerHolder((HelpDesk desk, EarnCaller who, ListHelpReports _) => desk.Own(who));
         routes.AnswerHolder((EventCounters counters, EarnCaller _, GetEventCounts _) => counters.Read());
-        routes.AnswerHolder((EventCounters counters, EarnCaller _, CountEvent ask) => counters.Count(ask));
+        routes.AnswerHolder((EventCounters _, EarnCaller _, CountEvent ask) => EventCounters.Refuse(ask));
         routes.MapRequest(async (HttpContext http, PostAttribution ask) =>
             await http.RequestServices.GetRequiredService<AttributionPosts>()
                 .Send(await http.Holder(), $"{http.Connection.RemoteIpAddress}", ask));

@@ -16,6 +16,9 @@ internal static class EarnRefusals
     public static RefusalException NoAccount => new(ErrorCode.NotFound, "User Data Not Found, Try Again");
     public static RefusalException PracticeOnly => new(ErrorCode.Forbidden, "This account can only practise.");
     public static RefusalException NotATester => new(ErrorCode.Forbidden, "Only a tester can do that.");
+    public static RefusalException RequestIdTaken => Conflict("This request's id was given to another request.");
+    public static RefusalException TooManyHelpRequests =>
+        new(ErrorCode.TooManyRequests, "Too many requests. Please try again later.");
 
     public static RefusalException NoSuchContest => new(ErrorCode.NotFound, "There is no such contest.");
     public static RefusalException ContestNotRunning => Conflict("This contest is not running.");

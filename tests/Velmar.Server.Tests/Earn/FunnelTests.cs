@@ -41,13 +41,15 @@ public sealed class FunnelTests
     }
 
     [Fact]
-    public async Task Counters_add_up_under_a_race_and_no_value_breaks_them()
+    public async Task Counters_add_up_under_a_race_no_value_breaks_them_and_no_player_sets_them()
     {
         await using var server = await TestServer.Start();
+        var counters = server.Get<EventCounters>();
         var asha = await server.SignedUp(Asha);
 
-        await AtOnce(8, i => asha.Ask(new CountEvent(i < 6 ? Event_Type.TicketBuy : (Event_Type)11, 5)));
-        await asha.Refusal(new CountEvent(Event_Type.TicketBuy, int.MaxValue));
+        await AtOnce(8, i => counters.Count(new CountEvent(i < 6 ? Event_Type.TicketBuy : (Event_Type)11, 5)));
+        await Assert.ThrowsAsync<RefusalException>(() => counters.Count(new(Event_Type.TicketBuy, int.MaxValue)));
+        await AtOnce(2, i => asha.Refusal(new CountEvent(Event_Type.TicketBuy, i == 0 ? -1_000_000 : 1)));
 
         Assert.Equal(30, (await asha.Ask(new GetEventCounts())).TicketBuy);
     }

@@ -4,11 +4,24 @@ using System.Text.Json;
 namespace Velmar.Server.Tests;
 
 /// <summary>A player as the server sees one: requests over HTTP, with whatever headers the test gives them.</summary>
-internal sealed class TestClient(TestServer server)
+/// <param name="address">Another server on the same database, to send to in place of the test's own.</param>
+internal sealed class TestClient(TestServer server, Uri? address = null)
 {
     public string PlayerId { get; set; } = "";
 
     public Dictionary<string, string> Headers { get; } = [];
+
+    /// <summary>The same player, logged in as before, sending to another server that shares the database.</summary>
+    public TestClient At(VelmarServer other)
+    {
+        var twin = new TestClient(server, other.Address) { PlayerId = PlayerId };
+        foreach (var (name, value) in Headers)
+        {
+            twin.Headers[name] = value;
+        }
+
+        return twin;
+    }
 
     /// <summary>Sends a request that must succeed.</summary>
     public async Task<T> Ask<T>(IRequest<T> request)
@@ -27,7 +40,8 @@ internal sealed class TestClient(TestServer server)
     /// <summary>Posts any text to a request's route.</summary>
     public async Task<Reply<T>> Post<T>(Type request, string body)
     {
-        using var message = new HttpRequestMessage(HttpMethod.Post, new Uri(server.Address, Api.RouteOf(request)));
+        var route = new Uri(address ?? server.Address, Api.RouteOf(request));
+        using var message = new HttpRequestMessage(HttpMethod.Post, route);
         message.Content = new StringContent(body);
         foreach (var (name, value) in Headers)
         {

@@ -10,7 +10,7 @@ internal sealed class ContestEntries(Ledger ledger, TimeProvider clock)
 
     /// <returns>The plays that are left.</returns>
     public Task<Outcome<int>> UseTicket(EarnCaller caller, UseTicket request) =>
-        ledger.Command(caller, request.RequestId, async account =>
+        ledger.Command(caller, request, request.RequestId, async account =>
         {
             var entry = await RunningEntry(account, request.ContestId);
             if (entry.Tickets <= 0)
@@ -53,6 +53,7 @@ internal sealed class ContestEntries(Ledger ledger, TimeProvider clock)
 
     /// <summary>Pays the prize of an ended contest. Asked again, by either road, it only tells what was paid.</summary>
     public Task<Outcome<PrizeClaim>> GetRewardForThisContest(EarnCaller caller, ClaimPrize request) =>
+        !Enum.IsDefined(request.Road) ? throw EarnRefusals.Invalid("There is no such way to claim a prize.") :
         ledger.Command(caller, async account =>
         {
             var documents = account.Documents;

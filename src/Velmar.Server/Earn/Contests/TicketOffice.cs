@@ -4,7 +4,7 @@ namespace Velmar.Server;
 internal sealed class TicketOffice(Ledger ledger, TimeProvider clock)
 {
     public Task<Outcome<TicketSale>> Sell(EarnCaller caller, BuyTicket request) =>
-        ledger.Command(caller, request.RequestId, async account =>
+        ledger.Command(caller, request, request.RequestId, async account =>
         {
             account.RequirePhone();
             var contest = await RunningContest(account, request.ContestId);
@@ -24,7 +24,7 @@ internal sealed class TicketOffice(Ledger ledger, TimeProvider clock)
         });
 
     public Task<Outcome<TicketSale>> JoinPractice(EarnCaller caller, JoinPractice request) =>
-        ledger.Command(caller, request.RequestId, async account =>
+        ledger.Command(caller, request, request.RequestId, async account =>
         {
             var contest = await RunningContest(account, request.ContestId);
             if (!contest.IsPractice)

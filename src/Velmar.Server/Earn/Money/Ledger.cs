@@ -25,11 +25,15 @@ internal sealed class Ledger(DocumentStore store, IdentityVault vault, InvoiceDe
     public Task<Outcome<T>> Command<T>(EarnCaller caller, Func<OpenAccount, Task<T>> command) =>
         Change(caller.AccountId, async account => new Outcome<T>(await command(account), await account.Statement()));
 
-    /// <summary>The same for a command that must not be carried out twice when its request is sent again.</summary>
-    public Task<Outcome<T>> Command<T>(EarnCaller caller, Guid requestId, Func<OpenAccount, Task<T>> command) =>
+    /// <summary>
+    /// The same for a command that must not be carried out twice when its request is sent again. Its id stands for
+    /// that request alone: given with any other, it is refused.
+    /// </summary>
+    public Task<Outcome<T>> Command<T>(
+        EarnCaller caller, IRequest<Outcome<T>> request, Guid requestId, Func<OpenAccount, Task<T>> command) =>
         requestId == Guid.Empty
             ? throw EarnRefusals.Invalid("The request has no id.")
-            : Command(caller, account => account.Once($"{typeof(T).Name}-{requestId:N}", () => command(account)));
+            : Command(caller, account => account.Once(RequestSeal.Of(requestId, request), () => command(account)));
 
     /// <summary>Runs a player's command that has no result but the account.</summary>
     public async Task<AccountStatement> Command(EarnCaller caller, Func<OpenAccount, Task> command) =>

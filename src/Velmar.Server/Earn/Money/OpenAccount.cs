@@ -1,3 +1,5 @@
+using System.Text.Json;
+
 namespace Velmar.Server;
 
 /// <summary>
@@ -25,17 +27,30 @@ internal sealed class OpenAccount(string id, User user, DocumentSession document
     public Task AddTranscationDetailsToUser(InvoiceDetailsData invoice) =>
         documents.Set(Collections.History(id)[invoice.TranscationID], invoices.Issue(invoice, user));
 
-    /// <summary>Runs a step only the first time that its key is seen; later it gives the first result again.</summary>
-    public async Task<T> Once<T>(string key, Func<Task<T>> step)
+    /// <summary>
+    /// Runs a request's step only the first time that its id is seen. The same request again gets the first result;
+    /// another one under that id is refused, for an id stands for one request.
+    /// </summary>
+    public async Task<T> Once<T>(RequestSeal seal, Func<Task<T>> step)
     {
-        var path = Collections.Receipts(id)[key];
-        if (await documents.Get<Receipt<T>>(path) is { } receipt)
+        var receipts = Collections.Receipts(id);
+        var path = receipts[$"{seal.Id:N}"];
+        if (await documents.Get<Receipt<JsonElement>>(path) is { } receipt)
         {
-            return receipt.Result;
+            return (receipt.Kind, receipt.Digest) == (seal.Kind, seal.Digest)
+                ? receipt.Result.Deserialize<T>(RecordJson.General)!
+                : throw EarnRefusals.RequestIdTaken;
+        }
+
+        // Receipts from before they named their request are filed under the type of their result, and answer the
+        // retry of that request as they always did.
+        if (await documents.Get<OlderReceipt<T>>(receipts[$"{typeof(T).Name}-{seal.Id:N}"]) is { } older)
+        {
+            return older.Result;
         }
 
         var result = await step();
-        await documents.Set(path, new Receipt<T>(result));
+        await documents.Set(path, new Receipt<T>(seal.Kind, seal.Digest, result));
         return result;
     }
 
@@ -47,5 +62,7 @@ internal sealed class OpenAccount(string id, User user, DocumentSession document
         await documents.Values<UserContest>(Collections.Rewarded(id)),
         await documents.Get<InviteCodeData>(Collections.HeldInvites[id]));
 
-    private sealed record Receipt<T>(T Result);
+    private sealed record Receipt<T>(string Kind, string Digest, T Result);
+
+    private sealed record OlderReceipt<T>(T Result);
 }

@@ -7,7 +7,7 @@ internal sealed class WithdrawalDesk(Ledger ledger, DocumentStore store)
 
     /// <returns>The id of the withdrawal's history record.</returns>
     public Task<Outcome<string>> Request(EarnCaller caller, Withdraw request) =>
-        ledger.Command(caller, request.RequestId, async account =>
+        ledger.Command(caller, request, request.RequestId, async account =>
         {
             var user = account.User;
             if (Withdrawals.Gate(user) is var gate and not WithdrawalGate.Open)

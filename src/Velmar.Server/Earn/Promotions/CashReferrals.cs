@@ -16,7 +16,7 @@ internal sealed class CashReferrals(Ledger ledger, DocumentStore store)
     }
 
     public Task<Outcome<Redemption>> Redeem(EarnCaller caller, RedeemReferral request) =>
-        ledger.Command(caller, request.RequestId, account => Redeem(account, request.Code));
+        ledger.Command(caller, request, request.RequestId, account => Redeem(account, request.Code));
 
     public async Task<Redemption> Redeem(OpenAccount account, string code)
     {

@@ -10,7 +10,8 @@ internal sealed class Promotions(DocumentStore store, Ledger ledger)
     /// <returns>False when the code exists already.</returns>
     public Task<bool> AddCode(PromotionKind kind, string code, string influencer, int bonus)
     {
-        if (!Contact.IsCode(code) || !Contact.IsName(influencer) || bonus is < 0 or > DepositAmounts.Largest)
+        if (!Enum.IsDefined(kind) || !Contact.IsCode(code) || !Contact.IsName(influencer)
+            || bonus is < 0 or > DepositAmounts.Largest)
         {
             throw EarnRefusals.Invalid("A code needs letters or digits, an influencer and a value of 0 or more.");
         }

@@ -6,6 +6,14 @@ internal sealed class EventCounters(DocumentStore store)
     public Task<EventsData> Read() =>
         store.Read(async documents => await documents.Get<EventsData>(Collections.Events) ?? new());
 
+    /// <summary>
+    /// Turns a player's count down. Nothing in the game counts an event, and a count sent by a player would be only
+    /// their word, on a document that all players share.
+    /// </summary>
+    public static Task<EventsData> Refuse(CountEvent request) =>
+        throw new RefusalException(ErrorCode.Forbidden, $"Only the server adds to the count of {request.Type}.");
+
+    /// <summary>Counts an event that the server saw for itself.</summary>
     public Task<EventsData> Count(CountEvent request) => store.Transact(async documents =>
     {
         await documents.Create(Collections.Events, new EventsData());

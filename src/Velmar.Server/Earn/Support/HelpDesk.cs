@@ -6,6 +6,9 @@ internal sealed class HelpDesk(DocumentStore store, Ledger ledger, TimeProvider 
     private const int LongestField = 200;
     private const int LongestDescription = 4000;
 
+    /// <summary>Each request is read by a person, and a player with a real question writes a few.</summary>
+    public static readonly Allowance Requests = new(PerHour: 5, PerDay: 20);
+
     public Task<Outcome<string>> Submit(EarnCaller caller, SubmitHelpReport request)
     {
         if (request.Subject.Length is 0 or > LongestField || request.Description.Length is 0 or > LongestDescription
@@ -14,10 +17,16 @@ internal sealed class HelpDesk(DocumentStore store, Ledger ledger, TimeProvider 
             throw EarnRefusals.Invalid("The request is empty or too long.");
         }
 
-        return ledger.Command(caller, request.RequestId, async account =>
+        return ledger.Command(caller, request, request.RequestId, async account =>
         {
+            var now = clock.GetUtcNow();
+            if (!await Requests.TryUse(account.Documents, Collections.HelpReportsSent[account.Id], now))
+            {
+                throw EarnRefusals.TooManyHelpRequests;
+            }
+
             // Ids that sort by time list the requests in the order they were made.
-            var id = Guid.CreateVersion7(clock.GetUtcNow()).ToString("N");
+            var id = Guid.CreateVersion7(now).ToString("N");
             var report = new HelpReportData(request.Email, request.Phone, request.Subject, request.Description);
             await account.Documents.Set(Collections.HelpReports[id], report, account.Id);
             return id;

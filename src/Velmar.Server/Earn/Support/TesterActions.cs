@@ -46,7 +46,7 @@ internal sealed class TesterActions(
             throw EarnRefusals.Invalid("The amount is out of range.");
         }
 
-        return await ledger.Command(caller, request.RequestId, account =>
+        return await ledger.Command(caller, request, request.RequestId, account =>
         {
             account.RequirePhone();
             Action<int> credit = request.AsWinning ? account.User.AddWinning : account.User.AddMoneyAmount;

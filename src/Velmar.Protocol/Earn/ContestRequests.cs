@@ -31,7 +31,7 @@ public sealed record BuyTicket(
 /// <summary>Buys plays of a practice contest with Velmar Gold.</summary>
 public sealed record JoinPractice(Guid RequestId, string ContestId) : IEarnRequest<Outcome<TicketSale>>;
 
-public sealed record TicketSale(float Paid, bool Rebuy);
+public sealed record TicketSale(decimal Paid, bool Rebuy);
 
 /// <summary>Spends one play. The result is the number left.</summary>
 public sealed record UseTicket(Guid RequestId, string ContestId) : IEarnRequest<Outcome<int>>;

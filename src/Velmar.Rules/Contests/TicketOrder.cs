@@ -7,13 +7,13 @@ public sealed record TicketOrder(ContestData Contest, TicketType Tier, int Signu
     public bool UsesSignupBonus { get; init; }
     public CouponCodeData? Coupon { get; init; }
 
-    public float Price => TicketPrices.Price(Tier, Contest.EntryFee);
+    public decimal Price => TicketPrices.Price(Tier, Contest.EntryFee);
     public bool IsDiscounted => UsesSignupBonus || Coupon is not null;
 
     /// <summary>The discount that is applied, or else the one that the sign-up bonus offers.</summary>
     public int amountToDeduct => Coupon?.BonusValue ?? TicketPrices.SignupDiscount(Price, SignupBonus);
 
-    public float amountToPay => IsDiscounted ? Price - amountToDeduct : Price;
+    public decimal amountToPay => IsDiscounted ? Price - amountToDeduct : Price;
 
     public string SavingMessage =>
         IsDiscounted ? $"saved ₹{amountToDeduct}" : $"save ₹{amountToDeduct} on this payment";

@@ -8,13 +8,13 @@ public static class TicketPrices
     /// <summary>The discount budget that a new account is welcomed with, in rupees.</summary>
     public const int SignupBonus = 50;
 
-    private const float SignupShareOfPrice = 0.1f;
+    private const decimal SignupShareOfPrice = 0.1m;
 
-    public static float Price(TicketType tier, int entryFee) => entryFee * tier switch
+    public static decimal Price(TicketType tier, int entryFee) => entryFee * tier switch
     {
-        TicketType.Gold => 2f,
-        TicketType.Silver => 1.5f,
-        _ => 1f,
+        TicketType.Gold => 2m,
+        TicketType.Silver => 1.5m,
+        _ => 1m,
     };
 
     public static int Plays(TicketType tier) => tier switch
@@ -26,8 +26,8 @@ public static class TicketPrices
     };
 
     /// <summary>The whole rupees of the remaining sign-up bonus that one ticket may use.</summary>
-    public static int SignupDiscount(float price, int signupBonus) =>
+    public static int SignupDiscount(decimal price, int signupBonus) =>
         Math.Max(0, Math.Min(signupBonus, (int)(price * SignupShareOfPrice)));
 
-    public static bool CouponFits(CouponCodeData coupon, float price) => coupon.BonusValue <= price;
+    public static bool CouponFits(CouponCodeData coupon, decimal price) => coupon.BonusValue <= price;
 }

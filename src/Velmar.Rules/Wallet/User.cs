@@ -12,14 +12,16 @@ public sealed class User
     public string PhoneNumber = "";
     public string Gender = "";
 
+    // Rupees are exact to the paisa. They are stored and sent as plain JSON numbers, as when they were floats.
+
     /// <summary>Always <see cref="AmountAdded"/> + <see cref="Winning"/>; see <see cref="Balances"/>.</summary>
-    public float TotalBalance;
+    public decimal TotalBalance;
 
     /// <summary>Deposits and referral credits.</summary>
-    public float AmountAdded;
+    public decimal AmountAdded;
 
     /// <summary>Prize money, the only part that can be withdrawn.</summary>
-    public float Winning;
+    public decimal Winning;
 
     public string Pan_Number = "";
     public string Pan_Name = "";
@@ -44,7 +46,7 @@ public sealed class User
     public List<UserContest> rewardedContests = [];
 
     public bool IsRequestingWithdrawal;
-    public float WithdrawalAmount;
+    public decimal WithdrawalAmount;
 
     /// <summary>Whether the account has redeemed its one referral code.</summary>
     public bool isUserReferred;

@@ -30,6 +30,7 @@ internal static class EarnRefusals
     public static RefusalException NotEnoughMoney => Short(EarnMessages.NotEnoughMoney);
     public static RefusalException NotEnoughGold => Short(EarnMessages.NotEnoughGold);
     public static RefusalException NotEnoughWinnings => Short(EarnMessages.NotEnoughWinnings);
+    public static RefusalException WalletFull => Conflict(EarnMessages.WalletFull);
     public static RefusalException BelowMinimumWithdrawal => Invalid(EarnMessages.BelowMinimumWithdrawal);
 
     public static RefusalException WrongCoupon => new(ErrorCode.NotFound, EarnMessages.WrongCoupon);

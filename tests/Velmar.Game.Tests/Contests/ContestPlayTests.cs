@@ -172,13 +172,13 @@ public sealed class ContestPlayTests
         player.Click("pay");
         player.WaitToSee("2 chances left");
 
-        Assert.Equal((72.5f, 50), (player.Gateway.myPlayer.TotalBalance, player.Gateway.myPlayer.signupBonus));
+        Assert.Equal((72.5m, 50), (player.Gateway.myPlayer.TotalBalance, player.Gateway.myPlayer.signupBonus));
     }
 
     [Theory]
     [InlineData(5, false, 15)]
     [InlineData(28, true, 0.5)]
-    public void A_waiting_purchase_is_completed_only_by_a_deposit_that_covers_it(int deposit, bool joins, float left)
+    public void A_waiting_purchase_is_completed_only_by_a_deposit_that_covers_it(int deposit, bool joins, double left)
     {
         using var player = Player.InEarn(rupees: 10);
         var tickets = player.Find<TicketScreen_Controller>();
@@ -193,7 +193,8 @@ public sealed class ContestPlayTests
         player.Settle();
 
         Assert.Equal(
-            (joins, left), (player.Gateway.IfPlayerHasJoinedThisContest(Paid), player.Gateway.myPlayer.TotalBalance));
+            (joins, (decimal)left),
+            (player.Gateway.IfPlayerHasJoinedThisContest(Paid), player.Gateway.myPlayer.TotalBalance));
     }
 
     [Fact]

@@ -136,8 +136,8 @@ public sealed class EarnAccountTests
         player.Clock.Advance(TimeSpan.FromHours(2));
         var claim = player.Finish(() => gateway.Entries.GiveRewardForthisContest(contest.ContestID));
 
-        Assert.Equal((34.5f, null, true), (sale!.Paid, early, claim!.PaidNow));
-        Assert.Equal(65.5f + contest.FirstPrize, gateway.myPlayer.TotalBalance);
+        Assert.Equal((34.5m, null, true), (sale!.Paid, early, claim!.PaidNow));
+        Assert.Equal(65.5m + contest.FirstPrize, gateway.myPlayer.TotalBalance);
         Assert.True(gateway.CheckIfPlayerHasRewardedContest(contest.ContestID));
     }
 

@@ -85,7 +85,7 @@ public sealed class DepositScreenTests : IDisposable
         player.Click("done");
 
         player.WaitUntil(() => player.CanClick("play"));
-        Assert.InRange(player.Account.TotalBalance, 0, 0.99f);
+        Assert.InRange(player.Account.TotalBalance, 0, 0.99m);
     }
 
     [Theory]

@@ -140,7 +140,7 @@ public sealed class InterruptedDepositTests : IDisposable
         }
     }
 
-    private static async Task<float> Balance(VelmarServer server) =>
+    private static async Task<decimal> Balance(VelmarServer server) =>
         (await server.Get<Ledger>().Read(EarnShortcuts.Phone)).TotalBalance;
 
     private static Task<List<InvoiceDetailsData>> History(VelmarServer server) =>

@@ -46,14 +46,14 @@ public sealed class ContestTests
         Assert.Equal(ended, new ContestData { EndTime = endTime }.ContestEndedCheck(new(2030, 1, 1, 12, 0, 0)));
 
     [Theory]
-    [InlineData(TicketType.Silver, 25, 10, 37.5f, 3)]
-    [InlineData(TicketType.Gold, 100, 2, 200f, 2)]
-    [InlineData(TicketType.Bronze, 50, 50, 50f, 5)]
-    [InlineData(TicketType.Bronze, 50, 0, 50f, 0)]
-    public void The_signup_bonus_pays_a_tenth_of_a_ticket(TicketType tier, int fee, int bonus, float price, int off)
+    [InlineData(TicketType.Silver, 25, 10, 37.5, 3)]
+    [InlineData(TicketType.Gold, 100, 2, 200, 2)]
+    [InlineData(TicketType.Bronze, 50, 50, 50, 5)]
+    [InlineData(TicketType.Bronze, 50, 0, 50, 0)]
+    public void The_signup_bonus_pays_a_tenth_of_a_ticket(TicketType tier, int fee, int bonus, double price, int off)
     {
-        Assert.Equal(price, TicketPrices.Price(tier, fee));
-        Assert.Equal(off, TicketPrices.SignupDiscount(price, bonus));
+        Assert.Equal((decimal)price, TicketPrices.Price(tier, fee));
+        Assert.Equal(off, TicketPrices.SignupDiscount((decimal)price, bonus));
     }
 
     [Fact]

@@ -1,3 +1,6 @@
+using System.Globalization;
+using CsCheck;
+
 namespace Velmar.Rules.Tests;
 
 public sealed class WalletTests
@@ -7,15 +10,42 @@ public sealed class WalletTests
     [InlineData(40, 50, true, 10, 50)]
     [InlineData(10, 20, true, 0, 0)]
     [InlineData(5, 20, false, 5, 20)]
-    public void A_ticket_of_30_spends_deposits_first(int added, int won, bool paid, float addedLeft, float wonLeft)
+    public void A_ticket_of_30_spends_deposits_first(int added, int won, bool paid, int addedLeft, int wonLeft)
     {
         var user = new User();
         user.AddMoneyAmount(added);
         user.AddWinning(won);
 
         Assert.Equal(paid, user.DeductCash(30));
-        Assert.Equal((addedLeft, wonLeft, addedLeft + wonLeft), (user.AmountAdded, user.Winning, user.TotalBalance));
+        Assert.Equal<(decimal, decimal, decimal)>(
+            (addedLeft, wonLeft, addedLeft + wonLeft), (user.AmountAdded, user.Winning, user.TotalBalance));
     }
+
+    [Theory]
+    [InlineData(99_950, 50, true)]
+    [InlineData(99_950, 51, false)]
+    [InlineData(150_000, 1, false)]
+    public void A_credit_fills_a_wallet_up_to_its_bound(int held, int credit, bool taken)
+    {
+        Func<User, int, bool>[] credits = [Balances.AddMoneyAmount, Balances.AddWinning];
+        foreach (var add in credits)
+        {
+            var user = new User();
+            user.AddPaidDeposit(held);
+
+            Assert.Equal(taken, add(user, credit));
+            Assert.Equal(taken ? held + credit : held, user.TotalBalance);
+        }
+    }
+
+    [Fact]
+    public void Below_the_bound_a_balance_read_as_a_float_keeps_every_paisa() =>
+        Gen.Int[0, Balances.Largest * DepositAmounts.PaisePerRupee].Sample(paise =>
+        {
+            var rupees = (decimal)paise / DepositAmounts.PaisePerRupee;
+            var shown = ((float)rupees).ToString(CultureInfo.InvariantCulture);
+            return decimal.Parse(shown, NumberStyles.Float, CultureInfo.InvariantCulture) == rupees;
+        });
 
     [Theory]
     [InlineData("Alpha Beta", "ALPHAX B", true, false, WithdrawalGate.Open)]

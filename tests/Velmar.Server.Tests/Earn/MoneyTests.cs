@@ -34,7 +34,7 @@ public sealed class MoneyTests
         Assert.InRange(sold, 6, 9);
         Assert.InRange(withdrawn, 0, 1);
         Assert.Equal(4, (await deposits).Count(credited => credited));
-        Assert.Equal(300 + 40 - (sold * 37.5f) - (withdrawn * 50), user.TotalBalance);
+        Assert.Equal(300 + 40 - (sold * 37.5m) - (withdrawn * 50), user.TotalBalance);
         Assert.Equal(user.AmountAdded + user.Winning, user.TotalBalance);
         Assert.True(user is { AmountAdded: >= 0, Winning: >= 0 });
         Assert.Equal(1 + 4 + withdrawn, (await asha.Ask(new GetHistory())).Count);
@@ -70,9 +70,9 @@ public sealed class MoneyTests
 
         await asha.Refusal(Silver("gala") with { Coupon = "TEN", UseSignupBonus = true });
         await asha.Refusal(Silver("gala") with { Coupon = "HUGE" });
-        Assert.Equal(new(27.5f, false), (await asha.Ask(Silver("gala") with { Coupon = "TEN" })).Result);
+        Assert.Equal(new(27.5m, false), (await asha.Ask(Silver("gala") with { Coupon = "TEN" })).Result);
         Assert.Equal(EarnMessages.CouponUsed, (await asha.Refusal(Silver("gala") with { Coupon = "TEN" })).Message);
-        Assert.Equal(new(34.5f, true), (await asha.Ask(Silver("gala") with { UseSignupBonus = true })).Result);
+        Assert.Equal(new(34.5m, true), (await asha.Ask(Silver("gala") with { UseSignupBonus = true })).Result);
 
         var user = (await asha.Ask(new CollectSignupBonus())).User;
         Assert.Equal((138, 47), (user.TotalBalance, user.signupBonus));

@@ -15,8 +15,9 @@ internal sealed class EntryCommands(FirebaseManager gateway)
         var order = new BuyTicket(Guid.NewGuid(), contest.ContestID, tier, useSignupBonus, coupon?.Code);
         var sale = (await gateway.Command(order)).Value?.Result;
 
-        TrackierManager.AverageRevenueEvent(price);
-        FirebaseAnaylticsManager.UpdateFirebaseAnayltics("AverageRevenueEvent", ("Value", price));
+        // The analytics services take the amount as a float parameter.
+        TrackierManager.AverageRevenueEvent((float)price);
+        FirebaseAnaylticsManager.UpdateFirebaseAnayltics("AverageRevenueEvent", ("Value", (float)price));
         if (sale is not null && coupon is not null)
         {
             gateway.Codes.AddUsedCouponToList(coupon);

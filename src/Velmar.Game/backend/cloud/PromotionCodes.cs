@@ -65,7 +65,7 @@ internal sealed class PromotionCodes(FirebaseManager gateway)
     }
 
     /// <summary>Accepts a typed coupon as <see cref="CurrentCouponCodeBonus"/>, or tells the player why not.</summary>
-    public bool CheckIfRightCouponCode(string code, float amountToPay)
+    public bool CheckIfRightCouponCode(string code, decimal amountToPay)
     {
         var coupon = AllCouponCode.Find(known => known.Code == code);
         var refusal = coupon switch

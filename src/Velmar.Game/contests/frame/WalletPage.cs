@@ -70,7 +70,7 @@ internal sealed class WalletPage : Widget
     };
 
     private static Row Part(
-        Sprite icon, Ink color, string caption, Func<User, float> balance, string name, Button? action) =>
+        Sprite icon, Ink color, string caption, Func<User, decimal> balance, string name, Button? action) =>
         new(Space.Medium)
         {
             new IconBadge(icon, color, Extent.ControlSmall),

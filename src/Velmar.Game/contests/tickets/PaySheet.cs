@@ -22,7 +22,7 @@ internal sealed class PaySheet : BottomSheet
         (discountLine = new DetailRow("Discount", SignUpBonusDiscount)),
         new Divider(),
         new DetailRow("To pay", amountToBePayedText),
-        new AccountLabel(TextRole.Small, user => $"Wallet Balance : ₹{Money.ToKMB_int(user.TotalBalance)}"),
+        new AccountLabel(TextRole.Small, user => $"Wallet Balance : ₹{Money.ToKMB_int((float)user.TotalBalance)}"),
         Pay,
     };
 

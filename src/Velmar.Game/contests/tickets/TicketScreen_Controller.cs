@@ -37,7 +37,7 @@ internal sealed class TicketScreen_Controller : Node
     /// <summary>A purchase waits for a deposit, which then calls <see cref="CompleteTransit"/>.</summary>
     public bool ShouldAutoPay { get; set; }
 
-    public float amountToPay => order?.amountToPay ?? 0;
+    public decimal amountToPay => order?.amountToPay ?? 0;
 
     private static FirebaseManager Gateway => FirebaseManager.Manager!;
 
@@ -131,7 +131,7 @@ internal sealed class TicketScreen_Controller : Node
 
         SetAllOff();
         ShouldAutoPay = true;
-        CashFlowController.instance!.OpenAddCashScreen((int)MathF.Ceiling(shortfall));
+        CashFlowController.instance!.OpenAddCashScreen((int)Math.Ceiling(shortfall));
         Toast.Show(EarnMessages.NotEnoughMoney);
     }
 }

@@ -98,7 +98,11 @@ internal sealed class ContestEntries(Ledger ledger, TimeProvider clock)
         }
 
         var id = TransactionIds.GenerateRandomTransactionId(TransactionIds.Length, Random.Shared);
-        account.User.AddWinning(prize.Amount);
+        if (!account.User.AddWinning(prize.Amount))
+        {
+            throw EarnRefusals.WalletFull;
+        }
+
         await account.AddTranscationDetailsToUser(
             new(prize.Amount, $"{contest.MatchType} Won", TranscationType.ContestWon, id, contest));
         return prize with { TransactionId = id };

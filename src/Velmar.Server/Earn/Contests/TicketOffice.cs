@@ -65,7 +65,7 @@ internal sealed class TicketOffice(Ledger ledger, TimeProvider clock)
         return false;
     }
 
-    private static async Task<int> Discount(OpenAccount account, BuyTicket request, float price)
+    private static async Task<int> Discount(OpenAccount account, BuyTicket request, decimal price)
     {
         if (request.Coupon is { } code)
         {

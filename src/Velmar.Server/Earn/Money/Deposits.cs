@@ -28,7 +28,7 @@ internal static class Deposits
             return false;
         }
 
-        account.User.AddMoneyAmount(rupees);
+        account.User.AddPaidDeposit(rupees);
         if (recordHistory)
         {
             await account.AddTranscationDetailsToUser(

@@ -43,7 +43,7 @@ internal sealed class WithdrawalDesk(Ledger ledger, DocumentStore store)
 
     /// <summary>Marks the account's request as paid, so that it can make another.</summary>
     /// <returns>The amount that was asked for.</returns>
-    public Task<float> Settle(string accountId) => ledger.Change(accountId, async account =>
+    public Task<decimal> Settle(string accountId) => ledger.Change(accountId, async account =>
     {
         if (!account.User.IsRequestingWithdrawal)
         {

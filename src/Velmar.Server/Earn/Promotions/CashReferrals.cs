@@ -45,12 +45,15 @@ internal sealed class CashReferrals(Ledger ledger, DocumentStore store)
 
         await documents.Increment(Collections.ReferralCodes[code], DocumentJson.ReferralCount, 1);
         account.User.isUserReferred = true;
-        account.User.AddMoneyAmount(CashReferral.Reward);
-        return found.Owner is null ? Redemption.Redeemed : await ledger.Change(documents, found.Owner, owner =>
+        if (!account.User.AddMoneyAmount(CashReferral.Reward))
         {
-            owner.User.AddMoneyAmount(CashReferral.Reward);
-            return Task.FromResult(Redemption.Redeemed);
-        });
+            throw EarnRefusals.WalletFull;
+        }
+
+        return found.Owner is null ? Redemption.Redeemed : await ledger.Change(documents, found.Owner, owner =>
+            owner.User.AddMoneyAmount(CashReferral.Reward)
+                ? Task.FromResult(Redemption.Redeemed)
+                : throw EarnRefusals.WalletFull);
     }
 
     /// <summary>The older scheme: Velmar Gold for being the first to name a user of the realtime data.</summary>

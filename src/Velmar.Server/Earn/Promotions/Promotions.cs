@@ -60,7 +60,7 @@ internal sealed class Promotions(DocumentStore store, Ledger ledger)
     }
 
     /// <returns>The rupees that the coupon takes off <paramref name="price"/>.</returns>
-    public static async Task<int> UseCoupon(OpenAccount account, string code, float price)
+    public static async Task<int> UseCoupon(OpenAccount account, string code, decimal price)
     {
         var documents = account.Documents;
         var coupon = (Contact.IsCode(code) ? await documents.Get<CouponCodeData>(Collections.Coupons[code]) : null)

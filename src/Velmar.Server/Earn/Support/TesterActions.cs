@@ -49,9 +49,8 @@ internal sealed class TesterActions(
         return await ledger.Command(caller, request, request.RequestId, account =>
         {
             account.RequirePhone();
-            Action<int> credit = request.AsWinning ? account.User.AddWinning : account.User.AddMoneyAmount;
-            credit(request.Amount);
-            return Task.FromResult(request.Amount);
+            Func<int, bool> credit = request.AsWinning ? account.User.AddWinning : account.User.AddMoneyAmount;
+            return credit(request.Amount) ? Task.FromResult(request.Amount) : throw EarnRefusals.WalletFull;
         });
     }
 

@@ -32,6 +32,11 @@ internal sealed class DepositDesk(
         var payer = await ledger.Change(caller.AccountId, async account =>
         {
             account.RequirePhone();
+            if (!account.User.Admits(request.Rupees))
+            {
+                throw EarnRefusals.WalletFull;
+            }
+
             var now = clock.GetUtcNow();
             if (!await Orders.TryUse(account.Documents, Collections.DepositsStarted[account.Id], now))
             {

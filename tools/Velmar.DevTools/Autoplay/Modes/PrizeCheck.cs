@@ -7,7 +7,7 @@ internal sealed class PrizeCheck(Autopilot pilot)
 
     private Player Player => pilot.Player;
 
-    private (float Rupees, int Gold) Purse =>
+    private (decimal Rupees, int Gold) Purse =>
         (Player.Gateway.myPlayer.Winning, Player.GoldOnServer);
 
     /// <returns>What was won, in a word.</returns>

@@ -51,6 +51,21 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void Coming_back_to_the_game_closes_the_gate_s_box_and_looks_for_the_location_again()
+    {
+        using var player = Player.AtHub();
+        player.Click("earn");
+        player.WaitToSee("turn on Location Services");
+
+        player.Do(() => player.App.SetFocused(false));
+        player.Do(() => player.App.SetFocused(true));
+        player.Step();
+
+        Assert.False(player.Find<Message_Panel>().IsOpen);
+        Assert.True(player.Find<Spinner>().IsShown);
+    }
+
+    [Fact]
     public void A_barred_city_can_be_changed_at_the_gate()
     {
         using var player = Player.AtHub();

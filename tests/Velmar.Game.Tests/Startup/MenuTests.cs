@@ -65,6 +65,26 @@ public sealed class MenuTests
         Assert.True(player.Find<Spinner>().IsShown);
     }
 
+    [Theory]
+    [InlineData("play", SceneNames.Splash)]
+    [InlineData("earn", SceneNames.Earn)]
+    public void The_hub_s_bar_rests_at_99_percent_for_half_a_second_before_the_door_opens(string door, string scene)
+    {
+        using var player = Player.AtHub();
+        var mumbai = ChosenCity.Cities.First(city => city.Name == "Mumbai");
+        player.Do(() => new ChosenCity(player.App.Preferences).City = mumbai);
+        player.Do(() => LocationFinder.Manager!.InitLocationServices());
+        player.WaitUntil(() => LocationFinder.Manager!.gotLocation && LocationFinder.Manager.IsAllowed());
+
+        player.Click(door);
+        player.WaitToSee("99%");
+        player.Wait(0.45);
+        Assert.Equal((SceneNames.Welcome2, true), (player.Scene, player.Sees("99%")));
+
+        player.Wait(0.1);
+        player.WaitForScene(scene);
+    }
+
     [Fact]
     public void A_barred_city_can_be_changed_at_the_gate()
     {

@@ -36,6 +36,42 @@ public sealed class NotificationTests
     }
 
     [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void After_a_contest_notice_leads_into_the_section_the_hub_is_the_hub_again(bool member)
+    {
+        using var player = member ? Player.InEarn() : Player.AtHub();
+        if (member)
+        {
+            player.Click("home");
+            player.WaitForScene(SceneNames.Welcome2);
+        }
+
+        player.Click("earn");
+        player.Click("done");
+        player.Click("Mumbai");
+        player.Click("done");
+        player.WaitUntil(() => LocationFinder.Manager!.gotLocation);
+        var notices = player.Find<NotificationManager>();
+        player.Do(() => notices.ShowExpandableNotification("Won", "A prize", "winContest", "winContest01", 0));
+
+        player.WaitToSee("A prize");
+        player.Click("notice");
+        player.WaitForScene(SceneNames.Earn);
+        player.WaitUntil(() => player.CanClick(member ? "inbox-all" : "sign-up"));
+        if (member)
+        {
+            player.Click("back");
+        }
+
+        player.Click("home");
+        player.WaitForScene(SceneNames.Welcome2);
+        player.Wait(2);
+
+        Assert.Equal((SceneNames.Welcome2, false), (player.Scene, player.Get(() => DataManager.GoToEarn)));
+    }
+
+    [Theory]
     [InlineData(null)]
     [InlineData("junk")]
     [InlineData("""{"AllNotifcations":[null]}""")]

@@ -117,6 +117,22 @@ public sealed class BoardToolTests
     }
 
     [Fact]
+    public void The_mascot_that_opens_the_menu_closes_it_again()
+    {
+        using var player = Player.AtTheMarket();
+        var mascot = player.Find<GamePlay_Panel>().Layout.Menu;
+        var menu = player.Find<Menu_Panel>();
+        player.Click("menu");
+        player.Settle();
+        Assert.True(menu.IsOpen);
+
+        player.ClickAt(player.Get(() => mascot.Center));
+        player.Settle();
+
+        Assert.Equal((false, false), (menu.IsOpen, player.Find<BearBull_Panel>().IsOpen));
+    }
+
+    [Fact]
     public void Leaving_by_the_menu_keeps_the_journey()
     {
         using var player = Player.AtTheMarket();

@@ -51,6 +51,41 @@ public sealed class MenuTests
     }
 
     [Fact]
+    public void Coming_back_to_the_game_closes_the_gate_s_box_and_looks_for_the_location_again()
+    {
+        using var player = Player.AtHub();
+        player.Click("earn");
+        player.WaitToSee("turn on Location Services");
+
+        player.Do(() => player.App.SetFocused(false));
+        player.Do(() => player.App.SetFocused(true));
+        player.Step();
+
+        Assert.False(player.Find<Message_Panel>().IsOpen);
+        Assert.True(player.Find<Spinner>().IsShown);
+    }
+
+    [Theory]
+    [InlineData("play", SceneNames.Splash)]
+    [InlineData("earn", SceneNames.Earn)]
+    public void The_hub_s_bar_rests_at_99_percent_for_half_a_second_before_the_door_opens(string door, string scene)
+    {
+        using var player = Player.AtHub();
+        var mumbai = ChosenCity.Cities.First(city => city.Name == "Mumbai");
+        player.Do(() => new ChosenCity(player.App.Preferences).City = mumbai);
+        player.Do(() => LocationFinder.Manager!.InitLocationServices());
+        player.WaitUntil(() => LocationFinder.Manager!.gotLocation && LocationFinder.Manager.IsAllowed());
+
+        player.Click(door);
+        player.WaitToSee("99%");
+        player.Wait(0.45);
+        Assert.Equal((SceneNames.Welcome2, true), (player.Scene, player.Sees("99%")));
+
+        player.Wait(0.1);
+        player.WaitForScene(scene);
+    }
+
+    [Fact]
     public void A_barred_city_can_be_changed_at_the_gate()
     {
         using var player = Player.AtHub();

@@ -67,9 +67,14 @@ public sealed class DepositScreenTests : IDisposable
         Assert.Equal(250, player.Account.TotalBalance);
     }
 
-    [Fact]
-    public void A_ticket_that_is_short_of_money_waits_through_a_decline_for_the_SDK_deposit()
+    [Theory]
+    [InlineData(Sdk, 28, true)]
+    [InlineData(Sdk, 10, false)]
+    [InlineData(Page, 28, false)]
+    public void A_ticket_short_of_money_waits_through_a_decline_and_only_an_SDK_deposit_that_covers_it_buys_it(
+        string road, int rupees, bool buys)
     {
+        const string ForTheTicket = "It goes towards the ticket that you chose.";
         player.Credit(rupees: 10);
         player.OpenContest(ContestShortcuts.PaidContest);
         player.Click("ticket-silver");
@@ -79,13 +84,16 @@ public sealed class DepositScreenTests : IDisposable
         player.Settle();
         Assert.Null(player.Gateway.JoinedEntry(ContestShortcuts.PaidContest));
 
-        player.Click(Sdk);
+        player.Type("amount", $"{rupees}");
+        player.Click(road);
         player.Click("pay");
-        player.WaitUntil(() => player.Sees("It goes towards the ticket that you chose."));
+        player.WaitToSee(Succeeded);
+        Assert.Equal(buys, player.Sees(ForTheTicket));
         player.Click("done");
+        player.Settle();
 
-        player.WaitUntil(() => player.CanClick("play"));
-        Assert.InRange(player.Account.TotalBalance, 0, 0.99m);
+        Assert.Equal(buys, player.Gateway.IfPlayerHasJoinedThisContest(ContestShortcuts.PaidContest));
+        Assert.Equal(buys ? 0.5m : 10 + rupees, player.Account.TotalBalance);
     }
 
     [Theory]

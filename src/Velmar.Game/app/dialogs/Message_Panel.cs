@@ -80,7 +80,10 @@ internal sealed class Message_Panel : Panel<MessageLayout>
 
     public override void OffPanel() => OffCanvas();
 
-    /// <summary>The player is back from the location settings that the hub's box sent them to: look again.</summary>
+    /// <summary>
+    /// The player is back from the location settings that the hub's box sent them to, or back in the game while in
+    /// the hub: look again.
+    /// </summary>
     public void ReturnFromSettings()
     {
         OffCanvas();
@@ -88,6 +91,14 @@ internal sealed class Message_Panel : Panel<MessageLayout>
         loadingAnim.IsOpen = true;
         After(LocationCheckSeconds, () => loadingAnim.IsOpen = false);
         LocationFinder.Manager?.InitLocationServices();
+    }
+
+    protected override void OnFocus(bool focused)
+    {
+        if (focused && App.Scenes.Active == SceneNames.Welcome2)
+        {
+            ReturnFromSettings();
+        }
     }
 
     protected override void OnCreated() => Parent!.Add(loadingAnim);

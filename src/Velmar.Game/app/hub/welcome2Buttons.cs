@@ -6,6 +6,7 @@ namespace Velmar.Game;
 internal sealed class welcome2Buttons : Screen<HubLayout>
 {
     private const float LoadSeconds = 0.5f;
+    private const float FullBarSeconds = 0.5f;
 
     private readonly LoadingOverlay loadObj = new();
     private readonly Message_Panel message_Panel = new();
@@ -37,11 +38,11 @@ internal sealed class welcome2Buttons : Screen<HubLayout>
         Players.GetPlayerItemsFromJson();
         if (sceneName != SceneNames.Earn)
         {
-            loadObj.Load(sceneName, Art.Hub.Play, "Fetching the die…", LoadSeconds);
+            loadObj.Load(sceneName, Art.Hub.Play, "Fetching the die…", LoadSeconds, FullBarSeconds);
         }
         else if (LocationGate.WaitForLocation(message_Panel))
         {
-            loadObj.Load(sceneName, Art.Hub.Earn, "Opening the contests…", LoadSeconds);
+            loadObj.Load(sceneName, Art.Hub.Earn, "Opening the contests…", LoadSeconds, FullBarSeconds);
         }
     }
 

@@ -1,6 +1,6 @@
 namespace Velmar.Game;
 
-/// <summary>The in-game menu's card, with the mascot at its head.</summary>
+/// <summary>The in-game menu's card, with the mascot at its head, beside the tools down the left of the board.</summary>
 internal sealed class GameMenuLayout : Card
 {
     private const float CardWidth = 520;
@@ -10,7 +10,7 @@ internal sealed class GameMenuLayout : Card
         Width = CardWidth;
         Radius = Corner.Large;
         Anchor = Engine.Anchor.Left;
-        Margin = Space.Large;
+        Margin = new Insets(HudLayout.LeftToolsWidth + Space.Medium, Space.Large, Space.Large, Space.Large);
         Add(new Column(Space.Small)
         {
             new Row(Space.Small)

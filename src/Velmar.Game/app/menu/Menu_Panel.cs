@@ -3,10 +3,16 @@ namespace Velmar.Game;
 /// <summary>The menu behind the mascot's button: the ways out of a game, and the screens beside it.</summary>
 internal sealed class Menu_Panel : JourneyPanel<GameMenuLayout>
 {
+    /// <summary>The mascot's key over the dimmed board, in the very place of the one that opened the menu.</summary>
+    private readonly HudTool mascot = HudLayout.MascotTool();
+
     public Menu_Panel()
     {
         ClosesAtEndGame = true;
         Body.Children.Insert(0, new Backstop(OffPanel));
+        mascot.Anchor = Engine.Anchor.TopLeft;
+        mascot.Button.Clicked += MascotClick;
+        Body.Add(mascot);
         Layout.Close.Clicked += OffPanel;
         Layout.bearbullButton.Clicked += BearBullClick;
         Layout.leaderboardButton.Clicked += LeaderboardClick;
@@ -29,6 +35,7 @@ internal sealed class Menu_Panel : JourneyPanel<GameMenuLayout>
         Layout.restartButton.Active = !mode.Multiplayer && !mode.Contest;
         Layout.leaderboardButton.Active = mode.IsSavedJourney;
         Open();
+        PlaceMascot();
     }
 
     public void MascotClick()
@@ -83,6 +90,15 @@ internal sealed class Menu_Panel : JourneyPanel<GameMenuLayout>
         }
     }
 
+    // The standings above the mascot grow with the seats of a match.
+    protected override void OnLateFrame()
+    {
+        if (IsOpen)
+        {
+            PlaceMascot();
+        }
+    }
+
     /// <summary>The menu slides in from the left, in place of the standings.</summary>
     protected override void Pose(float shown)
     {
@@ -108,6 +124,12 @@ internal sealed class Menu_Panel : JourneyPanel<GameMenuLayout>
         {
             leave();
         }
+    }
+
+    private void PlaceMascot()
+    {
+        mascot.Active = Hud.Menu.IsShown;
+        mascot.Offset = mascot.OffsetTo(Hud.Menu.Center);
     }
 
     private void LeaveFor(Panel next)

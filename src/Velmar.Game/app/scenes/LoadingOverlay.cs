@@ -19,7 +19,8 @@ internal sealed class LoadingOverlay : Panel
     /// <summary>
     /// Fills the bar in the given time and then loads the scene. A load that is running is left alone.
     /// </summary>
-    public void Load(string scene, Sprite art, string caption, float seconds)
+    /// <param name="restSeconds">How long the bar stands almost full, at 99%, before the scene loads.</param>
+    public void Load(string scene, Sprite art, string caption, float seconds, float restSeconds = 0)
     {
         if (!Open())
         {
@@ -29,6 +30,17 @@ internal sealed class LoadingOverlay : Panel
         picture.Sprite = art;
         bar.Caption.Text = caption;
         bar.Value = 0;
-        this.Animate(seconds, t => bar.Value = AlmostFull * Ease.Out(t)).Then(() => App.Scenes.Load(scene));
+        this.Animate(seconds, t => bar.Value = AlmostFull * Ease.Out(t)).Then(() =>
+        {
+            bar.Value = AlmostFull;
+            if (restSeconds > 0)
+            {
+                After(restSeconds, () => App.Scenes.Load(scene));
+            }
+            else
+            {
+                App.Scenes.Load(scene);
+            }
+        });
     }
 }

@@ -40,6 +40,12 @@ internal sealed class FirebaseManager : Node
     /// <summary>True once the account has been loaded. The section's pages are only active from then on.</summary>
     public bool FirebaseInitialized => UserID.Length > 0;
 
+    /// <summary>
+    /// The section was opened from one of its notices. The hub's flag is taken over here, whoever is signed in, so
+    /// that the hub is the hub again on the next visit; the inbox opens once the account is there.
+    /// </summary>
+    public bool OpenedFromNotice { get; set; }
+
     /// <summary>Raised whenever a newer state of the account or its entries has arrived.</summary>
     public Signal AccountChanged { get; } = new();
 
@@ -136,6 +142,8 @@ internal sealed class FirebaseManager : Node
 
     protected override void OnCreated()
     {
+        OpenedFromNotice = DataManager.GoToEarn;
+        DataManager.GoToEarn = false;
         DataManager.Restarted = false;
         Constants.Bools.EventTutorial = false;
         Constants.Bools.TradeTutorial = false;

@@ -82,9 +82,9 @@ internal sealed class HomeController : Column
         }
 
         PageChanger(RoomPage);
-        if (DataManager.GoToEarn)
+        if (FirebaseManager.Manager is { OpenedFromNotice: true } gateway)
         {
-            DataManager.GoToEarn = false;
+            gateway.OpenedFromNotice = false;
             LeagueNotificationManager.Manager?.OpenNotificationPanel();
         }
     }

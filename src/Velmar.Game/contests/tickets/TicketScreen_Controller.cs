@@ -39,6 +39,12 @@ internal sealed class TicketScreen_Controller : Node
 
     public decimal amountToPay => order?.amountToPay ?? 0;
 
+    /// <summary>
+    /// A purchase waits, and the wallet now holds its price, so that a deposit through the SDK which has just been
+    /// credited completes it. One that leaves the wallet short is refused by the server all the same.
+    /// </summary>
+    public bool IsPaidForByDeposit => ShouldAutoPay && order is not null && Gateway.myPlayer.TotalBalance >= amountToPay;
+
     private static FirebaseManager Gateway => FirebaseManager.Manager!;
 
     public void ShowBuyTicketPopup(MatchEntryData card)

@@ -6,8 +6,6 @@ internal sealed class HudLayout : Widget
     public HudLayout()
     {
         Padding = new Insets(Space.Large, HoldingsTicker.StripHeight + Space.Small, Space.Large, Space.Large);
-        var mascot = Menu.Button.Icon.Square(Extent.ControlSmall);
-        mascot.Tint = Palette.White;
         Gold = new Row(Space.Tiny) { new VGStatsDisplay(), Shop };
         Ranking = new Widget { Standings };
         var year = new YearProgressDisplay();
@@ -41,7 +39,7 @@ internal sealed class HudLayout : Widget
 
     public DieCorner DieCorner { get; } = new();
 
-    public HudTool Menu { get; } = new("menu", "Menu", Art.Mascot.Avatar);
+    public HudTool Menu { get; } = MascotTool();
 
     public HudTool Events { get; } = new("events", "Events", Icons.Newspaper);
 
@@ -73,4 +71,16 @@ internal sealed class HudLayout : Widget
     public MatchClock MatchClock { get; } = new();
 
     public QuizRewardFlight RewardFlight { get; } = new();
+
+    /// <summary>The width of the tools down the left side, which the in-game menu leaves uncovered.</summary>
+    public static float LeftToolsWidth => Space.Large + Extent.ArtSmall;
+
+    /// <summary>The mascot's key, which opens the in-game menu and closes it again.</summary>
+    public static HudTool MascotTool()
+    {
+        var tool = new HudTool("menu", "Menu", Art.Mascot.Avatar);
+        var mascot = tool.Button.Icon.Square(Extent.ControlSmall);
+        mascot.Tint = Palette.White;
+        return tool;
+    }
 }

@@ -52,11 +52,12 @@ internal sealed class CashFlowController : Node
 
     public void CloseLoadingScreen() => SetAllPanelOff();
 
-    public void ShowPaymentSuccess(int rupees)
+    /// <inheritdoc cref="PaymentStatusScreen.ShowSuccess"/>
+    public void ShowPaymentSuccess(int rupees, bool completesTicket = false)
     {
         SetAllPanelOff();
         Toast.Show(PaymentSucceeded);
-        PaymentStatusScreen.ShowSuccess(rupees);
+        PaymentStatusScreen.ShowSuccess(rupees, completesTicket);
     }
 
     public void ShowPaymentFailed(DepositOrder order)

@@ -34,22 +34,23 @@ internal sealed class PaymentStatusScreen : EarnPage
         retry.Clicked += () => tryAgain?.Invoke();
     }
 
-    public void ShowSuccess(int rupees)
+    /// <param name="completesTicket">The deposit completes the ticket purchase that waited for it.</param>
+    public void ShowSuccess(int rupees, bool completesTicket)
     {
         failed = null;
         verdict.Text = "Added to your wallet";
-        detail.Text = TicketScreen_Controller.instance is { ShouldAutoPay: true }
+        detail.Text = completesTicket
             ? "It goes towards the ticket that you chose."
             : "Pick a contest and put it to work.";
         Show(Art.States.Success, rupees, null);
     }
 
     /// <summary>Turns the failure on show into a success, if it is that of an order which was confirmed late.</summary>
-    public void TakeBackFailure(DepositOrder order, int rupees)
+    public void TakeBackFailure(DepositOrder order, int rupees, bool completesTicket)
     {
         if (IsOpen && !IsClosing && failed == order)
         {
-            ShowSuccess(rupees);
+            ShowSuccess(rupees, completesTicket);
         }
     }
 

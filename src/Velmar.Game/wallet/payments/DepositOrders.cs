@@ -65,7 +65,7 @@ internal sealed class DepositOrders : Node
     /// Keeps an eye on an unsettled order for a while. The server credits it in any case: this only lets the player
     /// know.
     /// </summary>
-    /// <param name="paid">Given the rupees, if the order turns out to be paid.</param>
+    /// <param name="paid">Given the rupees, if the order turns out to be paid. Only the SDK's deposits have it.</param>
     public void Follow(DepositOrder order, DepositVerdict verdict, Action<int>? paid = null) => this.Spawn(async () =>
     {
         for (var look = 0; look < LateLooks && verdict.State is not (DepositState.Paid or DepositState.Failed); look++)
@@ -76,7 +76,8 @@ internal sealed class DepositOrders : Node
             {
                 Toast.Show(CashFlowController.PaymentSucceeded);
                 await Gateway.Wallet.AddMoneyAmount(verdict.Rupees);
-                CashFlowController.instance!.PaymentStatusScreen.TakeBackFailure(order, verdict.Rupees);
+                CashFlowController.instance!.PaymentStatusScreen.TakeBackFailure(
+                    order, verdict.Rupees, paid is not null && PhonePeSDKSingleton.CompletesWaitingTicket);
                 paid?.Invoke(verdict.Rupees);
             }
         }

@@ -20,6 +20,12 @@ internal sealed class PhonePeSDKSingleton : Node
 
     public static PhonePeSDKSingleton? Instance => App.Current.Find<PhonePeSDKSingleton>();
 
+    /// <summary>
+    /// A deposit credited now completes the ticket purchase that waits for it. By then the wallet holds the
+    /// deposit: the check that confirmed it brought the account along.
+    /// </summary>
+    public static bool CompletesWaitingTicket => TicketScreen_Controller.instance is { IsPaidForByDeposit: true };
+
     private static CashFlowController Screens => CashFlowController.instance!;
 
     public void StartTransaction(DepositOrder order) =>
@@ -52,7 +58,7 @@ internal sealed class PhonePeSDKSingleton : Node
 
     private static async Task AddCashAccepted(DepositOrder order, int rupees)
     {
-        Screens.ShowPaymentSuccess(rupees);
+        Screens.ShowPaymentSuccess(rupees, CompletesWaitingTicket);
         await FirebaseManager.Manager!.Wallet.AddMoneyAmount(rupees);
         Conclude(order, rupees);
     }

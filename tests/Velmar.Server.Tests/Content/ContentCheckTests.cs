@@ -12,6 +12,8 @@ public class ContentCheckTests
         ["the unused value"] = content => content.MarketEvents[0].impacts[0].newRateOfInterest = 5,
         ["impact on Government Bond: a bond already held"] = content =>
             content.MarketEvents[0].impacts[0] = RateImpact(PlayerPortfolio.AssetType.Bonds, "Government Bond", 7.5f),
+        ["impact on 1-Year FD: a fixed deposit"] = content =>
+            content.MarketEvents[0].impacts[0] = RateImpact(PlayerPortfolio.AssetType.SavingsFD, "1-Year FD", 7),
         ["Event ids: 1 is used"] = content => content.Surprises[0].id = Event.FirstId,
         ["magnitude has no sign"] = content => content.Surprises[1].cards[0].magnitude = -8,
         ["would split a text"] = content => content.Notices["Notify Rebuy"][0] = "1 + 1",

@@ -66,6 +66,10 @@ internal sealed class EventCheck(Catalogues catalogues, Problems problems)
             impact.assetType != AssetType.Bonds || after < before,
             subject,
             "a bond already held keeps its coupon, so only a borrower that cannot pay changes its rate");
+        problems.Require(
+            impact.ProductIn(catalogues) is not Savings_FDAsset.Asset { term: > 0 },
+            subject,
+            "a fixed deposit keeps its rate until it matures");
     }
 
     private void CheckQuarterCards(List<QuarterCards.QuarterCard> cards, string owner)

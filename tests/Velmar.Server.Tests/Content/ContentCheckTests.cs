@@ -10,6 +10,10 @@ public class ContentCheckTests
         ["Deck, card 0: the sign"] = content => content.Deck.quarterCards[0].magnitude *= -1,
         ["Event 1, impact on Nothing: no such"] = content => content.MarketEvents[0].impacts[0].assetId = "Nothing",
         ["the unused value"] = content => content.MarketEvents[0].impacts[0].newRateOfInterest = 5,
+        ["impact on Government Bond: a bond already held"] = content =>
+            content.MarketEvents[0].impacts[0] = RateImpact(PlayerPortfolio.AssetType.Bonds, "Government Bond", 7.5f),
+        ["impact on 1-Year FD: a fixed deposit"] = content =>
+            content.MarketEvents[0].impacts[0] = RateImpact(PlayerPortfolio.AssetType.SavingsFD, "1-Year FD", 7),
         ["Event ids: 1 is used"] = content => content.Surprises[0].id = Event.FirstId,
         ["magnitude has no sign"] = content => content.Surprises[1].cards[0].magnitude = -8,
         ["would split a text"] = content => content.Notices["Notify Rebuy"][0] = "1 + 1",
@@ -45,4 +49,7 @@ public class ContentCheckTests
         Assert.Equal([3, 6, 7, 8], funds.Select(fund => (int)fund.assetType));
         Assert.DoesNotContain("unlocked", titleData["Bot_Equity"]);
     }
+
+    private static Impacts RateImpact(PlayerPortfolio.AssetType type, string name, float rate) =>
+        new() { assetType = type, assetId = name, impactOn = ImpactOn.RateOfInterest, newRateOfInterest = rate };
 }

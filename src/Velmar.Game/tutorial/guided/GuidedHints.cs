@@ -4,7 +4,8 @@ namespace Velmar.Game;
 internal static class GuidedHints
 {
     public static Cue WhatToBuy(UIManager screens) => new(
-        "Try <color=yellow>Penny</color> shares: cheap, lively, and quick to teach!",
+        "Try <color=yellow>Penny</color> shares. They swing the most, so you soon see the market at work, "
+            + "but they are also the riskiest: start small!",
         Art.Mascot.Think,
         BubblePlace.OverCity)
     {

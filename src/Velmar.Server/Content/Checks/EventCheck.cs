@@ -1,3 +1,5 @@
+using AssetType = Velmar.Rules.PlayerPortfolio.AssetType;
+
 namespace Velmar.Server;
 
 /// <summary>Checks the deck, the market events and the surprises against the catalogues.</summary>
@@ -60,6 +62,14 @@ internal sealed class EventCheck(Catalogues catalogues, Problems problems)
             "deposits and bonds have a rate, everything else a multiplier");
         problems.Require(after > 0 && after != before, subject, "needs a new, positive value");
         problems.Require(unused == 0, subject, "the unused value must be 0");
+        problems.Require(
+            impact.assetType != AssetType.Bonds || after < before,
+            subject,
+            "a bond already held keeps its coupon, so only a borrower that cannot pay changes its rate");
+        problems.Require(
+            impact.ProductIn(catalogues) is not Savings_FDAsset.Asset { term: > 0 },
+            subject,
+            "a fixed deposit keeps its rate until it matures");
     }
 
     private void CheckQuarterCards(List<QuarterCards.QuarterCard> cards, string owner)

@@ -4,6 +4,7 @@ public sealed class PhoneLoginTests
 {
     private const string Asha = "9000000001";
     private const string Ravi = "9000000002";
+    private const string WrongCode = "0000";
 
     [Fact]
     public async Task A_code_works_once_for_its_own_number_for_five_minutes_until_another_is_sent()
@@ -37,6 +38,49 @@ public sealed class PhoneLoginTests
         server.Clock.Advance(TimeSpan.FromHours(1));
         Assert.True((await player.Ask(new SendCode(Asha))).TestMode);
         await player.Ask(new VerifyCode(Asha, "4321"));
+    }
+
+    [Fact]
+    public async Task A_stranger_who_knows_a_number_can_neither_use_nor_spend_the_code_that_its_owner_asked_for()
+    {
+        await using var server = await TestServer.Start();
+        var asha = await server.NewPlayer();
+        var stranger = await (await server.Twin()).NewPlayer();
+        await asha.Ask(new SendCode(Asha));
+        var code = await server.CodeTextedTo(Asha);
+
+        var stolen = await stranger.Try(new VerifyCode(Asha, code));
+        var guesses = await EarnShortcuts.AtOnce(
+            OneTimePasswords.TriesPerCode, _ => stranger.Refusal(new VerifyCode(Asha, WrongCode)));
+        await EarnShortcuts.AtOnce(
+            OneTimePasswords.TriesPerCode - 1, _ => asha.Refusal(new VerifyCode(Asha, WrongCode)));
+
+        Assert.Equal("Please Enter Correct OTP!", stolen.Error?.Message);
+        Assert.All(guesses, refusal => Assert.Equal("Please Enter Correct OTP!", refusal.Message));
+        asha.Headers[EarnHeaders.Token] = (await asha.Ask(new VerifyCode(Asha, code))).Token;
+        Assert.Equal(ErrorCode.NotFound, (await asha.Refusal(new GetAccount())).Code);
+    }
+
+    [Fact]
+    public async Task A_strangers_own_code_for_a_number_is_texted_to_it_and_leaves_its_owners_code_alone()
+    {
+        await using var server = await TestServer.Start();
+        var twin = await server.Twin();
+        var asha = await server.NewPlayer();
+        var stranger = await twin.NewPlayer();
+        await asha.Ask(new SendCode(Asha));
+        var code = await server.CodeTextedTo(Asha);
+
+        await stranger.Ask(new SendCode(Asha));
+        var strangers = await twin.CodeTextedTo(Asha);
+
+        if (strangers != code)
+        {
+            await stranger.Refusal(new VerifyCode(Asha, code));
+            await asha.Refusal(new VerifyCode(Asha, strangers));
+        }
+
+        await asha.Ask(new VerifyCode(Asha, code));
     }
 
     [Fact]

@@ -39,17 +39,20 @@ internal sealed class OneTimePasswords(
             await CountSend(documents, playerId, Sends.Times(NumbersPerPlayer));
             await CountSend(documents, phone, Sends);
             var pending = new PendingCode(protector.Protect(code), clock.GetUtcNow() + Lifetime, TriesPerCode);
-            await documents.Set(Collections.OneTimePasswords[phone], pending);
+            await documents.Set(Collections.OneTimePasswords(phone)[playerId], pending);
             return true;
         });
         return testCode is null ? new(await sms.SendCode(phone, code), TestMode: false) : new("OK", TestMode: true);
     }
 
-    /// <summary>Trades the right code, once, for a token that is bound to its number.</summary>
+    /// <summary>
+    /// Trades the right code, once, for a token that is bound to its number. Only the player who asked for the code
+    /// can use it: another player's guess is wrong, and spends none of its tries.
+    /// </summary>
     public async Task<EarnLogin> Verify(string playerId, VerifyCode request)
     {
         var phone = Checked(request.Phone);
-        var path = Collections.OneTimePasswords[phone];
+        var path = Collections.OneTimePasswords(phone)[playerId];
 
         // The refusal comes after the transaction, or the spent try would be rolled back with it.
         var login = await store.Transact(async documents =>

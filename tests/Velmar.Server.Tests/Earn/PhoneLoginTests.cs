@@ -5,6 +5,7 @@ public sealed class PhoneLoginTests
     private const string Asha = "9000000001";
     private const string Ravi = "9000000002";
     private const string WrongCode = "0000";
+    private const string TooManyCodes = "Too many codes. Try again later.";
 
     [Fact]
     public async Task A_code_works_once_for_its_own_number_for_five_minutes_until_another_is_sent()
@@ -81,6 +82,35 @@ public sealed class PhoneLoginTests
         }
 
         await asha.Ask(new VerifyCode(Asha, code));
+    }
+
+    [Fact]
+    public async Task Asking_whether_a_number_or_an_address_is_taken_spends_the_allowance_of_a_code()
+    {
+        await using var server = await TestServer.Start();
+        await server.SignedUp(Asha, email: "asha@example.com");
+        var prober = await server.NewPlayer();
+        var another = await server.NewPlayer();
+
+        var numbers = new List<string>();
+        for (var probe = 0; probe < OneTimePasswords.SendsPerHour; probe++)
+        {
+            numbers.Add((await prober.Refusal(new SendCode(Asha, "someone@example.com"))).Message);
+        }
+
+        var addresses = new List<string>();
+        for (var probe = 0; probe <= OneTimePasswords.SendsPerHour * OneTimePasswords.NumbersPerPlayer; probe++)
+        {
+            var number = $"91000{probe:D5}";
+            addresses.Add((await another.Refusal(new SendCode(number, "ASHA@example.com"))).Message);
+        }
+
+        // Asha's own sign-up spent the first of her number's sends.
+        Assert.Equal(
+            [.. Enumerable.Repeat("Phone Number Already in Use!", OneTimePasswords.SendsPerHour - 1), TooManyCodes],
+            numbers);
+        Assert.Equal(
+            [.. Enumerable.Repeat("Email Already in Use!", addresses.Count - 1), TooManyCodes], addresses);
     }
 
     [Fact]

@@ -19,6 +19,9 @@ internal static class Collections
     /// <summary>By phone number and by player id: when their last codes were sent.</summary>
     public static CollectionPath CodesSent => CollectionPath.Root("CODES_SENT");
 
+    /// <summary>When the whole server last texted codes to numbers that have no account.</summary>
+    public static DocumentPath NewNumberTexts => CollectionPath.Root("NEW_NUMBER_TEXTS")["ALL"];
+
     /// <summary>By player id.</summary>
     public static CollectionPath Testers => CollectionPath.Root("TESTERS");
 

@@ -114,6 +114,30 @@ public sealed class PhoneLoginTests
     }
 
     [Fact]
+    public async Task Fresh_guests_on_either_server_share_one_allowance_of_texts_to_numbers_without_an_account()
+    {
+        await using var server = await TestServer.Start(
+            ("Earn:NewNumberTextsPerHour", "3"), ("Earn:NewNumberTextsPerDay", "4"));
+        var twin = await server.Twin();
+        await server.SignedUp(Asha);
+        await (await twin.NewPlayer()).Ask(new SendCode(Ravi));
+        await (await server.NewPlayer()).Ask(new SendCode("9000000003"));
+
+        var afterAnHour = new List<string>();
+        foreach (var (on, phone) in new[] { (twin, "9000000004"), (server, "9000000005") })
+        {
+            var guest = await on.NewPlayer();
+            Assert.Equal(TooManyCodes, (await guest.Refusal(new SendCode(phone))).Message);
+            Assert.Equal(TooManyCodes, (await guest.Refusal(new SendCode(Asha, "new@example.com"))).Message);
+            Assert.Equal("OK", (await guest.Ask(new SendCode(Asha))).Status);
+            server.Clock.Advance(TimeSpan.FromHours(1));
+            afterAnHour.Add((await (await on.NewPlayer()).Try(new SendCode(phone))).Error?.Message ?? "sent");
+        }
+
+        Assert.Equal(["sent", TooManyCodes], afterAnHour);
+    }
+
+    [Fact]
     public async Task A_second_sign_up_takes_neither_an_account_nor_its_address()
     {
         await using var server = await TestServer.Start();

@@ -39,6 +39,13 @@ internal sealed class OneTimePasswords(
             await CountSend(documents, playerId, Sends.Times(NumbersPerPlayer));
             await CountSend(documents, phone, Sends);
 
+            // New guests cost nothing, so what they text to strangers is bounded for the whole server. A sign-up
+            // counts whatever it finds, or the allowance's end would tell the numbers that have an account.
+            if (email is not null || !await documents.Exists(Collections.Users[phone]))
+            {
+                await CountSend(documents, Collections.NewNumberTexts, NewNumberTexts);
+            }
+
             if (email is not null && await EarnAccounts.Taken(documents, phone, email) is { } refusal)
             {
                 return refusal;
@@ -90,9 +97,14 @@ internal sealed class OneTimePasswords(
     private static string Checked(string phone) =>
         Contact.IsPhoneNumber(phone) ? phone : throw EarnRefusals.InvalidPhone;
 
-    private async Task CountSend(DocumentSession documents, string key, Allowance allowance)
+    private Allowance NewNumberTexts => new(settings.Value.NewNumberTextsPerHour, settings.Value.NewNumberTextsPerDay);
+
+    private Task CountSend(DocumentSession documents, string key, Allowance allowance) =>
+        CountSend(documents, Collections.CodesSent[key], allowance);
+
+    private async Task CountSend(DocumentSession documents, DocumentPath tally, Allowance allowance)
     {
-        if (!await allowance.TryUse(documents, Collections.CodesSent[key], clock.GetUtcNow()))
+        if (!await allowance.TryUse(documents, tally, clock.GetUtcNow()))
         {
             throw EarnRefusals.TooManyCodes;
         }

@@ -16,8 +16,8 @@ internal sealed class EarnSettings
     public string senderid { get; set; } = "VELMAR";
 
     /// <summary>
-    /// How many codes the server may text in an hour to numbers that have no account, whoever asks; servers that share a
-    /// database share the count. A fresh guest costs nothing, so only this bounds what strangers' numbers are sent.
+    /// How many codes the server may text in an hour to numbers that have no account, whoever asks; servers that share
+    /// a database share the count. A fresh guest costs nothing, so only this bounds what strangers' numbers are sent.
     /// </summary>
     public int NewNumberTextsPerHour { get; set; } = 60;
 

@@ -65,7 +65,7 @@ internal sealed class EarnAccounts(DocumentStore store, Ledger ledger, CashRefer
             })
             : throw EarnRefusals.Invalid("The name or gender is not valid.");
 
-    /// <summary>Why a sign-up is bound to fail, if it is, so that it can be refused before a code is sent for it.</summary>
+    /// <summary>Why a sign-up is bound to fail, if it is, so that it is refused before a code is sent for it.</summary>
     public static async Task<RefusalException?> Taken(DocumentSession documents, string phone, string email)
     {
         if (await documents.Exists(Collections.Users[phone]))

@@ -12,11 +12,15 @@ internal static class Collections
     /// <summary>By the hash of the token.</summary>
     public static CollectionPath Tokens => CollectionPath.Root("EARN_TOKENS");
 
-    /// <summary>By phone number.</summary>
-    public static CollectionPath OneTimePasswords => CollectionPath.Root("ONE_TIME_PASSWORDS");
+    /// <summary>By the id of the player who asked for the number's code.</summary>
+    public static CollectionPath OneTimePasswords(string phone) =>
+        CollectionPath.Root("ONE_TIME_PASSWORDS")[phone].Child("REQUESTERS");
 
     /// <summary>By phone number and by player id: when their last codes were sent.</summary>
     public static CollectionPath CodesSent => CollectionPath.Root("CODES_SENT");
+
+    /// <summary>When the whole server last texted codes to numbers that have no account.</summary>
+    public static DocumentPath NewNumberTexts => CollectionPath.Root("NEW_NUMBER_TEXTS")["ALL"];
 
     /// <summary>By player id.</summary>
     public static CollectionPath Testers => CollectionPath.Root("TESTERS");

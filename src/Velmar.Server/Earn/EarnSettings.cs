@@ -15,6 +15,15 @@ internal sealed class EarnSettings
 
     public string senderid { get; set; } = "VELMAR";
 
+    /// <summary>
+    /// How many codes the server may text in an hour to numbers that have no account, whoever asks; servers that share
+    /// a database share the count. A fresh guest costs nothing, so only this bounds what strangers' numbers are sent.
+    /// </summary>
+    public int NewNumberTextsPerHour { get; set; } = 60;
+
+    /// <summary>The same allowance over a day.</summary>
+    public int NewNumberTextsPerDay { get; set; } = 300;
+
     /// <summary>Whether the server keeps contests of every kind open by itself.</summary>
     public bool SeedContests { get; set; } = true;
 

@@ -4,6 +4,8 @@ public sealed class PhoneLoginTests
 {
     private const string Asha = "9000000001";
     private const string Ravi = "9000000002";
+    private const string WrongCode = "0000";
+    private const string TooManyCodes = "Too many codes. Try again later.";
 
     [Fact]
     public async Task A_code_works_once_for_its_own_number_for_five_minutes_until_another_is_sent()
@@ -37,6 +39,102 @@ public sealed class PhoneLoginTests
         server.Clock.Advance(TimeSpan.FromHours(1));
         Assert.True((await player.Ask(new SendCode(Asha))).TestMode);
         await player.Ask(new VerifyCode(Asha, "4321"));
+    }
+
+    [Fact]
+    public async Task A_stranger_who_knows_a_number_can_neither_use_nor_spend_the_code_that_its_owner_asked_for()
+    {
+        await using var server = await TestServer.Start();
+        var asha = await server.NewPlayer();
+        var stranger = await (await server.Twin()).NewPlayer();
+        await asha.Ask(new SendCode(Asha));
+        var code = await server.CodeTextedTo(Asha);
+
+        var stolen = await stranger.Try(new VerifyCode(Asha, code));
+        var guesses = await EarnShortcuts.AtOnce(
+            OneTimePasswords.TriesPerCode, _ => stranger.Refusal(new VerifyCode(Asha, WrongCode)));
+        await EarnShortcuts.AtOnce(
+            OneTimePasswords.TriesPerCode - 1, _ => asha.Refusal(new VerifyCode(Asha, WrongCode)));
+
+        Assert.Equal("Please Enter Correct OTP!", stolen.Error?.Message);
+        Assert.All(guesses, refusal => Assert.Equal("Please Enter Correct OTP!", refusal.Message));
+        asha.Headers[EarnHeaders.Token] = (await asha.Ask(new VerifyCode(Asha, code))).Token;
+        Assert.Equal(ErrorCode.NotFound, (await asha.Refusal(new GetAccount())).Code);
+    }
+
+    [Fact]
+    public async Task A_strangers_own_code_for_a_number_is_texted_to_it_and_leaves_its_owners_code_alone()
+    {
+        await using var server = await TestServer.Start();
+        var twin = await server.Twin();
+        var asha = await server.NewPlayer();
+        var stranger = await twin.NewPlayer();
+        await asha.Ask(new SendCode(Asha));
+        var code = await server.CodeTextedTo(Asha);
+
+        await stranger.Ask(new SendCode(Asha));
+        var strangers = await twin.CodeTextedTo(Asha);
+
+        if (strangers != code)
+        {
+            await stranger.Refusal(new VerifyCode(Asha, code));
+            await asha.Refusal(new VerifyCode(Asha, strangers));
+        }
+
+        await asha.Ask(new VerifyCode(Asha, code));
+    }
+
+    [Fact]
+    public async Task Asking_whether_a_number_or_an_address_is_taken_spends_the_allowance_of_a_code()
+    {
+        await using var server = await TestServer.Start();
+        await server.SignedUp(Asha, email: "asha@example.com");
+        var prober = await server.NewPlayer();
+        var another = await server.NewPlayer();
+
+        var numbers = new List<string>();
+        for (var probe = 0; probe < OneTimePasswords.SendsPerHour; probe++)
+        {
+            numbers.Add((await prober.Refusal(new SendCode(Asha, "someone@example.com"))).Message);
+        }
+
+        var addresses = new List<string>();
+        for (var probe = 0; probe <= OneTimePasswords.SendsPerHour * OneTimePasswords.NumbersPerPlayer; probe++)
+        {
+            var number = $"91000{probe:D5}";
+            addresses.Add((await another.Refusal(new SendCode(number, "ASHA@example.com"))).Message);
+        }
+
+        // Asha's own sign-up spent the first of her number's sends.
+        Assert.Equal(
+            [.. Enumerable.Repeat("Phone Number Already in Use!", OneTimePasswords.SendsPerHour - 1), TooManyCodes],
+            numbers);
+        Assert.Equal(
+            [.. Enumerable.Repeat("Email Already in Use!", addresses.Count - 1), TooManyCodes], addresses);
+    }
+
+    [Fact]
+    public async Task Fresh_guests_on_either_server_share_one_allowance_of_texts_to_numbers_without_an_account()
+    {
+        await using var server = await TestServer.Start(
+            ("Earn:NewNumberTextsPerHour", "3"), ("Earn:NewNumberTextsPerDay", "4"));
+        var twin = await server.Twin();
+        await server.SignedUp(Asha);
+        await (await twin.NewPlayer()).Ask(new SendCode(Ravi));
+        await (await server.NewPlayer()).Ask(new SendCode("9000000003"));
+
+        var afterAnHour = new List<string>();
+        foreach (var (on, phone) in new[] { (twin, "9000000004"), (server, "9000000005") })
+        {
+            var guest = await on.NewPlayer();
+            Assert.Equal(TooManyCodes, (await guest.Refusal(new SendCode(phone))).Message);
+            Assert.Equal(TooManyCodes, (await guest.Refusal(new SendCode(Asha, "new@example.com"))).Message);
+            Assert.Equal("OK", (await guest.Ask(new SendCode(Asha))).Status);
+            server.Clock.Advance(TimeSpan.FromHours(1));
+            afterAnHour.Add((await (await on.NewPlayer()).Try(new SendCode(phone))).Error?.Message ?? "sent");
+        }
+
+        Assert.Equal(["sent", TooManyCodes], afterAnHour);
     }
 
     [Fact]

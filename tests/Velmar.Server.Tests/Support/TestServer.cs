@@ -10,9 +10,12 @@ namespace Velmar.Server.Tests;
 /// </summary>
 internal sealed class TestServer : IAsyncDisposable
 {
+    private readonly List<TestServer> twins = [];
+    private readonly bool isTwin;
     private VelmarServer server;
 
-    private TestServer(ServerOptions options, VelmarServer server) => (Options, this.server) = (options, server);
+    private TestServer(ServerOptions options, VelmarServer server, bool isTwin = false) =>
+        (Options, this.server, this.isTwin) = (options, server, isTwin);
 
     public ServerOptions Options { get; }
 
@@ -37,6 +40,22 @@ internal sealed class TestServer : IAsyncDisposable
     public T Get<T>()
         where T : notnull => server.Get<T>();
 
+    /// <summary>
+    /// A second server on this one's database, keys, settings and clock, as servers that share a PostgreSQL run. On
+    /// SQLite, which has one server, it is this one. It stops with this one.
+    /// </summary>
+    public async Task<TestServer> Twin()
+    {
+        if (Options.Database is null)
+        {
+            return this;
+        }
+
+        var twin = new TestServer(Options, await VelmarServer.Start(Options), isTwin: true);
+        twins.Add(twin);
+        return twin;
+    }
+
     public async Task<TestClient> NewPlayer()
     {
         var client = new TestClient(this);
@@ -54,9 +73,17 @@ internal sealed class TestServer : IAsyncDisposable
 
     public async ValueTask DisposeAsync()
     {
+        foreach (var twin in twins)
+        {
+            await twin.DisposeAsync();
+        }
+
         Http.Dispose();
         await server.DisposeAsync();
-        Directory.Delete(Options.DataFolder, recursive: true);
+        if (!isTwin)
+        {
+            Directory.Delete(Options.DataFolder, recursive: true);
+        }
     }
 
     private static async Task<string?> CreatePostgresDatabase()

@@ -65,16 +65,16 @@ internal sealed class EarnAccounts(DocumentStore store, Ledger ledger, CashRefer
             })
             : throw EarnRefusals.Invalid("The name or gender is not valid.");
 
-    /// <summary>Refuses a sign-up that is bound to fail, before a code is sent for it.</summary>
-    public Task CheckFree(string phone, string email) => store.Read(async documents =>
+    /// <summary>Why a sign-up is bound to fail, if it is, so that it is refused before a code is sent for it.</summary>
+    public static async Task<RefusalException?> Taken(DocumentSession documents, string phone, string email)
     {
         if (await documents.Exists(Collections.Users[phone]))
         {
-            throw EarnRefusals.PhoneInUse;
+            return EarnRefusals.PhoneInUse;
         }
 
-        return !IsMadeUp(email) && await documents.Exists(Reservation(email)) ? throw EarnRefusals.EmailInUse : true;
-    });
+        return !IsMadeUp(email) && await documents.Exists(Reservation(email)) ? EarnRefusals.EmailInUse : null;
+    }
 
     /// <summary>Reserves an address. One that was only made from a name is numbered until it is free.</summary>
     public static async Task<string> ReserveEmail(DocumentSession documents, string wanted, string accountId)

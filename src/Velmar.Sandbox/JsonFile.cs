@@ -7,6 +7,16 @@ namespace Velmar.Sandbox;
 internal sealed class JsonFile<T>(string path)
     where T : new()
 {
+    // It lies in the server's folder beside the database, and like it is for the user that runs the server alone.
+    private static readonly FileStreamOptions Drafting = OperatingSystem.IsWindows()
+        ? new() { Mode = FileMode.Create, Access = FileAccess.Write }
+        : new()
+        {
+            Mode = FileMode.Create,
+            Access = FileAccess.Write,
+            UnixCreateMode = UnixFileMode.UserRead | UnixFileMode.UserWrite,
+        };
+
     /// <summary>A damaged file is set aside, and the stand-in starts afresh.</summary>
     public T Read()
     {
@@ -29,7 +39,11 @@ internal sealed class JsonFile<T>(string path)
     {
         var draft = path + ".tmp";
         Directory.CreateDirectory(Path.GetDirectoryName(path)!);
-        File.WriteAllText(draft, JsonSerializer.Serialize(content));
+        using (var file = new FileStream(draft, Drafting))
+        {
+            JsonSerializer.Serialize(file, content);
+        }
+
         File.Move(draft, path, overwrite: true);
     }
 }

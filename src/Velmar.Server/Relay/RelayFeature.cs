@@ -1,4 +1,5 @@
 using Microsoft.AspNetCore.Http.Connections;
+using Microsoft.AspNetCore.SignalR;
 
 namespace Velmar.Server;
 
@@ -6,11 +7,13 @@ namespace Velmar.Server;
 internal sealed class RelayFeature : IFeature
 {
     public void AddServices(IServiceCollection services) => services.AddSingleton<Relays>()
+        .AddLogging(log => log.AddFilter(RelayLog.FrameworkCategory, LogLevel.None))
         .AddSignalR(hub =>
         {
             hub.MaximumReceiveMessageSize = RelayRoute.LargestMessage;
             hub.KeepAliveInterval = RelayRoute.KeepAlive;
             hub.ClientTimeoutInterval = RelayRoute.Silence;
+            hub.AddFilter<RelayLog>();
         })
         .AddMessagePackProtocol();
 

@@ -41,10 +41,13 @@ internal sealed class SpareCopies(string folder)
             foreach (var key in KeyFiles.Where(IsSoundKey))
             {
                 File.Copy(key, draft, overwrite: true);
+                OwnerOnly.Restrict(draft);
                 File.Move(draft, SpareOf(key), overwrite: true);
             }
 
+            // The copy takes the mode of an empty file that is there already.
             File.Delete(draft);
+            OwnerOnly.Claim(draft);
             Ask(database, "VACUUM INTO $draft", new SqliteParameter("$draft", draft));
             File.Move(draft, SpareOf(database), overwrite: true);
         }
@@ -119,11 +122,13 @@ internal sealed class SpareCopies(string folder)
         foreach (var suffix in new[] { "-wal", "-shm", "" }.Where(suffix => File.Exists(path + suffix)))
         {
             File.Move(path + suffix, aside + suffix, overwrite: true);
+            OwnerOnly.Restrict(aside + suffix);
         }
 
         if (File.Exists(SpareOf(path)) && isSound(SpareOf(path)))
         {
             File.Copy(SpareOf(path), path);
+            OwnerOnly.Restrict(path);
         }
     }
 

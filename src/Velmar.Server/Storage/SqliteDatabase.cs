@@ -23,6 +23,8 @@ internal sealed class SqliteDatabase : Database
 
     public SqliteDatabase(string path)
     {
+        OwnerOnly.Claim(path);
+        Array.ForEach(["-wal", "-shm", "-journal"], journal => OwnerOnly.Restrict(path + journal));
         var connection = new SqliteConnectionStringBuilder { DataSource = path, Pooling = false };
         options = new DbContextOptionsBuilder<VelmarDb>().UseSqlite(connection.ConnectionString).Options;
         writer = Connect();

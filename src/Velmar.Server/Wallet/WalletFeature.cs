@@ -8,7 +8,7 @@ internal sealed class WalletFeature : IFeature
         services.AddOptions<PhonePeSettings>().BindConfiguration(PhonePeSettings.Section);
         services.AddOptions<AirpaySettings>().BindConfiguration(AirpaySettings.Section);
         services.AddOptions<DeepvueSettings>().BindConfiguration(DeepvueSettings.Section);
-        services.AddSingleton<ServiceCalls>()
+        services.AddSingleton<ServiceCalls>().AddSingleton<PaymentAddresses>()
             .AddSingleton<PhonePeGateway>().AddSingleton<AirpayGateway>().AddSingleton<DepositDesk>()
             .AddSingleton<DeepvueClient>().AddSingleton<IdentityDesk>()
             .AddHostedService<DepositWatch>();

@@ -104,6 +104,49 @@ public sealed class PlayerManagerTests
         Assert.True(rig.App.Data.Exists("/playerItems.json.damaged-1"));
     }
 
+    [Theory]
+    [InlineData("account")]
+    [InlineData("playerItems")]
+    public void A_contest_whose_id_names_one_of_the_games_files_starts_afresh_and_leaves_it_be(string contestId)
+    {
+        using var rig = new MarketRig();
+        rig.Store.playerItems.lastWaypointTrader = 9;
+        rig.Send();
+        rig.App.Data.Write("account.json", RecordJson.Write(MarketRig.Account));
+        var before = Files(rig);
+
+        rig.Store.currentContestID = contestId;
+        rig.Store.GetPlayerItemsForContestFromJson();
+
+        Assert.True(rig.Store.resetOnStartForContest);
+        Assert.Equal(0, rig.Store.playerItems.lastWaypointTrader);
+        Assert.Equal(before, Files(rig));
+    }
+
+    [Fact]
+    public void A_contest_record_kept_where_they_used_to_be_is_moved_once_into_the_contests_folder()
+    {
+        using var rig = new MarketRig();
+        rig.App.Data.Write("/GOLD_7.json", RecordJson.Write(new PlayerItems { lastWaypointTrader = 5 }));
+        rig.App.Data.Write("/gold_7.json", "{");
+
+        foreach (var _ in new[] { "read where it was", "read where it is now" })
+        {
+            rig.Store.currentContestID = "GOLD_7";
+            rig.Store.GetPlayerItemsForContestFromJson();
+
+            Assert.False(rig.Store.resetOnStartForContest);
+            Assert.Equal(5, rig.Store.playerItems.lastWaypointTrader);
+            Assert.False(rig.App.Data.Exists("/GOLD_7.json"));
+        }
+
+        rig.Store.currentContestID = "gold_7";
+        rig.Store.GetPlayerItemsForContestFromJson();
+
+        Assert.True(rig.Store.resetOnStartForContest);
+        Assert.Equal("{", rig.App.Data.ReadText("/gold_7.json"));
+    }
+
     [Fact]
     public void Title_data_with_a_damaged_key_still_fills_the_rest()
     {
@@ -113,5 +156,13 @@ public sealed class PlayerManagerTests
 
         Assert.Equal("Mill", rig.Mill.name);
         Assert.Equal(["one", "two", ""], rig.Store.notices.Notify_Rebuy_Opportunity);
+    }
+
+    private static Dictionary<string, string> Files(MarketRig rig)
+    {
+        rig.App.Data.Flush();
+        var root = rig.App.Data.Root;
+        return Directory.GetFiles(root, "*", SearchOption.AllDirectories)
+            .ToDictionary(file => Path.GetRelativePath(root, file), File.ReadAllText);
     }
 }

@@ -78,19 +78,19 @@ public sealed class AccountTests
     [Fact]
     public void Another_account_does_not_inherit_the_local_files_and_their_owner_gets_them_back()
     {
-        const string Projects = "investedCFPs.json";
+        string[] files = ["investedCFPs.json", ContestRecords.PathOf("GOLD_7")];
         using var player = Player.AtMenu();
-        player.App.Data.WriteLater(Projects, "[]");
+        Array.ForEach(files, file => player.App.Data.WriteLater(file, "[]"));
         Link(player, "Asha Rao");
         player.Click("done");
 
         LogOut(player);
         SignIn(player, "Ravi Nair");
-        Assert.False(player.App.Data.Exists(Projects));
+        Assert.All(files, file => Assert.False(player.App.Data.Exists(file)));
 
         player.Finish(player.Backend.Session.Logout);
         SignIn(player, "Asha Rao");
-        Assert.True(player.App.Data.Exists(Projects));
+        Assert.All(files, file => Assert.True(player.App.Data.Exists(file)));
     }
 
     [Fact]

@@ -3,6 +3,7 @@ using Microsoft.AspNetCore.Http.Connections;
 using Microsoft.AspNetCore.SignalR;
 using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Extensions.DependencyInjection;
+using Microsoft.Extensions.Logging;
 
 namespace Velmar.Server.Tests;
 
@@ -47,6 +48,22 @@ public class RelayTests
         await Assert.ThrowsAnyAsync<System.Net.WebSockets.WebSocketException>(
             () => Peer.Join(server.Address, new TestClient(server), relay.JoinCode));
         Assert.Equal(ErrorCode.NotFound, (await stranger.Refusal(new ResolveRelay(relay.JoinCode))).Code);
+    }
+
+    [Fact]
+    public async Task A_refused_join_is_one_line_of_warning_in_the_log()
+    {
+        await using var server = await TestServer.Start();
+        var log = new LogLines();
+        await using var relay = await VelmarServer.Start(server.Options with { Logging = each => each.AddProvider(log) });
+        var stranger = await server.NewPlayer();
+        log.Clear();
+
+        await Assert.ThrowsAsync<HubException>(() => Peer.Join(relay.Address, stranger, "NOT-A-RELAY"));
+
+        var line = Assert.Single(log.Lines, line => line.Level >= LogLevel.Warning);
+        Assert.Equal((LogLevel.Warning, null), (line.Level, line.Error));
+        Assert.DoesNotContain('\n', line.Text);
     }
 
     [Fact]

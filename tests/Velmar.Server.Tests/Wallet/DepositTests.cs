@@ -185,6 +185,30 @@ public sealed class DepositTests
     }
 
     [Theory]
+    [InlineData("PhonePe:ProdPaymentRequestLink", DepositRoad.Airpay)]
+    [InlineData("Airpay:BaseAddress", DepositRoad.PhonePeSdk)]
+    [InlineData("Airpay:BaseAddress", DepositRoad.PhonePePage)]
+    [InlineData("PhonePe:UpiIntentLink", DepositRoad.PhonePeUpi)]
+    public async Task Beside_a_real_gateway_the_sandbox_stands_in_for_no_payment(string setting, DepositRoad road)
+    {
+        await using var server = await TestServer.Start();
+        var player = await server.SignedUp(Phone);
+        var earlier = await player.Ask(new StartDeposit(road, 250));
+        await server.Pay(earlier);
+        File.WriteAllText(
+            Path.Combine(server.Options.DataFolder, "settings.json"), $$"""{ "{{setting}}": "https://pay.example" }""");
+        await server.Restart();
+
+        var refusal = await player.Refusal(new StartDeposit(road, 250));
+        await server.Reconcile(Deposit.LongestPause);
+
+        Assert.Equal(ErrorCode.NotFound, refusal.Code);
+        Assert.NotEqual(DepositState.Paid, (await player.Ask(new CheckDeposit(earlier.Id))).Result.State);
+        Assert.Equal(0, (await player.Account()).TotalBalance);
+        Assert.False(await player.Ask(new GetMoneyInSandbox()));
+    }
+
+    [Theory]
     [InlineData("https://pay.example/a", true)]
     [InlineData("upi://pay?pa=x&tn=Order 7&am=10", true)]
     [InlineData("http://127.0.0.1:1/sandbox/checkout/T1", true)]

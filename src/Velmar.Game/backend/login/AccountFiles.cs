@@ -40,6 +40,12 @@ internal sealed class AccountFiles(DataFolder data, ILogger log)
 
     private static void Move(string from, string to)
     {
+        MoveFiles(from, to);
+        MoveFiles(Path.Join(from, ContestRecords.Folder), Path.Join(to, ContestRecords.Folder));
+    }
+
+    private static void MoveFiles(string from, string to)
+    {
         var files = Directory.Exists(from) ? Directory.GetFiles(from, "*.json") : [];
         foreach (var file in files.ExceptBy(OfThisComputer, Path.GetFileName))
         {

@@ -6,7 +6,7 @@ internal sealed record PlayerRecords(PlayerItems Player, BotItems Opponent, Even
 /// <summary>The copy of a player's progress on this computer, which outlasts a server that cannot be reached.</summary>
 internal sealed class LocalSave(DataFolder data)
 {
-    private const string RecordFile = "/playerItems.json";
+    public const string RecordFile = "/playerItems.json";
     private const string CompanionFile = "/playerItems.companion.json";
 
     public void Write(string accountId, PlayerRecords records)

@@ -151,7 +151,7 @@ internal sealed class PlayerManager : Node
     /// <summary>Starts scratch journeys for the current contest, from its file if there is one.</summary>
     public void GetPlayerItemsForContestFromJson()
     {
-        var stored = App.Data.Record<PlayerItems>($"/{currentContestID}.json");
+        var stored = new ContestRecords(App.Data).Read(currentContestID);
         resetOnStartForContest = stored is null;
         UnlockEverythingTemp();
         if (stored is not null)

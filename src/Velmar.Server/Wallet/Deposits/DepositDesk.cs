@@ -17,6 +17,8 @@ internal sealed class DepositDesk(
 
     private static RefusalException NoSuchOrder => new(ErrorCode.NotFound, "Transaction not found");
 
+    private static RefusalException NotOffered => new(ErrorCode.NotFound, "This server does not take that payment.");
+
     /// <summary>Whether both gateways are the sandbox's, which takes no money from anyone.</summary>
     public Task<bool> InSandbox() => Task.FromResult(phonePe.InSandbox && airpay.InSandbox);
 
@@ -28,6 +30,11 @@ internal sealed class DepositDesk(
         }
 
         var gateway = GatewayOf(request.Road);
+        if (!gateway.IsSetUp)
+        {
+            throw NotOffered;
+        }
+
         var id = gateway.NewOrderId(request.Road);
         var payer = await ledger.Change(caller.AccountId, async account =>
         {

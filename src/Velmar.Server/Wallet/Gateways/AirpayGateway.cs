@@ -9,7 +9,11 @@ namespace Velmar.Server;
 
 /// <summary>Airpay's UPI orders and their verification.</summary>
 internal sealed class AirpayGateway(
-    ServiceCalls calls, OutsideServices outside, IOptions<AirpaySettings> options, TimeProvider clock) : IPaymentGateway
+    ServiceCalls calls,
+    OutsideServices outside,
+    PaymentAddresses addresses,
+    IOptions<AirpaySettings> options,
+    TimeProvider clock) : IPaymentGateway
 {
     private const string IdAlphabet = "ABCDEFGHIJKLMNOPQRSTUVWXYZabcdefghijklmnopqrstuvwxyz0123456789";
     private const int IdLength = 30;
@@ -18,6 +22,8 @@ internal sealed class AirpayGateway(
     private readonly AirpayKeys keys = new(options.Value);
 
     public bool InSandbox => outside.IsInSandbox(AddressOf("/airpay"));
+
+    public bool IsSetUp => AddressOf("") is not null;
 
     public string NewOrderId(DepositRoad road) => RandomNumberGenerator.GetString(IdAlphabet, IdLength);
 
@@ -100,7 +106,7 @@ internal sealed class AirpayGateway(
     }
 
     private string? AddressOf(string path) =>
-        outside.AddressOf(merchant.BaseAddress, "") is { } host ? host + path : null;
+        addresses.AddressOf(merchant.BaseAddress, "") is { } host ? host + path : null;
 
     private sealed record MyData(string? Data);
 

@@ -4,7 +4,8 @@ using System.Text.Json.Nodes;
 namespace Velmar.Server;
 
 /// <summary>The PhonePe Payment Gateway's pay and status requests.</summary>
-internal sealed class PhonePeGateway(ServiceCalls calls, OutsideServices outside, IOptions<PhonePeSettings> options)
+internal sealed class PhonePeGateway(
+    ServiceCalls calls, OutsideServices outside, PaymentAddresses addresses, IOptions<PhonePeSettings> options)
     : IPaymentGateway
 {
     private const string API_Endpoint_Pay = "/pg/v1/pay";
@@ -18,13 +19,16 @@ internal sealed class PhonePeGateway(ServiceCalls calls, OutsideServices outside
 
     public bool InSandbox => outside.IsInSandbox(PaymentRequestLink);
 
+    // Every road asks for its status at the same address, even when it pays at its own.
+    public bool IsSetUp => PaymentRequestLink is not null;
+
     private string MERCHANT_ID => settings.TESTING ? settings.TEST_MERCHANT_ID : settings.PROD_MERCHANT_ID;
 
     private string Salt_Key => settings.TESTING ? settings.Sample_Salt_Key : settings.Prod_Salt_Key;
 
     private string? PaymentRequestLink => settings.TESTING
-        ? outside.AddressOf(settings.TestPaymentRequestLink, "/phonepe/apis/pg-sandbox")
-        : outside.AddressOf(settings.ProdPaymentRequestLink, "/phonepe/apis/hermes");
+        ? addresses.AddressOf(settings.TestPaymentRequestLink, "/phonepe/apis/pg-sandbox")
+        : addresses.AddressOf(settings.ProdPaymentRequestLink, "/phonepe/apis/hermes");
 
     public string NewOrderId(DepositRoad road) => road == DepositRoad.PhonePeSdk
         ? TransactionIds.GenerateRandomTransactionId(TransactionIds.Length, Random.Shared)

@@ -134,7 +134,7 @@ internal sealed class BuySell_Panel : Panel<OrderLayout>
         }
         else
         {
-            Layout.Notice = "Enter a mark of 0 or more, and at least 1 unit for a limit order.";
+            Layout.Notice = "Enter a mark of 0 or more, and at least 1 whole unit for a limit order.";
         }
     }
 }

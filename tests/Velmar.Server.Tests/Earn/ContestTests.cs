@@ -4,8 +4,6 @@ namespace Velmar.Server.Tests;
 
 public sealed class ContestTests
 {
-    private const string Asha = "9000000001";
-
     [Fact]
     public async Task Prizes_follow_the_ranks_after_the_end_and_are_paid_once_by_either_road()
     {
@@ -100,7 +98,7 @@ public sealed class ContestTests
         await using var server = await TestServer.Start();
         await server.AddContest("solo", MatchType.PracticeMatch, slots: 1);
         var asha = await server.SignedUp(Asha);
-        var ravi = await server.SignedUp("9000000002");
+        var ravi = await server.SignedUp(Ravi);
         await asha.Ask(new JoinPractice(Guid.NewGuid(), "solo"));
 
         await ravi.Refusal(new JoinPractice(Guid.NewGuid(), "solo"));

@@ -6,6 +6,13 @@ namespace Velmar.Server.Tests;
 /// <summary>Takes tests to the places in the contest section where their stories begin.</summary>
 internal static class EarnShortcuts
 {
+    /// <summary>The numbers of the players in the contest section's stories.</summary>
+    public const string Asha = "9000000001";
+
+    public const string Ravi = "9000000002";
+
+    public const string Meera = "9000000003";
+
     public static async Task<string> CodeTextedTo(this TestServer server, string phone)
     {
         var text = await server.Http.GetStringAsync(new Uri(server.Address, $"/sandbox/sms/inbox?number={phone}"));

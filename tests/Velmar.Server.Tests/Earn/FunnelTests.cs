@@ -6,8 +6,6 @@ namespace Velmar.Server.Tests;
 
 public sealed class FunnelTests
 {
-    private const string Asha = "9000000001";
-
     [Fact]
     public async Task Attribution_posts_carry_the_servers_key_and_the_callers_own_name_and_number()
     {

@@ -4,7 +4,6 @@ namespace Velmar.Server.Tests;
 
 public sealed class HostileClientTests
 {
-    private const string Asha = "9000000001";
     private const string Mallory = "9000000666";
 
     [Fact]
@@ -130,11 +129,11 @@ public sealed class HostileClientTests
     public async Task One_request_id_sent_to_two_servers_at_once_with_two_bodies_is_carried_out_once()
     {
         await using var server = await TestServer.Start();
-        await using var other = await VelmarServer.Start(server.Options);
+        var twin = await server.Twin();
         await server.AddContest("gala");
         await server.AddContest("summit", MatchType.Silver_Summit);
         var asha = await server.SignedUp(Asha, rupees: 100);
-        var twins = new[] { asha, asha.At(other) };
+        var twins = new[] { asha, asha.At(twin) };
         var id = Guid.NewGuid();
 
         var replies = await AtOnce(8, i =>

@@ -4,9 +4,6 @@ namespace Velmar.Server.Tests;
 
 public sealed class MoneyTests
 {
-    private const string Asha = "9000000001";
-    private const string Ravi = "9000000002";
-
     [Fact]
     public async Task Racing_repeated_and_broken_off_commands_add_up_to_the_balance()
     {
@@ -113,7 +110,7 @@ public sealed class MoneyTests
         var tries = await AtOnce(6, i => i % 2 == 0
             ? asha.Ask(new RedeemReferral(Guid.NewGuid(), ravis))
             : ravi.Ask(new RedeemReferral(Guid.NewGuid(), ashas)));
-        var meera = await server.SignedUp("9000000003", inviteCode: ashas);
+        var meera = await server.SignedUp(Meera, inviteCode: ashas);
 
         Assert.Equal(2, tries.Count(outcome => outcome.Result == Redemption.Redeemed));
         var users = await Task.WhenAll(asha.Account(), ravi.Account(), meera.Account());

@@ -1,9 +1,9 @@
+using static Velmar.Server.Tests.EarnShortcuts;
+
 namespace Velmar.Server.Tests;
 
 public sealed class PhoneLoginTests
 {
-    private const string Asha = "9000000001";
-    private const string Ravi = "9000000002";
     private const string WrongCode = "0000";
     private const string TooManyCodes = "Too many codes. Try again later.";
 
@@ -45,10 +45,7 @@ public sealed class PhoneLoginTests
     public async Task A_stranger_who_knows_a_number_can_neither_use_nor_spend_the_code_that_its_owner_asked_for()
     {
         await using var server = await TestServer.Start();
-        var asha = await server.NewPlayer();
-        var stranger = await (await server.Twin()).NewPlayer();
-        await asha.Ask(new SendCode(Asha));
-        var code = await server.CodeTextedTo(Asha);
+        var (_, asha, stranger, code) = await CodeThatAshaAskedFor(server);
 
         var stolen = await stranger.Try(new VerifyCode(Asha, code));
         var guesses = await EarnShortcuts.AtOnce(
@@ -66,11 +63,7 @@ public sealed class PhoneLoginTests
     public async Task A_strangers_own_code_for_a_number_is_texted_to_it_and_leaves_its_owners_code_alone()
     {
         await using var server = await TestServer.Start();
-        var twin = await server.Twin();
-        var asha = await server.NewPlayer();
-        var stranger = await twin.NewPlayer();
-        await asha.Ask(new SendCode(Asha));
-        var code = await server.CodeTextedTo(Asha);
+        var (twin, asha, stranger, code) = await CodeThatAshaAskedFor(server);
 
         await stranger.Ask(new SendCode(Asha));
         var strangers = await twin.CodeTextedTo(Asha);
@@ -121,7 +114,7 @@ public sealed class PhoneLoginTests
         var twin = await server.Twin();
         await server.SignedUp(Asha);
         await (await twin.NewPlayer()).Ask(new SendCode(Ravi));
-        await (await server.NewPlayer()).Ask(new SendCode("9000000003"));
+        await (await server.NewPlayer()).Ask(new SendCode(Meera));
 
         var afterAnHour = new List<string>();
         foreach (var (on, phone) in new[] { (twin, "9000000004"), (server, "9000000005") })
@@ -181,4 +174,15 @@ public sealed class PhoneLoginTests
     }
 
     private static CreateAccount SignUp(string email) => new("Someone", email, "Male");
+
+    /// <summary>Asha's code for her number, and a stranger who knows it, logged in to a second server.</summary>
+    private static async Task<(TestServer Twin, TestClient Asha, TestClient Stranger, string Code)> CodeThatAshaAskedFor(
+        TestServer server)
+    {
+        var twin = await server.Twin();
+        var asha = await server.NewPlayer();
+        var stranger = await twin.NewPlayer();
+        await asha.Ask(new SendCode(Asha));
+        return (twin, asha, stranger, await server.CodeTextedTo(Asha));
+    }
 }

@@ -5,10 +5,6 @@ namespace Velmar.Server.Tests;
 
 public sealed class RupeeTests
 {
-    private const string Asha = "9000000001";
-    private const string Ravi = "9000000002";
-    private const string Meera = "9000000003";
-
     [Fact]
     public async Task Balances_stored_as_single_floats_open_intact_and_lose_no_paisa_after()
     {

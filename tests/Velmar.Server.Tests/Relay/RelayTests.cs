@@ -4,6 +4,7 @@ using Microsoft.AspNetCore.SignalR;
 using Microsoft.AspNetCore.SignalR.Client;
 using Microsoft.Extensions.DependencyInjection;
 using Microsoft.Extensions.Logging;
+using Velmar.DevTools;
 
 namespace Velmar.Server.Tests;
 
@@ -54,14 +55,14 @@ public class RelayTests
     public async Task A_refused_join_is_one_line_of_warning_in_the_log()
     {
         await using var server = await TestServer.Start();
-        var log = new LogLines();
+        var log = new RecordingLog();
         await using var relay = await VelmarServer.Start(server.Options with { Logging = each => each.AddProvider(log) });
         var stranger = await server.NewPlayer();
-        log.Clear();
+        log.Entries.Clear();
 
         await Assert.ThrowsAsync<HubException>(() => Peer.Join(relay.Address, stranger, "NOT-A-RELAY"));
 
-        var line = Assert.Single(log.Lines, line => line.Level >= LogLevel.Warning);
+        var line = Assert.Single(log.Entries, line => line.Level >= LogLevel.Warning);
         Assert.Equal((LogLevel.Warning, null), (line.Level, line.Error));
         Assert.DoesNotContain('\n', line.Text);
     }

@@ -11,8 +11,8 @@ internal sealed class TestClient(TestServer server, Uri? address = null)
 
     public Dictionary<string, string> Headers { get; } = [];
 
-    /// <summary>The same player, logged in as before, sending to another server that shares the database.</summary>
-    public TestClient At(VelmarServer other)
+    /// <summary>The same player, logged in as before, sending to the server's twin (see <see cref="TestServer.Twin"/>).</summary>
+    public TestClient At(TestServer other)
     {
         var twin = new TestClient(server, other.Address) { PlayerId = PlayerId };
         foreach (var (name, value) in Headers)

@@ -35,17 +35,37 @@ public sealed record ProjectPlan(
         inOutFlow = CFP.Format(Math.Round(Returns.Sum() / Price, 2)),
     };
 
+    public ProjectRisk Risk => ProjectRisks.Of(ProbLoss);
+
+    /// <summary>
+    /// What each year pays on average. A project that fails pays nothing in its failure year or later, so from that
+    /// year on a payment comes only with the chance that it has not failed.
+    /// </summary>
+    public IReadOnlyList<double> ExpectedReturns =>
+    [
+        .. Returns.Select((amount, index) => index + 1 < FailureYear ? amount : amount * (1 - (ProbLoss / 100.0))),
+    ];
+
+    /// <summary>The yearly return that the project earns on average, its chance of failure counted.</summary>
+    public double ExpectedYearlyReturn() => RateOfReturn(ExpectedReturns);
+
     private string ReturnText(int index) => index < Returns.Count ? CFP.Format(Returns[index]) : "";
 
-    /// <summary>The yearly rate at which the returns are worth exactly the price, found by halving.</summary>
-    private double InternalRateOfReturn()
+    private double InternalRateOfReturn() => RateOfReturn(Returns);
+
+    /// <summary>
+    /// The yearly rate at which the payments are worth exactly the price, found by halving. Paid from the first year
+    /// on, the payments earn less than their sum over the price, and lose no more than if all came after one year.
+    /// </summary>
+    private double RateOfReturn(IReadOnlyList<double> payments)
     {
         const double Precision = 1e-5;
-        var (low, high) = (0.0, Returns.Sum() / Price);
+        var gain = payments.Sum() / Price;
+        var (low, high) = (Math.Min(0, gain - 1), Math.Max(0, gain));
         while (high - low > Precision)
         {
             var rate = (low + high) / 2;
-            var worth = Returns.Select((amount, index) => amount / Math.Pow(1 + rate, index + 1)).Sum();
+            var worth = payments.Select((amount, index) => amount / Math.Pow(1 + rate, index + 1)).Sum();
             (low, high) = worth > Price ? (rate, high) : (low, rate);
         }
 

@@ -31,6 +31,20 @@ public class ProjectTests
         Assert.Equal(expected, years.Select(year => year.Payment));
     }
 
+    [Theory]
+    [InlineData(8000, new[] { 9200.0 }, 1, 5, new[] { 8740.0 }, 9.25)]
+    [InlineData(1000, new[] { 500.0, 500, 500 }, 2, 10, new[] { 500.0, 450, 450 }, 19.32)]
+    [InlineData(1000, new[] { 600.0, 600 }, 3, 50, new[] { 600.0, 600 }, 13.07)]
+    [InlineData(1000, new[] { 1000.0 }, 1, 20, new[] { 800.0 }, -20)]
+    public void A_plan_expects_its_payments_only_while_it_has_not_failed(
+        double price, double[] returns, int failureYear, int chance, double[] payments, double percent)
+    {
+        var plan = new ProjectPlan(1, "Bakery", "Bread", price, returns, failureYear, chance, 0, 0);
+
+        Assert.Equal(payments, plan.ExpectedReturns.Select(amount => Math.Round(amount, 6)));
+        Assert.Equal(percent, plan.ExpectedYearlyReturn() * 100, precision: 2);
+    }
+
     [Fact]
     public void A_cut_takes_a_tenth_off_every_return_and_keeps_the_length()
     {

@@ -19,6 +19,16 @@ public class ContentCheckTests
         ["would split a text"] = content => content.Notices["Notify Rebuy"][0] = "1 + 1",
         ["Question ids: -1"] = content => content.Questions[0] = content.Questions[0] with { id = Question.NoId },
         ["Project 1: must run"] = content => content.Projects[0] = content.Projects[0] with { Returns = [] },
+        ["Project 2: must expect more a year than the safest bond's 7%, not 4.3%"] = content =>
+            content.Projects[1] = content.Projects[1] with { Returns = [5600, 5600] },
+        ["Project 23: must expect more a year than the safest bond's 11.5%"] = content =>
+            content.Catalogues.bondsAsset.bonds.ForEach(bond => bond.rateOfInterest += 4.5f),
+        ["Project 23: at low risk it must expect 13% a year or less, not 13.4%"] = content =>
+            content.Projects[22] = content.Projects[22] with { Returns = [45000, 45000, 45000, 45000] },
+        ["Projects at medium risk: each must expect more than every one at low risk"] = content =>
+            content.Projects[1] = content.Projects[1] with { ProbLoss = 12 },
+        ["Projects at high risk: each must expect more than every one at medium risk"] = content =>
+            content.Projects[2] = content.Projects[2] with { Returns = [19500] },
     };
 
     public static TheoryData<string> Reports => [.. Mistakes.Keys];

@@ -1,3 +1,5 @@
+using System.Globalization;
+
 namespace Velmar.Server;
 
 /// <summary>The one check of the content: every reference, and everything that the game assumes of it.</summary>
@@ -6,6 +8,9 @@ internal static class ContentCheck
     private const int LeastProjects = 24;
     private const int LeastQuestions = 40;
     private const int TextsPerNotice = 5;
+
+    /// <summary>A low-risk project should earn, on average, about what the bonds pay.</summary>
+    private const double MostLowRiskReturn = 0.13;
 
     private static readonly string[] NoticeLists =
     [
@@ -21,6 +26,7 @@ internal static class ContentCheck
         CatalogueCheck.Run(content.Catalogues, problems);
         new EventCheck(content.Catalogues, problems).Run(content);
         CheckProjects(content.Projects, problems);
+        CheckProjectReturns(content.Projects, content.Catalogues.bondsAsset.bonds, problems);
         CheckQuestions(content.Questions, problems);
         CheckNotices(content.Notices, problems);
         problems.Require(content.Turn.turnTimer.totalTurnsPerTime > 0, "Turns", "a new account needs some");
@@ -52,6 +58,48 @@ internal static class ContentCheck
                 "the recovery must be a range of percentages");
         }
     }
+
+    /// <summary>
+    /// A project pays for its risk: counted with its chance of failure, it beats the safest bond, and a riskier band
+    /// expects more than a safer one.
+    /// </summary>
+    private static void CheckProjectReturns(
+        List<ProjectPlan> plans, List<BondAsset.Asset> bonds, Problems problems)
+    {
+        var safest = bonds.Select(bond => (double)bond.rateOfInterest).DefaultIfEmpty(0).Min();
+        var expected = plans
+            .Where(plan => plan.Price > 0 && plan.Returns.Count > 0)
+            .Select(plan => (plan, rate: plan.ExpectedYearlyReturn()))
+            .ToList();
+        foreach (var (plan, rate) in expected)
+        {
+            var subject = $"Project {plan.Id}";
+            problems.Require(
+                rate * 100 > safest,
+                subject,
+                $"must expect more a year than the safest bond's {Percent(safest / 100)}, not {Percent(rate)}");
+            problems.Require(
+                plan.Risk != ProjectRisk.Low || rate <= MostLowRiskReturn,
+                subject,
+                $"at low risk it must expect {Percent(MostLowRiskReturn)} a year or less, not {Percent(rate)}");
+        }
+
+        var bands = expected
+            .GroupBy(project => project.plan.Risk, project => project.rate)
+            .OrderBy(band => band.Key)
+            .ToList();
+        foreach (var (safer, riskier) in bands.Zip(bands.Skip(1)))
+        {
+            problems.Require(
+                safer.Max() < riskier.Min(),
+                $"Projects at {Name(riskier.Key)} risk",
+                $"each must expect more than every one at {Name(safer.Key)} risk");
+        }
+    }
+
+    private static string Name(ProjectRisk risk) => risk.ToString().ToLowerInvariant();
+
+    private static string Percent(double rate) => (rate * 100).ToString("0.#", CultureInfo.InvariantCulture) + "%";
 
     private static void CheckQuestions(List<Question> questions, Problems problems)
     {

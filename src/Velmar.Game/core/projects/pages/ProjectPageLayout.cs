@@ -3,10 +3,6 @@ namespace Velmar.Game;
 /// <summary>A project's story and risk on the left, and what it costs and pays on the right.</summary>
 internal sealed class ProjectPageLayout : Widget
 {
-    /// <summary>The chances of failure, in per cent, at which medium and high risk begin.</summary>
-    private const int MediumRisk = 12;
-    private const int HighRisk = 25;
-
     private readonly Picture picture = new Picture().Square(Extent.Art + Space.Huge);
     private readonly Label title = new(TextRole.Title) { Color = Palette.Accent };
     private readonly Pill duration = new("", Palette.Teal, Icons.ClockCountdown);
@@ -65,10 +61,10 @@ internal sealed class ProjectPageLayout : Widget
     public void Show(CFP offer, int yearsLeft)
     {
         var amounts = offer.Returns;
-        (picture.Sprite, risk.Label.Text, risk.Color) = offer.probLoss switch
+        (picture.Sprite, risk.Label.Text, risk.Color) = ProjectRisks.Of(offer.probLoss) switch
         {
-            >= HighRisk => (Art.Projects.Bold, "HIGH RISK", Palette.Pink),
-            >= MediumRisk => (Art.Projects.Growing, "MEDIUM RISK", Palette.Orange),
+            ProjectRisk.High => (Art.Projects.Bold, "HIGH RISK", Palette.Pink),
+            ProjectRisk.Medium => (Art.Projects.Growing, "MEDIUM RISK", Palette.Orange),
             _ => (Art.Projects.Steady, "LOW RISK", Palette.Green),
         };
         title.Text = offer.Title;

@@ -16,6 +16,7 @@ public static class EarnMessages
     public const string BelowMinimumWithdrawal = "Minimum Amount Should be 50";
     public const string NotEnoughWinnings = "Not Enough Money in Winning to Withdraw";
     public const string DepositOutOfRange = "Enter an amount from ₹1 to ₹100,000";
+    public const string DepositNotWhole = "Enter whole rupees, from ₹1 to ₹100,000";
     public const string WalletFull = "A wallet can hold at most ₹100,000";
     public const string IdentityServiceDown = "The verification service did not answer. Please try again.";
 

@@ -104,11 +104,14 @@ public sealed class WalletTests
     }
 
     [Theory]
-    [InlineData("80.5", "Minimum Amount Should be 50")]
-    [InlineData("-80", "Minimum Amount Should be 50")]
-    [InlineData("1000000", "Not Enough Money in Winning to Withdraw")]
+    [InlineData("80.5", Protocol.EarnMessages.DepositNotWhole, "Minimum Amount Should be 50")]
+    [InlineData("-80", Protocol.EarnMessages.DepositOutOfRange, "Minimum Amount Should be 50")]
+    [InlineData("1000000", Protocol.EarnMessages.DepositOutOfRange, "Not Enough Money in Winning to Withdraw")]
+    [InlineData("10,00,000", Protocol.EarnMessages.DepositOutOfRange, "Not Enough Money in Winning to Withdraw")]
+    [InlineData("1,5", Protocol.EarnMessages.DepositOutOfRange, "Minimum Amount Should be 50")]
+    [InlineData("1,,000", Protocol.EarnMessages.DepositOutOfRange, "Minimum Amount Should be 50")]
     public void An_amount_is_read_as_it_was_typed_and_one_that_is_not_whole_rupees_is_refused(
-        string typed, string withdrawal)
+        string typed, string deposit, string withdrawal)
     {
         using var player = Player.InEarn(winnings: 1000);
         player.Click("tab-wallet");
@@ -117,7 +120,7 @@ public sealed class WalletTests
         player.Type("amount", typed);
         Assert.Equal(typed, player.Widget<AmountField>("amount").Text);
         player.Click("pay-with-phonepe");
-        player.WaitToSee(Protocol.EarnMessages.DepositOutOfRange);
+        player.WaitToSee(deposit);
         Assert.False(player.CanClick("decline"));
 
         player.Do(player.Find<CashFlowController>().ShowWithdrawScreen);
@@ -126,6 +129,31 @@ public sealed class WalletTests
         player.Click("confirm-withdrawal");
         WaitForToast(player, withdrawal);
         Assert.Equal(1000, player.Account.Winning);
+    }
+
+    [Theory]
+    [InlineData("1,000", 1_000)]
+    [InlineData("100,000", 100_000)]
+    [InlineData("1,00,000", 100_000)]
+    public void An_amount_grouped_by_commas_is_paid_and_asked_for_as_that_many_rupees(string typed, int rupees)
+    {
+        using var player = Player.InEarn();
+        player.Click("tab-wallet");
+        player.Click("add-cash");
+        player.Settle();
+        player.Type("amount", typed);
+        Assert.True(player.Sees($"Pay ₹{Money.N0(rupees)} with PhonePe"));
+        player.Click("pay-with-phonepe");
+        player.Click("pay");
+        player.WaitToSee("Added to your wallet");
+        Assert.Equal(rupees, player.Account.AmountAdded);
+
+        player.Do(player.Find<CashFlowController>().ShowWithdrawScreen);
+        player.Settle();
+        player.Type("amount", typed);
+        Assert.Equal(typed, player.Widget<AmountField>("amount").Text);
+        player.Click("confirm-withdrawal");
+        WaitForToast(player, "Not Enough Money in Winning to Withdraw");
     }
 
     [Fact]

@@ -81,6 +81,35 @@ public sealed class WalletTests
     }
 
     [Theory]
+    [InlineData("1000", 1_000, false)]
+    [InlineData("1,000", 1_000, false)]
+    [InlineData("100,000", 100_000, false)]
+    [InlineData("1,234,567", 1_234_567, false)]
+    [InlineData("1,00,000", 100_000, false)]
+    [InlineData("12,34,567", 1_234_567, false)]
+    [InlineData(" -1,000 ", -1_000, false)]
+    [InlineData("1,5", null, false)]
+    [InlineData("10,00", null, false)]
+    [InlineData("1,,000", null, false)]
+    [InlineData(",500", null, false)]
+    [InlineData("500,", null, false)]
+    [InlineData("1234,567", null, false)]
+    [InlineData("1,000,00,000", null, false)]
+    [InlineData("1, 000", null, false)]
+    [InlineData("99,99,99,99,999", null, false)]
+    [InlineData("80.5", null, true)]
+    [InlineData("1,00,000.50", null, true)]
+    [InlineData("1,5.5", null, false)]
+    [InlineData("", null, false)]
+    public void Rupees_are_read_plain_or_grouped_in_thousands_or_lakhs_and_a_stray_comma_leaves_no_number(
+        string typed, int? rupees, bool withPaise)
+    {
+        var read = TypedRupees.TryParse(typed, out var whole);
+
+        Assert.Equal((rupees, withPaise), (read ? whole : null, TypedRupees.HasPaise(typed)));
+    }
+
+    [Theory]
     [InlineData("98765/3210")]
     [InlineData("98765&a=10")]
     [InlineData("../a@b.com")]

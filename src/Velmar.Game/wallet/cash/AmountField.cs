@@ -15,12 +15,15 @@ internal sealed class AmountField : TextInput
         SelectsOnFocus = true;
     }
 
-    /// <summary>0 while the field holds no whole number, such as 80.5.</summary>
+    /// <summary>0 while the field holds no whole number, such as 80.5 or 1,5. It may be grouped: 1,000 or 1,00,000.</summary>
     public int Rupees
     {
-        get => int.TryParse(Text, CultureInfo.InvariantCulture, out var rupees) ? rupees : 0;
+        get => TypedRupees.TryParse(Text, out var rupees) ? rupees : 0;
         set => Text = value.ToString(CultureInfo.InvariantCulture);
     }
+
+    /// <summary>Whether the field holds a number, but one with paise, such as 80.5.</summary>
+    public bool HoldsPaise => TypedRupees.HasPaise(Text);
 
     /// <summary>The field behind its rupee sign, under a caption.</summary>
     public Column Captioned(string caption) => new()

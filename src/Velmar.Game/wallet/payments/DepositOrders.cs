@@ -22,7 +22,8 @@ internal sealed class DepositOrders : Node
     {
         if (!DepositAmounts.IsAllowed(Form.AmountInput.Rupees))
         {
-            Form.consoleMSG.Text = EarnMessages.DepositOutOfRange;
+            Form.consoleMSG.Text =
+                Form.AmountInput.HoldsPaise ? EarnMessages.DepositNotWhole : EarnMessages.DepositOutOfRange;
             return null;
         }
 

@@ -11,6 +11,7 @@ public static class Money
     // Custom formats round halves away from zero, which "N2" and "N0" do not.
     private const string TwoDecimals = "#,##0.00";
     private const string NoDecimals = "#,##0";
+    private const string UpToTwoDecimals = "#,##0.##";
     private const string Thousands = "0,.#K";
     private const string Millions = "0,,.##M";
     private const string Billions = "0,,,.##B";
@@ -52,6 +53,15 @@ public static class Money
 
     /// <summary>"1,235": grouped, no decimals, halves away from zero.</summary>
     public static string N0(double amount) => Format(amount, NoDecimals);
+
+    /// <summary>"1,037.5": grouped, with the paise that the amount has and no trailing zero.</summary>
+    public static string Grouped(double amount) => Format(amount, UpToTwoDecimals);
+
+    /// <summary>A number stored as text, grouped as <see cref="Grouped"/>; any other text as it stands.</summary>
+    public static string Grouped(string number) =>
+        double.TryParse(number, NumberStyles.Float, CultureInfo.InvariantCulture, out var amount)
+            ? Grouped(amount)
+            : number;
 
     /// <summary>"1234.5": a plain number with at most two decimals, so without floating-point noise.</summary>
     public static string Plain(double number) => Format(number, "0.##");

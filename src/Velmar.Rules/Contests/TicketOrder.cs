@@ -16,5 +16,5 @@ public sealed record TicketOrder(ContestData Contest, TicketType Tier, int Signu
     public decimal amountToPay => IsDiscounted ? Price - amountToDeduct : Price;
 
     public string SavingMessage =>
-        IsDiscounted ? $"saved ₹{amountToDeduct}" : $"save ₹{amountToDeduct} on this payment";
+        IsDiscounted ? $"saved ₹{Money.N0(amountToDeduct)}" : $"save ₹{Money.N0(amountToDeduct)} on this payment";
 }

@@ -1,6 +1,8 @@
+using System.Text.RegularExpressions;
+
 namespace Velmar.Game.Tests;
 
-public sealed class ContestListTests
+public sealed partial class ContestListTests
 {
     [Fact]
     public void The_room_sorts_by_fee_and_the_full_list_by_prize_pool()
@@ -20,6 +22,29 @@ public sealed class ContestListTests
         Assert.Equal(
             ["Gold_Gala_MASTERS_1", "Gold_Gala_CLASSIC_1"],
             player.Find<Contest_Panel_Controller>().Shelf.Shown.Select(card => card.contestID));
+    }
+
+    [Fact]
+    public void Rupees_on_the_cards_the_contest_page_and_its_tickets_are_grouped()
+    {
+        using var player = Player.InEarn();
+        const string Grand = "Dovevuzaror_GRAND_1";
+        player.Click("see-all");
+        player.Settle();
+        var list = player.Find<Contest_Panel_Controller>();
+        Assert.Equal("₹46,410", list.Shelf.Shown.Single(card => card.contestID == Grand).prizePoolText.Text);
+        Assert.DoesNotContain(Rupees(list), Ungrouped().IsMatch);
+
+        player.Click("back");
+        player.OpenContest(Grand);
+        var page = Rupees(player.Find<ContestInfo_Controller>());
+
+        Assert.Contains("₹46,410", page);
+        Assert.Contains("₹1,000", page);
+        Assert.DoesNotContain(page, Ungrouped().IsMatch);
+
+        static List<string> Rupees(Widget screen) =>
+            [.. PlayerEyes.Visible(screen).OfType<Label>().Select(label => label.Text).Where(text => text.Contains('₹'))];
     }
 
     [Theory]
@@ -145,4 +170,7 @@ public sealed class ContestListTests
             ["413", "210", "717", "7", "512", "69", "90"],
             player.Widgets.OfType<ContestCardLayout>().Select(card => card.Name!["match-".Length..]));
     }
+
+    [GeneratedRegex(@"₹\d{4}")]
+    private static partial Regex Ungrouped();
 }

@@ -30,7 +30,7 @@ public sealed class ContestPlayTests
         player.Click("retry-contest");
 
         Assert.True(player.Sees("Buy More Tickets From Earn Section And Retry Again"));
-        Assert.Equal("150000", player.Widget<Label>("best-score").Text);
+        Assert.Equal("150,000", player.Widget<Label>("best-score").Text);
 
         player.LeaveContestGame();
         player.Click("tab-my-contests");
@@ -43,8 +43,8 @@ public sealed class ContestPlayTests
     }
 
     [Theory]
-    [InlineData(Paid, 150_000.75, "150000.75")]
-    [InlineData(Practice, 40_000.5, "40000.5")]
+    [InlineData(Paid, 150_000.75, "150,000.75")]
+    [InlineData(Practice, 40_000.5, "40,000.5")]
     public void The_result_shows_the_score_with_its_paise_and_keeps_it_whole(string contest, double total, string shown)
     {
         using var player = Player.InEarn(rupees: 100);
@@ -123,7 +123,7 @@ public sealed class ContestPlayTests
 
         player.EndContestGame(total: 120_000);
 
-        Assert.Equal("120000", player.Widget<Label>("best-score").Text);
+        Assert.Equal("120,000", player.Widget<Label>("best-score").Text);
         player.Click("back-to-earn");
         player.WaitToSee("Contests are out of reach");
     }

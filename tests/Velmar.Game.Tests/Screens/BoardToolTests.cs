@@ -49,6 +49,15 @@ public sealed class BoardToolTests
     }
 
     [Fact]
+    public void The_ledger_writes_its_amounts_grouped_and_with_two_decimals_as_the_HUD_does()
+    {
+        using var player = Player.Showing(() => [new Layer { new LedgerPage("Active", Art.Market.Equity, "", true) }]);
+        player.Do(() => player.Find<LedgerPage>().Show([("Sale of Penny", 2001.4, true), ("Interest", 2497.44, false)]));
+
+        Assert.Equal(["2,497.44", "2,001.40"], player.Texts.Where(text => text.Any(char.IsDigit)));
+    }
+
+    [Fact]
     public void The_ledger_keeps_its_last_five_lines_across_a_resume_and_loses_them_at_a_restart()
     {
         using var player = Player.AtTheMarket(record => record.ledgerTutorialShown = true);
@@ -64,8 +73,8 @@ public sealed class BoardToolTests
 
         var lines = PlayerEyes.Visible(player.Find<Ledger_Panel>().Layout.ActivePage).OfType<Label>()
             .Select(label => label.Text).Where(text => text.Length > 0).Skip(3).ToList();
-        Assert.Equal(["Sale of Penny", "120", "Purchase of Penny", "60"], lines[..4]);
-        Assert.Equal((10, "24"), (lines.Count, lines[^1]));
+        Assert.Equal(["Sale of Penny", "120.00", "Purchase of Penny", "60.00"], lines[..4]);
+        Assert.Equal((10, "24.00"), (lines.Count, lines[^1]));
 
         player.GoBack();
         player.Click("menu");

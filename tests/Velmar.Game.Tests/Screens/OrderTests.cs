@@ -129,6 +129,17 @@ public sealed class OrderTests
     }
 
     [Fact]
+    public void The_quick_amounts_are_written_grouped()
+    {
+        using var player = Player.AtTheMarket();
+        player.OpenOrder(player.Find<PlayerManager>().catalogues.Of(AssetType.SavingsFD)[0]);
+
+        Assert.Equal(
+            ["+1,000", "+10,000", "+100,000"],
+            new[] { "one-percent", "ten-percent", "everything" }.Select(name => player.Widget<Button>(name).Text.Split(' ')[^1]));
+    }
+
+    [Fact]
     public void Power_cards_shut_a_class_or_the_whole_market()
     {
         using var player = Player.AtTheMarket();

@@ -89,6 +89,71 @@ public sealed class WalletTests
     }
 
     [Fact]
+    public void Every_balance_and_quick_amount_of_the_wallet_is_written_grouped()
+    {
+        using var player = Player.InEarn(rupees: 1500, winnings: 2500);
+        var cash = player.Find<CashFlowController>();
+        player.Click("tab-wallet");
+        player.Settle();
+        Assert.Equal(
+            ("₹4,000", "₹1,500", "₹2,500"),
+            (player.Widget<Label>("total-balance").Text, player.Widget<Label>("amount-added").Text,
+                player.Widget<Label>("winnings").Text));
+
+        player.Click("add-cash");
+        player.Settle();
+        Assert.Equal("+₹1,000", player.Widget<Button>("add-1000").Text);
+        player.Do(cash.ShowWithdrawScreen);
+        player.Settle();
+        Assert.Contains("₹2,500", Rupees(cash.WithdrawScreen));
+        player.Do(() => cash.PaymentStatusScreen.ShowSuccess(1000, false));
+        player.Settle();
+        Assert.Equal(["₹1,000", "₹4,000"], Rupees(cash.PaymentStatusScreen));
+
+        player.Do(cash.SetAllPanelOff);
+        player.Click("tab-profile");
+        player.Settle();
+        Assert.Equal("₹4,000", player.Widget<Label>("profile-balance").Text);
+
+        static IEnumerable<string> Rupees(Widget screen) =>
+            PlayerEyes.Visible(screen).OfType<Label>().Select(label => label.Text).Where(text => text.StartsWith('₹'));
+    }
+
+    [Fact]
+    public void The_identity_row_of_the_wallet_says_when_all_three_checks_have_passed()
+    {
+        using var player = Player.InEarn();
+        player.Click("tab-wallet");
+        var row = player.Widget<MenuRow>("kyc");
+        Assert.Equal("Needed before a withdrawal", row.Detail.Text);
+
+        player.Click("kyc");
+        player.PassCheck(IdentityCheck.Pan);
+        player.PassCheck(IdentityCheck.Aadhaar);
+        Assert.Equal("Needed before a withdrawal", row.Detail.Text);
+        player.PassCheck(IdentityCheck.BankAccount, person: 1);
+        Assert.Equal("Names do not match", row.Detail.Text);
+        player.PassCheck(IdentityCheck.BankAccount);
+
+        Assert.Equal("All three checks passed", row.Detail.Text);
+    }
+
+    [Fact]
+    public void A_large_prize_is_grouped_in_the_history_and_on_its_invoice()
+    {
+        using var player = Player.InEarn();
+        player.WinPrize(1000);
+        player.Click("tab-wallet");
+        player.Click("transactions");
+        player.Settle();
+        Assert.True(player.Sees("+ Rs.1,000"));
+
+        player.Click(Assert.Single(player.Widgets.OfType<TranscationDetailBox>()));
+        player.Settle();
+        Assert.All(["Rs.25", "Rs.2.5", "Rs.1,100", "Total Amount : Rs.1,000"], text => Assert.Contains(text, player.Texts));
+    }
+
+    [Fact]
     public void A_withdrawal_that_the_server_refuses_is_not_announced()
     {
         using var player = Player.InEarn(winnings: 100);

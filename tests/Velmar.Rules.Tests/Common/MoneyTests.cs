@@ -25,6 +25,25 @@ public sealed class MoneyTests
             (cash, units, whole), (Money.ToKMB(amount), Money.ToKMBHoldings(amount), Money.ToKMB_int((float)amount)));
 
     [Theory]
+    [InlineData(1037.5, "1,037.5")]
+    [InlineData(3000, "3,000")]
+    [InlineData(100_000, "100,000")]
+    [InlineData(2497.444, "2,497.44")]
+    [InlineData(0.005, "0.01")]
+    [InlineData(-1234, "-1,234")]
+    [InlineData(-0.001, "0")]
+    public void An_amount_is_grouped_with_only_the_paise_that_it_has(double amount, string text) =>
+        Assert.Equal(text, Money.Grouped(amount));
+
+    [Theory]
+    [InlineData("1100", "1,100")]
+    [InlineData("2.5", "2.5")]
+    [InlineData("", "")]
+    [InlineData("n/a", "n/a")]
+    public void A_number_kept_as_text_is_grouped_and_other_text_kept(string stored, string text) =>
+        Assert.Equal(text, Money.Grouped(stored));
+
+    [Theory]
     [InlineData("1,234.50", 1234.5)]
     [InlineData("128.2K", 128_200d)]
     [InlineData("1.23M", 1_230_000d)]

@@ -20,8 +20,9 @@ internal sealed record ContestLook(string Label, string Title, Sprite Banner, Sp
         contest.ContestName.Length > 0 ? contest.ContestName : $"{Of(contest.Kind).Title} Contest";
 
     /// <summary>The markup of an amount of Velmar Gold or of rupees.</summary>
-    public static string Amount(int amount, bool inGold) =>
-        FormattableString.Invariant($"{(inGold ? Markup.Inline(Art.Brand.Coin) + " " : "₹")}{amount}");
+    public static string Amount(int amount, bool inGold) => inGold
+        ? FormattableString.Invariant($"{Markup.Inline(Art.Brand.Coin)} {amount}")
+        : "₹" + Money.N0(amount);
 
     public static string PrizePool(ContestData contest) => Amount(
         contest.PrizePoolSuggested == 0 ? contest.PrizePoolToShow : contest.PrizePoolSuggested, contest.IsPractice);

@@ -1,5 +1,3 @@
-using System.Globalization;
-
 namespace Velmar.Game;
 
 /// <summary>A text about the contest account that follows every change of it.</summary>
@@ -13,8 +11,8 @@ internal sealed class AccountLabel(TextStyle style, Func<User, string> text) : L
     /// <summary>"₹" and the total balance with every digit.</summary>
     public static AccountLabel Total(TextStyle style) => new(style, user => Rupees(user.TotalBalance));
 
-    /// <summary>"₹" and an amount in its shortest exact form: ₹37.5, ₹50.</summary>
-    public static string Rupees(decimal amount) => "₹" + amount.ToString("0.##", CultureInfo.InvariantCulture);
+    /// <summary>"₹" and an amount grouped, in its shortest exact form: ₹1,037.5, ₹50.</summary>
+    public static string Rupees(decimal amount) => "₹" + Money.Grouped((double)amount);
 
     protected override void OnEnabled()
     {

@@ -140,7 +140,7 @@ internal sealed class ContestInfo_Controller : ContestInfoLayout
         JoinButton.Active = onSale && contestData.IsPractice;
         Tiers.Active = onSale && !contestData.IsPractice;
         ChanceLeftBanner.Active = entry is not null && (entry.Tickets > 0 || contestData.IsPractice);
-        BestScore.Text = entry is { Score: > 0 } ? $"Your best: {entry.Score}" : "";
+        BestScore.Text = entry is { Score: > 0 } ? $"Your best: {Money.Grouped(entry.Score)}" : "";
         UpdateTicketBanner(entry?.Tickets ?? 0);
     }
 

@@ -28,7 +28,7 @@ internal sealed class PlayerScoreRank : Box
     public void FillData(string name, double score, int rank)
     {
         playerName.Text = name;
-        PortfolioValue.Text = Money.Plain(score);
+        PortfolioValue.Text = Money.Grouped(score);
         Rank.Text = rank > 0 ? $"{rank}" : "N/A";
         crown.Sprite = ContestLook.Medal(rank);
         crown.Active = crown.Sprite is not null;

@@ -3,6 +3,12 @@ namespace Velmar.Game;
 /// <summary>The wallet's page: the balances, and the ways to add to them, take from them and look back.</summary>
 internal sealed class WalletPage : Widget
 {
+    private readonly MenuRow identity = new(Icons.ShieldCheck, Palette.Green, "Verify your identity", NeededNote)
+    {
+        Name = "kyc",
+        OnClick = () => Wallet.OPEN_KYC(),
+    };
+
     public WalletPage() => Add(EarnPage.Scrolling(
         TotalCard(),
         new Card
@@ -23,11 +29,7 @@ internal sealed class WalletPage : Widget
                 Name = "transactions",
                 OnClick = () => App.Find<TranscationHistoryController>()!.ShowPanel(),
             },
-            new MenuRow(Icons.ShieldCheck, Palette.Green, "Verify your identity", "Needed before a withdrawal")
-            {
-                Name = "kyc",
-                OnClick = () => Wallet.OPEN_KYC(),
-            },
+            identity,
             new MenuRow(Icons.UsersThree, Palette.Pink, "Refer & Earn", $"₹{CashReferral.Reward} for every friend")
             {
                 Name = "refer",
@@ -35,10 +37,28 @@ internal sealed class WalletPage : Widget
             },
         }));
 
+    private const string NeededNote = "Needed before a withdrawal";
+
     private static MoneyCommands Wallet => FirebaseManager.Manager!.Wallet;
 
-    // Another player's referral can change the balance at any time.
-    protected override void OnEnabled() => this.Spawn(FirebaseManager.Manager!.GetUserData);
+    /// <summary>What the identity row says about the checks, in the words of the checks' own summary.</summary>
+    public static string IdentityNote(User user) => Withdrawals.Gate(user) switch
+    {
+        WithdrawalGate.Unverified => NeededNote,
+        WithdrawalGate.NamesDiffer => "Names do not match",
+        _ => "All three checks passed",
+    };
+
+    protected override void OnEnabled()
+    {
+        var gateway = FirebaseManager.Manager!;
+        Listen(gateway.AccountChanged, ShowIdentity);
+        ShowIdentity();
+        // Another player's referral can change the balance at any time.
+        this.Spawn(gateway.GetUserData);
+    }
+
+    private void ShowIdentity() => identity.Detail.Text = IdentityNote(FirebaseManager.Manager!.myPlayer);
 
     private static Box TotalCard() => new Card(Space.Large)
     {

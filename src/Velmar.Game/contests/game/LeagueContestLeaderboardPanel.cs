@@ -114,8 +114,8 @@ internal sealed class LeagueContestLeaderboardPanel : Panel<ContestResultLayout>
         }
 
         Layout.LeaderName.Text = firstName;
-        Layout.LeaderScore.Text = Money.Plain(firstScore);
-        Layout.YourhighestScore.Text = Money.Plain(best);
+        Layout.LeaderScore.Text = Money.Grouped(firstScore);
+        Layout.YourhighestScore.Text = Money.Grouped(best);
         if (Scores.currentContestData is { } contest)
         {
             Layout.Title = $"{ContestLook.Of(contest.Kind).Title} Result";

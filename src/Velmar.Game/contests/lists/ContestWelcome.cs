@@ -45,7 +45,7 @@ internal sealed class ContestWelcome : BottomSheet
         var bonus = TicketPrices.SignupBonus + (Gateway.InviteCodeBonus?.BonusValue ?? 0);
         FirstTimeVelmarGoldText.Text = Constants.Bools.Playstore
             ? $"Here are {WelcomeGold} Velmar Gold to start with!"
-            : $"Your ₹{bonus} Signup Bonus has been added!";
+            : $"Your ₹{Money.N0(bonus)} Signup Bonus has been added!";
         TrackierManager.FirstPaidGameEvent();
         FirebaseAnaylticsManager.UpdateFirebaseAnayltics("FirstPaidGameEvent");
     }

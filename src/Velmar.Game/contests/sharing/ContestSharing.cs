@@ -27,7 +27,7 @@ internal static class ContestSharing
 
     public static void ShareSS(Widget pictured, ContestData contest) => Offer(
         App.Viewport.Capture(pictured, Sharpness),
-        $"Join {contest.MatchType} at Velmar Quenta\n Entry:{contest.EntryFee}\n1st Prize:{contest.FirstPrize}\n"
+        $"Join {contest.MatchType} at Velmar Quenta\n Entry:{Money.N0(contest.EntryFee)}\n1st Prize:{Money.N0(contest.FirstPrize)}\n"
         + $"Deadline:{contest.EndTime}\n\nClick Here to Join:",
         App.Get<GameSettings>().Links.To(contest.ContestID));
 

@@ -38,9 +38,9 @@ internal sealed class PaySheet : BottomSheet
         DiscountBox.Show(order);
         CongratsText.Active = discountLine.Active = order.IsDiscounted;
         CongratsText.Text =
-            $"{order.Coupon?.Code ?? "VELBONUS"} applied successfully, you just saved ₹{order.amountToDeduct}";
+            $"{order.Coupon?.Code ?? "VELBONUS"} applied successfully, you just saved ₹{Money.N0(order.amountToDeduct)}";
         entryFeesText.Text = AccountLabel.Rupees(order.Price);
-        SignUpBonusDiscount.Text = $"-₹{order.amountToDeduct}";
+        SignUpBonusDiscount.Text = $"-₹{Money.N0(order.amountToDeduct)}";
         amountToBePayedText.Text = AccountLabel.Rupees(order.amountToPay);
         Pay.Text = $"Pay {amountToBePayedText.Text}";
         ShowPanel();

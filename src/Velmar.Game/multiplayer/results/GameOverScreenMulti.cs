@@ -66,7 +66,7 @@ internal sealed class GameOverScreenMulti : Panel<MatchResultsLayout>
             won ? ("CONGRATULATIONS!", "WINNER") : ("BETTER LUCK NEXT TIME!", "BETTER LUCK NEXT TIME :(");
         Layout.headline.Color = won ? Palette.AccentFill : Palette.Text;
         Layout.myName.Text = Own.Name;
-        Layout.myPortfolio.Text = Money.Plain(Own.Total);
+        Layout.myPortfolio.Text = Money.N2(Own.Total);
         Layout.coinsEarned.Text = $"{Match.Stake.OwnPrize(Own.Rank)}";
         Layout.Ranking.Children.Replace(standings.Select(standing => Row(standing, standings[0].Total)));
 

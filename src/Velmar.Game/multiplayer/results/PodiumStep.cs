@@ -40,6 +40,6 @@ internal sealed class PodiumStep : Column
     {
         picture.Standing = standing;
         name.Text = standing.Name;
-        total.Text = Money.Plain(standing.Total);
+        total.Text = Money.N2(standing.Total);
     }
 }

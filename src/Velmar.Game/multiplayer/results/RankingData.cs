@@ -31,7 +31,7 @@ internal sealed class RankingData : Well
     {
         prank.Text = $"{rank}";
         pname.Text = name;
-        pscore.Text = Money.Plain(value);
+        pscore.Text = Money.N2(value);
         pvg.Text = $"{prize}";
         crown.Sprite = rank <= Palette.Medals.Count ? Icons.Crown : Icons.User;
         scoreSlider.Value = sliderVal;

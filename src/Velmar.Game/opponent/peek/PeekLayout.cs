@@ -63,7 +63,7 @@ internal sealed class PeekLayout : Dialog
     {
         var slices = PieChartValue.Of(portfolio);
         pieChartObj.Show(slices);
-        totalPortfolioAmount.Text = Money.Plain(portfolio.TotalScore);
+        totalPortfolioAmount.Text = Money.N2(portfolio.TotalScore);
         popup.Active = false;
         chart.Active = true;
         pieChartObj.Active = slices.Count > 0;

@@ -58,7 +58,7 @@ internal sealed class LedgerPage : Well
     }
 
     private static Label Amount(double? amount, Brush color) =>
-        new(TextRole.SmallStrong, amount is null ? "" : Money.Plain(amount.Value)) { Color = color };
+        new(TextRole.SmallStrong, amount is null ? "" : Money.N2(amount.Value)) { Color = color };
 
     private Row Line(Label text, Label inflow, Label outflow)
     {

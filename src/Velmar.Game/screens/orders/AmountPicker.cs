@@ -73,7 +73,7 @@ internal sealed class AmountPicker : Column
         foreach (var (button, (step, _, share)) in QuickButtons.Zip(Steps))
         {
             button.Active = order.Offers(step);
-            button.Text = $"<color=white>{share}</color>  +{Money.Plain(order.Label(step))}";
+            button.Text = $"<color=white>{share}</color>  +{Money.N0(order.Label(step))}";
             button.Label.Rich = true;
             button.Label.Color = order.IsSale ? Palette.FallText.Top : Palette.Rise;
         }

@@ -43,7 +43,7 @@ internal sealed class PriceOrderForm : Column
     public void Show(OrderMode kind, bool isSale, double unitPrice, float lastMove)
     {
         mode = kind;
-        currentPrice.Text = $"{Money.Plain(unitPrice)} ({Money.Plain(lastMove)} %)";
+        currentPrice.Text = $"{Money.N2(unitPrice)} ({Money.Plain(lastMove)} %)";
         priceRow.Active = kind != OrderMode.StopLoss;
         lossRows.Active = kind == OrderMode.StopLoss;
         quantityRow.Active = kind == OrderMode.LimitOrder;

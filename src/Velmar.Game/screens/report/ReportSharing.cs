@@ -19,7 +19,7 @@ internal sealed class ReportSharing(ReportLayout report, Action<bool> fillSummar
     {
         SoundManager.Manager.PlaySFX(Constants.SFX.ButtonClick);
         GameManager.Manager!.MileStoneManager.ShareReportMileStone();
-        var total = Money.Plain(StockMarketManager.Manager!.playerPortfolio.TotalScore);
+        var total = Money.N2(StockMarketManager.Manager!.playerPortfolio.TotalScore);
         SharePoster.Show(
             this,
             $"I am very excited to share that I have earned {total} Velmar Dollar!  Come and play this game now!");

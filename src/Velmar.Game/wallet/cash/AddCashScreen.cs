@@ -54,7 +54,7 @@ internal sealed class AddCashScreen : EarnPage
         pay.Text = AmountInput.Rupees > 0 ? $"Pay ₹{Money.N0(AmountInput.Rupees)} with PhonePe" : "Pay with PhonePe";
     }
 
-    private Button QuickAdd(int rupees) => new(ButtonRole.Secondary, $"+₹{rupees}")
+    private Button QuickAdd(int rupees) => new(ButtonRole.Secondary, $"+₹{Money.N0(rupees)}")
     {
         Name = $"add-{rupees}",
         Compact = true,

@@ -48,7 +48,10 @@ internal abstract class DocumentPage : EarnPage
         new Label(TextRole.SmallStrong, value) { TextAlign = Align.End }.Grow(),
     };
 
-    protected static string Rs(object amount) => FormattableString.Invariant($"Rs.{amount}");
+    protected static string Rs(int amount) => "Rs." + Money.Grouped(amount);
+
+    /// <summary>An amount that the record keeps as text, with its digits grouped.</summary>
+    protected static string Rs(string amount) => "Rs." + Money.Grouped(amount);
 
     protected void Show(string title, params Node[] blocks)
     {

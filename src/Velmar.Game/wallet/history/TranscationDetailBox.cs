@@ -16,7 +16,7 @@ internal sealed class TranscationDetailBox : Tile
 
         var look = TranscationLook.Of(record._TranscationType);
         var date = record.InvoiceDate.Length > DateTail ? record.InvoiceDate[..^DateTail] : record.InvoiceDate;
-        var amount = FormattableString.Invariant($"{(look.IsCredit ? "+" : "-")} Rs.{record.Amount}");
+        var amount = $"{(look.IsCredit ? "+" : "-")} Rs.{Money.Grouped(record.Amount)}";
         Name = "transaction";
         Fill = Palette.CardFill;
         Padding = Insets.Symmetric(Space.Medium, Space.Small);

@@ -48,8 +48,8 @@ internal static class AccountMilestones
             Gold = GoldPerPurchase,
             Cash = cash,
             Title = title,
-            Notice = cash == 0 ? toast : $"{toast} and {cash} Velmar Dollars",
-            CollectToast = cash == 0 ? toast : $"{toast} + {cash} Velmar Cash",
+            Notice = cash == 0 ? toast : $"{toast} and {Money.N0(cash)} Velmar Dollars",
+            CollectToast = cash == 0 ? toast : $"{toast} + {Money.N0(cash)} Velmar Cash",
             Reason = title + reasonEnd,
         };
     }
@@ -75,7 +75,7 @@ internal static class AccountMilestones
             Cash = cash,
             Title = $"{word} Bug Report{plural}",
             Notice = $"{word} time{plural} bug reported",
-            CollectToast = $"{word} bug report Reward - {cash} Velmar Dollar",
+            CollectToast = $"{word} bug report Reward - {Money.N0(cash)} Velmar Dollar",
         };
     }
 
@@ -87,7 +87,7 @@ internal static class AccountMilestones
             Cash = cash,
             Title = title,
             Notice = $"{title} Reward",
-            CollectToast = $"{title} Reward - {cash} Velmar Dollar",
+            CollectToast = $"{title} Reward - {Money.N0(cash)} Velmar Dollar",
         };
     }
 }

@@ -77,8 +77,8 @@ internal static class InvestingMilestones
         {
             Cash = cash,
             Title = title,
-            Notice = $"First year of {percent} percent overall profit Reward - {cash} Velmar Dollars",
-            CollectToast = $"{title} - {cash} Velmar Cash",
+            Notice = $"First year of {percent} percent overall profit Reward - {Money.N0(cash)} Velmar Dollars",
+            CollectToast = $"{title} - {Money.N0(cash)} Velmar Cash",
         };
     }
 
@@ -90,7 +90,7 @@ internal static class InvestingMilestones
             Cash = cash,
             Title = title,
             Notice = title + noticeEnd,
-            CollectToast = $"{title} - {cash} Velmar Cash",
+            CollectToast = $"{title} - {Money.N0(cash)} Velmar Cash",
         };
     }
 
@@ -106,7 +106,7 @@ internal static class InvestingMilestones
             Cash = cash,
             Title = title,
             Notice = $"Holding {asset}{noticeNoun} for {quarters} complete Quarter{noticeEnd}",
-            CollectToast = $"{title} - {cash} Velmar Cash",
+            CollectToast = $"{title} - {Money.N0(cash)} Velmar Cash",
         };
     }
 
@@ -114,6 +114,6 @@ internal static class InvestingMilestones
     {
         Cash = cash,
         Title = $"First investment in {stage} Funding",
-        CollectToast = $"First investment in {stage} Funding - {cash} Velmar Cash",
+        CollectToast = $"First investment in {stage} Funding - {Money.N0(cash)} Velmar Cash",
     };
 }

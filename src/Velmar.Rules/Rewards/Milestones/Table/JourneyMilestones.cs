@@ -128,7 +128,7 @@ internal static class JourneyMilestones
             Cash = cash,
             Title = $"{hours} Hour Completed",
             Notice = $"{word} Hour Completed Reward",
-            CollectToast = $"{hours} Hour Completed - {cash} Cash in Game",
+            CollectToast = $"{hours} Hour Completed - {Money.N0(cash)} Cash in Game",
         };
 
     private static Milestone Turns(MilestoneFlag flag, int turns, int cash) => new(flag, turns, $"{turns} turns")
@@ -136,7 +136,7 @@ internal static class JourneyMilestones
         Cash = cash,
         Title = $"Playing after market hours (Continuous {turns} turns) ",
         Notice = $"Playing after market hours , {turns} Continuous Turns",
-        CollectToast = $"Playing after market hours (Continuous {turns} turns) - {cash} Velmar Cash",
+        CollectToast = $"Playing after market hours (Continuous {turns} turns) - {Money.N0(cash)} Velmar Cash",
     };
 
     private static Milestone Lookups(MilestoneFlag flag, int times, int cash)
@@ -147,7 +147,7 @@ internal static class JourneyMilestones
             Cash = cash,
             Title = title,
             Notice = $"{title} Reward",
-            CollectToast = $"{title} Reward - {cash} Velmar Dollar",
+            CollectToast = $"{title} Reward - {Money.N0(cash)} Velmar Dollar",
         };
     }
 }

@@ -72,8 +72,8 @@ internal static class RivalryMilestones
     {
         Cash = cash,
         Title = $"{wins} Continuous Wins Over Bot ",
-        Notice = $"{wins} continuous winning over bot- {cash} Velmar Dollar",
-        CollectToast = $"{wins} Continuous Wins Over Bot Reward - {cash} Velmar Dollar",
+        Notice = $"{wins} continuous winning over bot- {Money.N0(cash)} Velmar Dollar",
+        CollectToast = $"{wins} Continuous Wins Over Bot Reward - {Money.N0(cash)} Velmar Dollar",
     };
 
     private static Milestone Hosting(MilestoneFlag flag, int players, int gold)
@@ -111,7 +111,7 @@ internal static class RivalryMilestones
             Group = top,
             Cash = cash,
             Title = title,
-            CollectToast = $"{title} - {cash} Velmar Cash",
+            CollectToast = $"{title} - {Money.N0(cash)} Velmar Cash",
         };
     }
 }

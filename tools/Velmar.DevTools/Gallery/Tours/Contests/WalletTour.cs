@@ -59,7 +59,8 @@ internal sealed class WalletTour : ITour
             Shoot("kyc-names-differ", "verify-account");
             player.PassCheck(IdentityCheck.BankAccount);
             Shoot("kyc-done");
-            Shoot("withdraw", "back", "withdraw", "withdraw-all");
+            Shoot("verified", "back");
+            Shoot("withdraw", "withdraw", "withdraw-all");
             player.Click("confirm-withdrawal");
         }
 

@@ -5,21 +5,7 @@ namespace Velmar.Desktop;
 /// <summary>Turns the window's mouse, keyboard and focus into the game's input.</summary>
 internal sealed class WindowInput
 {
-    private static readonly Dictionary<KeyboardKey, Key> Keys = new(
-        Enum.GetValues<Key>().Select(key => KeyValuePair.Create(Enum.Parse<KeyboardKey>(key.ToString()), key)))
-    {
-        [KeyboardKey.KpEnter] = Key.Enter,
-    };
-
-    private static readonly KeyboardKey[] ShiftKeys = [KeyboardKey.LeftShift, KeyboardKey.RightShift];
-
-    private static readonly KeyboardKey[] ControlKeys = OperatingSystem.IsMacOS()
-        ? [KeyboardKey.LeftSuper, KeyboardKey.RightSuper]
-        : [KeyboardKey.LeftControl, KeyboardKey.RightControl];
-
-    private static readonly KeyboardKey[] RepeatingKeys =
-        [KeyboardKey.Backspace, KeyboardKey.Delete, KeyboardKey.Left, KeyboardKey.Right, KeyboardKey.Tab];
-
+    private readonly KeyboardInput keyboard = new();
     private readonly WindowEvents events = new();
     private Vector2 mouse = WindowEvents.MousePixel;
     private MouseCursor cursor;
@@ -31,38 +17,7 @@ internal sealed class WindowInput
     {
         ForwardWindowState(app);
         ForwardMouse(app);
-        ForwardKeyboard(app.Input);
-    }
-
-    private static void ForwardKeyboard(InputRouter input)
-    {
-        for (int character; (character = Raylib.GetCharPressed()) != 0;)
-        {
-            input.TextTyped(char.ConvertFromUtf32(character));
-        }
-
-        // A quick chord can be over before the frame is, so a modifier also counts if it went down during it.
-        var shift = Array.Exists(ShiftKeys, IsDown);
-        var control = Array.Exists(ControlKeys, IsDown);
-        for (KeyboardKey pressed; (pressed = (KeyboardKey)Raylib.GetKeyPressed()) != KeyboardKey.Null;)
-        {
-            shift |= ShiftKeys.Contains(pressed);
-            control |= ControlKeys.Contains(pressed);
-            if (Keys.TryGetValue(pressed, out var key))
-            {
-                input.KeyDown(new KeyPress(key, shift, control));
-            }
-        }
-
-        foreach (var held in RepeatingKeys)
-        {
-            if (Raylib.IsKeyPressedRepeat(held))
-            {
-                input.KeyDown(new KeyPress(Keys[held], shift, control));
-            }
-        }
-
-        static bool IsDown(KeyboardKey key) => Raylib.IsKeyDown(key);
+        keyboard.Forward(app.Input, RaylibKeyboard.Instance);
     }
 
     private void ForwardWindowState(App app)

@@ -64,7 +64,7 @@ public sealed class YearEndTests
         player.Click("continue", seconds: 31);
         player.Wait(35);
 
-        Assert.Equal((230.45999908447266, 501), (penny.price, penny.currentValue));
+        Assert.Equal((230.45999908447266, 230.45999908447266 * 2), (penny.price, penny.currentValue));
         Assert.NotNull(player.Find<MusicManager>().Playing);
     }
 

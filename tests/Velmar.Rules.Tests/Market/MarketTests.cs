@@ -135,6 +135,32 @@ public sealed class MarketTests
         Assert.Equal((4500, 900, 5000), (bond.CurrentValue, bond.price, venture.CurrentValue));
     }
 
+    [Theory]
+    [InlineData("Mill", 18, 11_800)]
+    [InlineData("Gold", -10, 9000)]
+    [InlineData("Index", -10, 9000)]
+    [InlineData("Venture", 5, 10_500)]
+    public void A_surprise_moves_the_value_with_the_price_and_books_it(string name, int move, double value)
+    {
+        table.Buy(name, 10_000);
+        var card = new QuarterCards.QuarterCard
+        {
+            id = name,
+            impact = move < 0 ? QuarterCards.QuarterCard.Negative : "Positive",
+            magnitude = Math.Abs(move),
+        };
+
+        SurpriseShock.Apply(table.Portfolio, card);
+
+        var holding = table.Holding(name);
+        Assert.Equal((value, value - 10_000), (holding.CurrentValue, table.Change(name)));
+        Assert.Equal(value, table.Portfolio.TotalScore - table.Portfolio.totalCash);
+        if (holding.isMarketDependent)
+        {
+            Assert.Equal(value, table.Portfolio.SellPrice(holding.id) * holding.holdings);
+        }
+    }
+
     [Fact]
     public void An_event_without_cards_draws_from_the_deck()
     {

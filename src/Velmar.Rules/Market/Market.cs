@@ -116,13 +116,15 @@ public sealed class Market(IMarketContext context, Random random)
         var before = Bot.PortfolioValue;
         foreach (var holding in Bot.assetHoldings)
         {
-            Bot.updateChangeValueList(holding.id, holding.GetChangeValue(rate));
+            // The change list books the move that the value makes, amplified as it is.
+            var felt = holding.Amplify(rate, random);
+            Bot.updateChangeValueList(holding.id, holding.GetChangeValue(felt));
             if (rate > 0 && OnGameBoard)
             {
                 Bot.AddCash(holding.CashInflow());
             }
 
-            holding.CalculateInterest(rate, random);
+            holding.CalculateInterest(felt);
         }
 
         Bot.changeValue = rate;

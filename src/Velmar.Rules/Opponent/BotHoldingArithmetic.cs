@@ -13,18 +13,31 @@ public static class BotHoldingArithmetic
     public static double CashInflow(this Holding holding) =>
         holding.assetType == BotAssetType.VentureCapital ? Money.Percent(holding.investment, holding.cashInFlow) : 0;
 
-    /// <summary>The stop's entry in the change list, at the plain rate of the tile.</summary>
+    /// <summary>
+    /// The tile's rate as the holding feels it, with gains up to tripled and losses down to halved. Only holdings
+    /// that follow the market draw, so that a seed replays the same journey.
+    /// </summary>
+    public static float Amplify(this Holding holding, float rate, Random random)
+    {
+        if (!holding.FollowsMarket())
+        {
+            return rate;
+        }
+
+        return rate * (rate > 0 ? random.Between(1f, GreatestGain) : random.Between(SmallestLoss, 1f));
+    }
+
+    /// <summary>The stop's entry in the change list, at the rate that <see cref="Amplify"/> gave.</summary>
     public static double GetChangeValue(this Holding holding, float rate) => holding.CashInflow() + holding.Move(rate);
 
-    /// <summary>Moves the value by a tile's rate, with gains up to tripled and losses down to halved.</summary>
-    public static void CalculateInterest(this Holding holding, float rate, Random random)
+    /// <summary>Moves the value by the rate that <see cref="Amplify"/> gave.</summary>
+    public static void CalculateInterest(this Holding holding, float rate)
     {
         if (!holding.FollowsMarket())
         {
             return;
         }
 
-        rate *= rate > 0 ? random.Between(1f, GreatestGain) : random.Between(SmallestLoss, 1f);
         holding.Value() = Money.Round(holding.CurrentValue + holding.Move(rate));
         holding.marketPercentage = (float)Money.Round(rate * holding.multiplier);
     }
@@ -44,7 +57,7 @@ public static class BotHoldingArithmetic
     }
 
     /// <summary>Applies a card's per cent, unrounded.</summary>
-    /// <returns>The entry for the change list, which a deposit does not make.</returns>
+    /// <returns>The entry for the change list: what the card did to the value.</returns>
     public static double CalculateQuarterCardProfitLoss(this Holding holding, float percentage)
     {
         if (holding.assetType > BotAssetType.Bonds)
@@ -56,7 +69,7 @@ public static class BotHoldingArithmetic
         holding.Value() += change;
         holding.price += holding.price * percentage / 100;
         holding.marketPercentage = percentage;
-        return holding.assetType == BotAssetType.SavingsFD ? 0 : change;
+        return change;
     }
 
     /// <summary>The field in which the holding's kind keeps its value.</summary>

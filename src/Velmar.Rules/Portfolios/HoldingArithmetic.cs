@@ -162,38 +162,37 @@ public static class HoldingArithmetic
     }
 
     /// <summary>Applies a card's per cent, unrounded.</summary>
-    /// <returns>The entry for the change list, which only invested amounts make.</returns>
+    /// <returns>The entry for the change list: what the card did to the value.</returns>
     public static double CalculateQuarterCardProfitLoss(this AssetHoldings holding, float percentage)
     {
-        double Shift(ref double value)
-        {
-            var change = value * percentage / 100;
-            value += change;
-            return change;
-        }
+        void Shift(ref double value) => value += value * percentage / 100;
 
         if (holding.assetType > AssetType.VentureCapital)
         {
             return 0;
         }
 
+        var before = holding.CurrentValue;
         holding.marketPercentage = percentage;
         switch (holding.assetType)
         {
             case AssetType.Equity or AssetType.Commodities:
                 Shift(ref holding.currentValue);
                 Shift(ref holding.price);
-                return 0;
+                break;
             case AssetType.Bonds:
                 Shift(ref holding.currentValue);
                 Shift(ref holding.currentStepValue);
-                return 0;
+                break;
             case AssetType.SavingsFD:
                 Shift(ref holding.savingsFDValue);
                 Shift(ref holding.savingFDCurrentValue);
-                return 0;
+                break;
             default:
-                return Shift(ref holding.investment);
+                Shift(ref holding.investment);
+                break;
         }
+
+        return holding.CurrentValue - before;
     }
 }

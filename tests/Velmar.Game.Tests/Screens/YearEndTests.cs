@@ -64,7 +64,7 @@ public sealed class YearEndTests
         player.Click("continue", seconds: 31);
         player.Wait(35);
 
-        Assert.Equal((230.45999908447266, 501), (penny.price, penny.currentValue));
+        Assert.Equal((230.45999908447266, 230.45999908447266 * 2), (penny.price, penny.currentValue));
         Assert.NotNull(player.Find<MusicManager>().Playing);
     }
 
@@ -128,6 +128,25 @@ public sealed class YearEndTests
 
         Assert.True(player.Game.uiManager.graph_Panel.Layout.Line.IsShown);
         Assert.False(player.Sees("CHANGE DUE TO INFLATION"));
+    }
+
+    [Fact]
+    public void The_wheel_names_every_holding_that_inflation_moves_by_the_move_it_made()
+    {
+        using var player = Player.AtCorner(year: 1);
+        player.InventHistory(1);
+        player.DrawCard();
+        var (banks, penny) = (player.Portfolio.FindByName("Banking ETF")!, player.Portfolio.FindByName("Penny")!);
+        var (banksBefore, pennyBefore) = (banks.investment, penny.currentValue);
+        var rise = InflationRules.WheelRates.ToList().IndexOf(3);
+
+        player.Do(() => player.Game.uiManager.inflationWheel.ShowInflationWheelMultiPlayer(rise));
+        player.WaitUntil(() => player.CanClick("continue"));
+
+        Assert.True(player.Sees("Banking ETF went down by -6 %"));
+        Assert.True(player.Sees("Penny went up by 3 %"));
+        Assert.Equal(
+            (Money.Round(banksBefore * 0.94), Money.Round(pennyBefore * 1.03)), (banks.investment, penny.currentValue));
     }
 
     [Fact]

@@ -131,8 +131,55 @@ public sealed class MarketTests
         table.Card("Bond", -10);
         table.Card("Index", -10);
 
-        Assert.Equal((9000, 0, -500), (table.Portfolio.PortfolioValue, table.Change("Bond"), table.Change("Index")));
+        Assert.Equal((9000, -500, -500), (table.Portfolio.PortfolioValue, table.Change("Bond"), table.Change("Index")));
         Assert.Equal((4500, 900, 5000), (bond.CurrentValue, bond.price, venture.CurrentValue));
+    }
+
+    [Theory]
+    [InlineData("Mill", -30)]
+    [InlineData("Gold", 10)]
+    [InlineData("Bond", -10)]
+    [InlineData("Savings", 10)]
+    [InlineData("Index", -10)]
+    public void A_card_books_on_each_side_what_it_did_to_the_value(string name, int magnitude)
+    {
+        table.Buy(name, 10_000);
+        var theirs = table.BotBuys(name, 10_000);
+        var theirsBefore = theirs.CurrentValue;
+
+        table.Card(name, magnitude);
+
+        var moved = 10_000.0 * magnitude / 100;
+        var theirChange = table.Bot.assetValueChanges.Single(entry => entry.id == theirs.id).value;
+        Assert.Equal((10_000 + moved, moved), (table.Holding(name).CurrentValue, table.Change(name)));
+        Assert.Equal(theirs.CurrentValue - theirsBefore, theirChange, 2);
+        Assert.NotEqual(0, theirChange);
+    }
+
+    [Theory]
+    [InlineData("Mill", 18, 11_800)]
+    [InlineData("Gold", -10, 9000)]
+    [InlineData("Index", -10, 9000)]
+    [InlineData("Venture", 5, 10_500)]
+    public void A_surprise_moves_the_value_with_the_price_and_books_it(string name, int move, double value)
+    {
+        table.Buy(name, 10_000);
+        var card = new QuarterCards.QuarterCard
+        {
+            id = name,
+            impact = move < 0 ? QuarterCards.QuarterCard.Negative : "Positive",
+            magnitude = Math.Abs(move),
+        };
+
+        SurpriseShock.Apply(table.Portfolio, card);
+
+        var holding = table.Holding(name);
+        Assert.Equal((value, value - 10_000), (holding.CurrentValue, table.Change(name)));
+        Assert.Equal(value, table.Portfolio.TotalScore - table.Portfolio.totalCash);
+        if (holding.isMarketDependent)
+        {
+            Assert.Equal(value, table.Portfolio.SellPrice(holding.id) * holding.holdings);
+        }
     }
 
     [Fact]

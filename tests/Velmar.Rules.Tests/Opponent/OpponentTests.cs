@@ -27,7 +27,7 @@ public sealed class OpponentTests
         {
             table.BotBuys("Index", 1000);
             table.Stop(rate);
-            Assert.Equal(rate * 10, table.Bot.assetValueChanges.Single().value);
+            Assert.Equal(table.Bot.marketValue, table.Bot.assetValueChanges.Single().value, 2);
         }).Select(table => table.Bot.marketValue).ToList();
 
         Assert.InRange(moves.Min(), least, least + 1);

@@ -33,16 +33,26 @@ public sealed class YearEndTests
         Assert.Null(JourneyReport.Settle(record, finished, opponent, 1));
     }
 
-    [Fact]
-    public void Inflation_moves_listed_products_by_the_plain_rate_and_nothing_else()
+    [Theory]
+    [InlineData("Penny", PlayerPortfolio.AssetType.Equity, 1030)]
+    [InlineData("Gold", PlayerPortfolio.AssetType.Commodities, 1030)]
+    [InlineData("Banking ETF", PlayerPortfolio.AssetType.ETF, 940)]
+    [InlineData("Agriculture ETF", PlayerPortfolio.AssetType.ETF, 1060)]
+    [InlineData("Forex", PlayerPortfolio.AssetType.Forex, 970)]
+    [InlineData("Index Fund", PlayerPortfolio.AssetType.MutualFunds, 1000)]
+    public void Inflation_moves_each_product_by_the_figure_of_its_line(
+        string name, PlayerPortfolio.AssetType type, double value)
     {
-        var gold = Holding("Gold", PlayerPortfolio.AssetType.Commodities);
-        var banks = Holding("Banking ETF", PlayerPortfolio.AssetType.ETF);
-        var fund = Holding("Index Fund", PlayerPortfolio.AssetType.MutualFunds);
+        var holding = Holding(name, type);
+        var portfolio = new PlayerPortfolio { assetHoldings = [holding] };
+        portfolio.AddInChangeValueList(holding.id, name);
 
-        Assert.True(InflationRules.Apply(new PlayerPortfolio { assetHoldings = [gold, banks, fund] }, -3));
+        Assert.True(InflationRules.Apply(portfolio, 3));
 
-        Assert.Equal((970, 97, 970, 1000), (gold.currentValue, gold.price, banks.investment, fund.investment));
+        Assert.Equal(value, holding.CurrentValue);
+        Assert.Equal(type.HasMarketPrice() ? value / 10 : 100, holding.price);
+        Assert.Equal(value - 1000, portfolio.assetValueChanges.Single().value);
+        Assert.Equal(value - 1000, 10 * (InflationRules.LineFor(name)?.Move(3) ?? 0));
         Assert.Equal(Enumerable.Range(-5, 12), InflationRules.WheelRates.Order());
     }
 
@@ -77,5 +87,5 @@ public sealed class YearEndTests
         new() { totalCash = total, quaterTotalValues = [new() { quarter = 0, totalValue = 100_000 }] };
 
     private static PlayerPortfolio.AssetHoldings Holding(string name, PlayerPortfolio.AssetType type) =>
-        new() { name = name, assetType = type, price = 100, currentValue = 1000, investment = 1000 };
+        new() { id = name, name = name, assetType = type, price = 100, currentValue = 1000, investment = 1000 };
 }

@@ -20,8 +20,9 @@ internal sealed class InflationLayout : Dialog
         Info = Page(
             Art.Market.Idea,
             "How inflation works here",
-            "Shares, commodities, ETFs and forex follow the rate that the wheel stops on. "
-            + "Cash, deposits, bonds, ventures and other funds stay as they are.",
+            "Shares and commodities follow the rate that the wheel stops on. Each sector ETF and forex answer it "
+            + "in their own way, some rising and some falling. Cash, deposits, bonds, ventures and other funds stay "
+            + "as they are.",
             BackToSpin);
         Spin = Page(
             Art.Mascot.PointLeft,

@@ -1,13 +1,18 @@
 namespace Velmar.Game;
 
-/// <summary>Applies the year's inflation to the player's holdings, and says what it did to each product.</summary>
+/// <summary>
+/// Applies the year's inflation to the player's holdings, and says what it did to each product: every held product
+/// that moves has its line, with the figure by which it moved.
+/// </summary>
 internal sealed class TriggerMarketChanges : Column
 {
     private readonly Label inflationEffect = new(TextRole.Title) { Color = Palette.Accent };
     private readonly Dictionary<InflationLine, Label> details = [];
 
     public TriggerMarketChanges() : base(Space.Small) =>
-        Children.Add([inflationEffect, Lines(InflationRules.Commodities), Lines(InflationRules.Sectors)]);
+        Children.Add(
+            [inflationEffect, Lines([.. InflationRules.Equities, .. InflationRules.Commodities]),
+                Lines(InflationRules.Sectors)]);
 
     /// <summary>Whether the last rate moved anything.</summary>
     public bool HadEffect { get; private set; }
@@ -26,7 +31,7 @@ internal sealed class TriggerMarketChanges : Column
         {
             if (HadEffect && market.playerPortfolio.FindByName(line.Name) is not null)
             {
-                var change = line.Factor * infRate;
+                var change = line.Move(infRate);
                 label.Text = $"{Trend.Arrow(change)} {line.Name} went {Way(change)} by {Money.Plain(change)} % ";
                 label.Color = Trend.Fill(change);
             }

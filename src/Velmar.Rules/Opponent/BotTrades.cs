@@ -15,9 +15,10 @@ public static class BotTrades
         portfolio.HoldingFor(asset, BotAssetType.Commodities, opened).AddUnits(units);
     }
 
-    public static void AddHoldings(this BotPortfolio portfolio, BotBondAsset.Asset asset, int units)
+    /// <param name="step">The pawn's tile counter, from which a new bond earns.</param>
+    public static void AddHoldings(this BotPortfolio portfolio, BotBondAsset.Asset asset, int units, int step)
     {
-        var opened = new Holding { price = asset.price, rateOfInterest = asset.rateOfInterest };
+        var opened = new Holding { price = asset.price, rateOfInterest = asset.rateOfInterest, buyStep = step };
         portfolio.HoldingFor(asset, BotAssetType.Bonds, opened).AddUnits(units);
     }
 

@@ -15,9 +15,14 @@ public static class PortfolioTrades
     public const double SmallestHolding = 1;
 
     /// <summary>Adds units of an equity, a commodity or a bond, at the holding's own price if it is listed.</summary>
-    public static void AddHoldings(this PlayerPortfolio portfolio, Product asset, int units)
+    /// <param name="step">The pawn's tile counter, from which a new bond earns.</param>
+    public static void AddHoldings(this PlayerPortfolio portfolio, Product asset, int units, int step)
     {
-        var holding = portfolio.HoldingFor(asset, units > 0, opened => opened.price = asset.OpeningPrice);
+        var holding = portfolio.HoldingFor(asset, units > 0, opened =>
+        {
+            opened.price = asset.OpeningPrice;
+            opened.interestStep = step;
+        });
         holding.SetUnits(holding.holdings + units);
     }
 
@@ -29,6 +34,7 @@ public static class PortfolioTrades
             opened.unlocked = false;
             opened.term = asset.term;
             opened.buyStep = step;
+            opened.interestStep = step;
         });
         holding.Deposit(value);
     }

@@ -78,6 +78,25 @@ public sealed class BoardToolTests
     }
 
     [Fact]
+    public void The_ledger_shows_the_interest_that_a_corner_credits_and_not_the_balance()
+    {
+        using var player = Player.AtTheMarket(record => record.ledgerTutorialShown = true);
+        player.Trade(player.Product("government-bond"), 10_000);
+        var bond = player.Portfolio.Find("government-bond")!;
+
+        player.Do(() => player.Game.stockMarketManager.CalculateQuarterInterest(GameCalendar.TilesPerQuarter));
+        player.GoBack();
+        player.Click("ledger");
+
+        var lines = PlayerEyes.Visible(player.Find<Ledger_Panel>().Layout.PassivePage).OfType<Label>()
+            .Select(label => label.Text).Where(text => text.Length > 0).ToList();
+        var interest = bond.CurrentValue - 10_000;
+        Assert.InRange(interest, 1, 175);
+        Assert.Contains(Money.Plain(interest), lines);
+        Assert.DoesNotContain(Money.Plain(bond.CurrentValue), lines);
+    }
+
+    [Fact]
     public void The_meter_is_free_once_and_then_costs_gold_and_only_borrows_the_silence()
     {
         using var player = Player.AtTheMarket();

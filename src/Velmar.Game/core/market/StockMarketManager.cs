@@ -125,11 +125,11 @@ internal sealed class StockMarketManager(IGameContext game) : Node, IMarketConte
         }
     }
 
-    private static void ReportInterest(PlayerPortfolio.AssetHoldings holding, float rate)
+    private static void ReportInterest(PlayerPortfolio.AssetHoldings holding, float rate, double interest)
     {
         var product = holding.assetType == AssetType.Bonds ? "Bonds" : "Savings/FD";
         var description = $"Received {Money.Plain(rate)}% Rate Of Interest on your {product}";
-        Signals.InterestCredited.Raise(new(description, holding.CurrentValue));
+        Signals.InterestCredited.Raise(new(description, interest));
     }
 
     private void PerformanceAlert()

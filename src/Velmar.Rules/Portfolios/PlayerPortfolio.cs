@@ -125,11 +125,11 @@ public sealed class PlayerPortfolio
         return true;
     }
 
-    /// <summary>The price offered for one unit.</summary>
+    /// <summary>The price offered for one unit. A bond's carries its interest and its cards.</summary>
     public double SellPrice(string id) => Find(id) switch
     {
         null => 0,
-        var holding when holding.isMarketDependent || holding.assetType == AssetType.Bonds => holding.price,
+        { isMarketDependent: true } holding => holding.price,
         var holding => holding.SellPrice,
     };
 

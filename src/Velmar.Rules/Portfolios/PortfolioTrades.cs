@@ -23,7 +23,14 @@ public static class PortfolioTrades
             opened.price = asset.OpeningPrice;
             opened.interestStep = step;
         });
-        holding.SetUnits(holding.holdings + units);
+        if (holding.assetType.HasMarketPrice())
+        {
+            holding.SetUnits(holding.holdings + units);
+        }
+        else
+        {
+            holding.AddBonds(units);
+        }
     }
 
     /// <param name="step">The pawn's tile counter.</param>
@@ -64,7 +71,15 @@ public static class PortfolioTrades
             return;
         }
 
-        holding.SetUnits(holding.holdings - units);
+        if (holding.assetType.HasMarketPrice())
+        {
+            holding.SetUnits(holding.holdings - units);
+        }
+        else
+        {
+            holding.SellBonds(units);
+        }
+
         if (holding.holdings == 0 && !holding.isMarketDependent)
         {
             portfolio.assetHoldings.Remove(holding);
@@ -136,16 +151,32 @@ public static class PortfolioTrades
         }
     }
 
-    // The corner replaces a bond's or a deposit's value by its running value, so every trade goes into both.
     private static void SetUnits(this AssetHoldings holding, int units)
     {
-        var before = holding.currentValue;
         holding.holdings = units;
         holding.currentValue = holding.price * units;
+    }
+
+    // A bond's value carries its interest and its cards, so a purchase adds what it cost at the unit's price. The
+    // corner replaces the value by the running value, so every trade goes into both.
+    private static void AddBonds(this AssetHoldings holding, int units)
+    {
+        var cost = holding.price * units;
+        holding.holdings += units;
+        holding.currentValue += cost;
         if (holding.currentStepValue != 0)
         {
-            holding.currentStepValue = units == 0 ? 0 : holding.currentStepValue + (holding.currentValue - before);
+            holding.currentStepValue += cost;
         }
+    }
+
+    // A sale takes its share of the value and of the interest accrued, and the rest keeps what it has earned.
+    private static void SellBonds(this AssetHoldings holding, int units)
+    {
+        var kept = holding.holdings > units ? (double)(holding.holdings - units) / holding.holdings : 0;
+        holding.holdings -= units;
+        holding.currentValue *= kept;
+        holding.currentStepValue *= kept;
     }
 
     private static void Deposit(this AssetHoldings holding, double value)

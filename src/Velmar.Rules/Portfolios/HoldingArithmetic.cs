@@ -83,7 +83,7 @@ public static class HoldingArithmetic
     public static void ChangePrice(this AssetHoldings holding, float rate, float multiplier) =>
         holding.price += Money.Move(holding.price, multiplier, rate);
 
-    /// <summary>The quarter's entry in the change list: the interest that the corner on tile counter step credits.</summary>
+    /// <summary>The quarter's entry in the change list: the interest that the corner credits.</summary>
     public static double GetQuarterChangeValue(this AssetHoldings holding, int step, float rateOfInterest) =>
         holding.assetType.PaysInterest()
             ? Money.Round(holding.RunningValueAt(step, rateOfInterest) - holding.CurrentValue)
@@ -193,7 +193,8 @@ public static class HoldingArithmetic
     }
 
     // A holding saved before it kept its counter earns for the whole quarter, or since a deposit was opened in it.
-    // What it had accrued at the old pace is dropped, so that no tile is paid twice.
+    // What it had accrued at the old pace is dropped, so that no tile is paid twice. A corner's step belongs to the
+    // quarter that it ends.
     private static int LegacyInterestStep(this AssetHoldings holding, int step) =>
-        holding.assetType == AssetType.SavingsFD && holding.buyStep != 0 ? holding.buyStep : Track.CornerOf(step);
+        holding is { assetType: AssetType.SavingsFD, buyStep: not 0 } ? holding.buyStep : Track.CornerOf(step - 1);
 }

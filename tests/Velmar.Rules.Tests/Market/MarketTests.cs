@@ -111,9 +111,11 @@ public sealed class MarketTests
     }
 
     [Theory]
-    [InlineData("Savings", 10_120)]
-    [InlineData("Bond", 10_140)]
-    public void A_holding_saved_before_it_kept_its_tile_earns_no_more_than_its_quarter(string name, double value)
+    [InlineData("Savings", true, 10_120)]
+    [InlineData("Savings", false, 10_120)]
+    [InlineData("Bond", true, 10_140)]
+    [InlineData("Bond", false, 10_140)]
+    public void A_holding_saved_before_it_kept_its_tile_earns_its_quarter_once(string name, bool stops, double value)
     {
         table.Context.Step = 30;
         table.Buy(name, 10_000);
@@ -121,7 +123,11 @@ public sealed class MarketTests
         var saved = Regex.Replace(RecordJson.Write(table.Context.Record), "\"interestStep\":-?\\d+,", "");
         table.Context.Record = RecordJson.Read<PlayerItems>(saved);
 
-        table.StopAt(33);
+        if (stops)
+        {
+            table.StopAt(33);
+        }
+
         table.Corner(42);
 
         Assert.Equal(value, table.Holding(name).CurrentValue);

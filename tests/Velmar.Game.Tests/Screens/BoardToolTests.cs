@@ -78,22 +78,32 @@ public sealed class BoardToolTests
     }
 
     [Fact]
-    public void The_ledger_shows_the_interest_that_a_corner_credits_and_not_the_balance()
+    public void A_quarter_pays_interest_for_every_tile_held_and_the_ledger_shows_what_it_paid()
     {
         using var player = Player.AtTheMarket(record => record.ledgerTutorialShown = true);
+        player.Trade(player.Product("savings-account"), 10_000);
         player.Trade(player.Product("government-bond"), 10_000);
-        var bond = player.Portfolio.Find("government-bond")!;
-
-        player.Do(() => player.Game.stockMarketManager.CalculateQuarterInterest(GameCalendar.TilesPerQuarter));
         player.GoBack();
-        player.Click("ledger");
 
+        // From the tile after the corner to the next corner: 13 tiles, whatever the rolls.
+        foreach (var number in (int[])[6, 6, 1])
+        {
+            player.Roll(number);
+            player.Wait(3);
+        }
+
+        var portfolio = player.Portfolio;
+        Assert.Equal(
+            (10_081.25, 10_162.50),
+            (portfolio.CurrentValue("savings-account"), portfolio.CurrentValue("government-bond")));
+        Assert.Equal([81.25f, 162.5f], portfolio.assetValueChanges.Select(change => change.value));
+
+        player.Click("card-0");
+        player.Click("ledger", seconds: 30);
         var lines = PlayerEyes.Visible(player.Find<Ledger_Panel>().Layout.PassivePage).OfType<Label>()
-            .Select(label => label.Text).Where(text => text.Length > 0).ToList();
-        var interest = bond.CurrentValue - 10_000;
-        Assert.InRange(interest, 1, 175);
-        Assert.Contains(Money.Plain(interest), lines);
-        Assert.DoesNotContain(Money.Plain(bond.CurrentValue), lines);
+            .Select(label => label.Text).ToList();
+        Assert.Contains("81.25", lines);
+        Assert.Contains("162.5", lines);
     }
 
     [Fact]

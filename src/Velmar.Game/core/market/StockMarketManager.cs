@@ -63,7 +63,7 @@ internal sealed class StockMarketManager(IGameContext game) : Node, IMarketConte
         SaveData();
     }
 
-    /// <summary>Credits both portfolios' interest at the corner on tile 14, 28, 42 or 56.</summary>
+    /// <summary>Credits both portfolios' interest at a corner; step is the pawn's counter there.</summary>
     public void CalculateQuarterInterest(int step)
     {
         Market.CalculateQuarterInterest(step);

@@ -3,8 +3,8 @@ namespace Velmar.Rules;
 /// <summary>Moves the player's and the opponent's holdings at stops, at corners and by cards.</summary>
 public sealed class Market(IMarketContext context, Random random)
 {
-    /// <summary>A deposit or a bond has been credited at the given yearly rate.</summary>
-    public event Action<PlayerPortfolio.AssetHoldings, float>? InterestCredited;
+    /// <summary>A deposit or a bond has been credited an amount of interest at the given yearly rate.</summary>
+    public event Action<PlayerPortfolio.AssetHoldings, float, double>? InterestCredited;
 
     private PlayerPortfolio Portfolio => context.Portfolio;
 
@@ -18,7 +18,7 @@ public sealed class Market(IMarketContext context, Random random)
         var catalogues = context.Catalogues;
         foreach (var product in catalogues.Of(AssetType.Equity).Concat(catalogues.Of(AssetType.Commodities)))
         {
-            Portfolio.AddHoldings(product, 0);
+            Portfolio.AddHoldings(product, 0, context.Step);
         }
     }
 
@@ -29,19 +29,23 @@ public sealed class Market(IMarketContext context, Random random)
         MoveOpponent(rate);
     }
 
-    /// <summary>Credits the interest of deposits and bonds at the corner on tile 14, 28, 42 or 56.</summary>
+    /// <summary>
+    /// Credits the interest of deposits and bonds at the corner on tile 14, 28, 42 or 56. The step is the tile counter
+    /// up to which they earn; purchases and stops count on the same counter, so each tile is paid once.
+    /// </summary>
     public void CalculateQuarterInterest(int step)
     {
         foreach (var holding in Portfolio.assetHoldings.FindAll(held => held.assetType.PaysInterest()))
         {
             var rateOfInterest = holding.GetRate(context.Catalogues, context.CurrentEvent);
+            var interest = holding.GetQuarterChangeValue(step, rateOfInterest);
             if (OnGameBoard)
             {
-                Portfolio.updateChangeValueList(holding.id, holding.GetQuarterChangeValue(step, rateOfInterest));
+                Portfolio.updateChangeValueList(holding.id, interest);
             }
 
-            holding.CalculateQuarterlyInterest(rateOfInterest);
-            InterestCredited?.Invoke(holding, rateOfInterest);
+            holding.CalculateQuarterlyInterest(step, rateOfInterest);
+            InterestCredited?.Invoke(holding, rateOfInterest, interest);
         }
 
         foreach (var holding in OnGameBoard ? Bot.assetHoldings : [])
@@ -85,7 +89,7 @@ public sealed class Market(IMarketContext context, Random random)
     {
         if (holding.assetType.PaysInterest())
         {
-            holding.AccrueInterest(holding.GetRate(context.Catalogues, context.CurrentEvent));
+            holding.AccrueInterest(holding.GetRate(context.Catalogues, context.CurrentEvent), context.Step);
             return;
         }
 

@@ -22,7 +22,7 @@ public sealed class BotDesk(IMarketContext context, BotCatalogues catalogues)
                 Bot.AddHoldings(commodity, Units(amount, commodity.price));
                 break;
             case BotBondAsset.Asset bond:
-                Bot.AddHoldings(bond, Units(amount, bond.price));
+                Bot.AddHoldings(bond, Units(amount, bond.price), context.Step);
                 break;
             case BotSavings_FDAsset.Asset deposit:
                 Bot.AddSavingsFD(deposit, amount, context.Step);

@@ -93,10 +93,10 @@ public static class BotHoldingArithmetic
         return holding.FollowsMarket() ? Money.Move(basis, holding.multiplier, rate) : 0;
     }
 
+    // The tiles since the holding was opened or last credited; every corner credits, so never more than a quarter.
     private static float QuarterRate(this Holding holding, int step)
     {
-        var openedMidQuarter = step != 0 && holding.buyStep % TilesPerQuarter != 0;
-        var days = openedMidQuarter ? step - holding.buyStep : TilesPerQuarter;
+        var days = Math.Min(Track.Wrap(step - holding.buyStep), TilesPerQuarter);
         return holding.rateOfInterest * days / TilesPerYear;
     }
 }

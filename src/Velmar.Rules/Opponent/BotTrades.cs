@@ -15,10 +15,15 @@ public static class BotTrades
         portfolio.HoldingFor(asset, BotAssetType.Commodities, opened).AddUnits(units);
     }
 
-    public static void AddHoldings(this BotPortfolio portfolio, BotBondAsset.Asset asset, int units)
+    /// <param name="step">The pawn's tile counter, from which a new bond earns.</param>
+    public static void AddHoldings(this BotPortfolio portfolio, BotBondAsset.Asset asset, int units, int step)
     {
-        var opened = new Holding { price = asset.price, rateOfInterest = asset.rateOfInterest };
-        portfolio.HoldingFor(asset, BotAssetType.Bonds, opened).AddUnits(units);
+        var opened = new Holding { price = asset.price, rateOfInterest = asset.rateOfInterest, buyStep = step };
+        var holding = portfolio.HoldingFor(asset, BotAssetType.Bonds, opened);
+
+        // A bond's value carries its interest, so units bought add what they cost at the catalogue's price.
+        holding.holdings += units;
+        holding.currentValue += asset.price * units;
     }
 
     /// <param name="step">The pawn's tile counter.</param>
@@ -49,11 +54,23 @@ public static class BotTrades
     /// <summary>Gives up units; the holding goes with the last of them.</summary>
     public static void MinusHoldings(this BotPortfolio portfolio, string id, int units)
     {
-        if (portfolio.Find(id) is { } holding)
+        if (portfolio.Find(id) is not { } holding)
+        {
+            return;
+        }
+
+        if (holding.assetType == BotAssetType.Bonds)
+        {
+            // The units sold take their share of the value, and the rest keeps its interest.
+            holding.currentValue *= holding.holdings > units ? (double)(holding.holdings - units) / holding.holdings : 0;
+            holding.holdings -= units;
+        }
+        else
         {
             holding.AddUnits(-units);
-            portfolio.assetHoldings.RemoveAll(held => held == holding && held.holdings <= 0);
         }
+
+        portfolio.assetHoldings.RemoveAll(held => held == holding && held.holdings <= 0);
     }
 
     /// <summary>Takes an amount out of a holding that has no units. Any remainder, however small, keeps it.</summary>

@@ -81,6 +81,7 @@ public sealed class TradeDesk(IMarketContext context)
 
     internal void Buy(Product product, int units, double amount)
     {
+        AccrueInterest(product.id);
         Portfolio.MinusCash(amount);
         switch (product)
         {
@@ -97,7 +98,7 @@ public sealed class TradeDesk(IMarketContext context)
                 Portfolio.AddVentureCapital(venture, amount);
                 break;
             default:
-                Portfolio.AddHoldings(product, units);
+                Portfolio.AddHoldings(product, units, context.Step);
                 break;
         }
     }
@@ -109,6 +110,7 @@ public sealed class TradeDesk(IMarketContext context)
             return;
         }
 
+        AccrueInterest(id);
         Portfolio.AddCash(amount);
         if (holding.assetType.TradesInUnits())
         {
@@ -126,6 +128,15 @@ public sealed class TradeDesk(IMarketContext context)
         if (holding.CurrentValue == 0)
         {
             HoldingSoldOut?.Invoke(id);
+        }
+    }
+
+    // What is bought or sold earns from now on, and what stays has earned up to now.
+    private void AccrueInterest(string id)
+    {
+        if (Portfolio.Find(id) is { } holding && holding.assetType.PaysInterest())
+        {
+            holding.AccrueInterest(holding.GetRate(context.Catalogues, context.CurrentEvent), context.Step);
         }
     }
 

@@ -38,20 +38,16 @@ public static class HoldingArithmetic
     }
 
     /// <summary>
-    /// Adds a stop's interest to the running value. A deposit compounds; a bond starts again from its credited
-    /// value, and so earns one stop's interest a quarter.
+    /// Adds the interest of the tiles walked since the last accrual to the running value, whatever the die showed.
+    /// Within a quarter interest is simple, on the credited value; the corner credits it, so it compounds there.
     /// </summary>
-    public static void AccrueInterest(this AssetHoldings holding, float rateOfInterest)
+    /// <param name="step">The pawn's tile counter.</param>
+    public static void AccrueInterest(this AssetHoldings holding, float rateOfInterest, int step)
     {
-        var ratePerStop = rateOfInterest / TilesPerYear;
-        if (holding.assetType == AssetType.SavingsFD)
+        if (holding.assetType.PaysInterest())
         {
-            var running = holding.savingFDCurrentValue != 0 ? holding.savingFDCurrentValue : holding.savingsFDValue;
-            holding.savingFDCurrentValue = running + Money.Percent(running, ratePerStop);
-        }
-        else if (holding.assetType == AssetType.Bonds)
-        {
-            holding.currentStepValue = holding.currentValue + Money.Percent(holding.currentValue, ratePerStop);
+            holding.RunningValue() = holding.RunningValueAt(step, rateOfInterest);
+            holding.interestStep = step;
         }
     }
 
@@ -87,40 +83,23 @@ public static class HoldingArithmetic
     public static void ChangePrice(this AssetHoldings holding, float rate, float multiplier) =>
         holding.price += Money.Move(holding.price, multiplier, rate);
 
-    /// <summary>The quarter's entry in the change list: interest for the tiles that the holding has seen.</summary>
-    public static double GetQuarterChangeValue(this AssetHoldings holding, int step, float rateOfInterest)
-    {
-        if (!holding.assetType.PaysInterest())
-        {
-            return 0;
-        }
+    /// <summary>The quarter's entry in the change list: the interest that the corner credits.</summary>
+    public static double GetQuarterChangeValue(this AssetHoldings holding, int step, float rateOfInterest) =>
+        holding.assetType.PaysInterest()
+            ? Money.Round(holding.RunningValueAt(step, rateOfInterest) - holding.CurrentValue)
+            : 0;
 
-        var sinceOpening = step - holding.buyStep;
-        var isFirstQuarter =
-            step != 0 && holding.buyStep % TilesPerYear != 0 && sinceOpening is >= 0 and <= TilesPerQuarter;
-        var stops = isFirstQuarter ? sinceOpening : TilesPerQuarter;
-        return Money.Percent(holding.CurrentValue, rateOfInterest * stops / TilesPerYear);
-    }
-
-    /// <summary>Credits the interest that a deposit or a bond has accrued.</summary>
-    public static void CalculateQuarterlyInterest(this AssetHoldings holding, float rateOfInterest)
+    /// <summary>Credits the interest that a deposit or a bond has accrued up to the corner.</summary>
+    public static void CalculateQuarterlyInterest(this AssetHoldings holding, int step, float rateOfInterest)
     {
         if (!holding.assetType.PaysInterest())
         {
             return;
         }
 
-        if (holding.savingFDCurrentValue > 0)
-        {
-            holding.savingsFDValue = holding.savingFDCurrentValue;
-        }
-
-        if (holding.currentStepValue > 0)
-        {
-            holding.currentValue = holding.currentStepValue;
-        }
-
-        // From here on every quarter is a whole one, on later laps too.
+        holding.AccrueInterest(rateOfInterest, step);
+        (holding.assetType == AssetType.SavingsFD ? ref holding.savingsFDValue : ref holding.currentValue) =
+            holding.RunningValue();
         holding.buyStep = 0;
         holding.marketPercentage = (float)Money.Round(rateOfInterest / TilesPerQuarter);
     }
@@ -195,4 +174,26 @@ public static class HoldingArithmetic
 
         return holding.CurrentValue - before;
     }
+
+    private static ref double RunningValue(this AssetHoldings holding) =>
+        ref holding.assetType == AssetType.SavingsFD ? ref holding.savingFDCurrentValue : ref holding.currentStepValue;
+
+    private static double RunningValueAt(this AssetHoldings holding, int step, float rateOfInterest)
+    {
+        var credited = holding.CurrentValue;
+        var (running, from) = holding.interestStep == AssetHoldings.UnknownStep
+            ? (0.0, holding.LegacyInterestStep(step))
+            : (holding.RunningValue(), holding.interestStep);
+
+        // Every corner accrues, so no more than a quarter can be due.
+        var tiles = Math.Min(Track.Wrap(step - from), TilesPerQuarter);
+        var interest = Money.Percent(credited, rateOfInterest * tiles / TilesPerYear);
+        return Money.Round((running != 0 ? running : credited) + interest);
+    }
+
+    // A holding saved before it kept its counter earns for the whole quarter, or since a deposit was opened in it.
+    // What it had accrued at the old pace is dropped, so that no tile is paid twice. A corner's step belongs to the
+    // quarter that it ends.
+    private static int LegacyInterestStep(this AssetHoldings holding, int step) =>
+        holding is { assetType: AssetType.SavingsFD, buyStep: not 0 } ? holding.buyStep : Track.CornerOf(step - 1);
 }

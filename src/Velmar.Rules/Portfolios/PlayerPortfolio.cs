@@ -125,11 +125,11 @@ public sealed class PlayerPortfolio
         return true;
     }
 
-    /// <summary>The price offered for one unit.</summary>
+    /// <summary>The price offered for one unit. A bond's carries its interest and its cards.</summary>
     public double SellPrice(string id) => Find(id) switch
     {
         null => 0,
-        var holding when holding.isMarketDependent || holding.assetType == AssetType.Bonds => holding.price,
+        { isMarketDependent: true } holding => holding.price,
         var holding => holding.SellPrice,
     };
 
@@ -213,6 +213,8 @@ public sealed class PlayerPortfolio
     /// <summary>The player's position in one product. Each kind uses its own few of the fields.</summary>
     public sealed class AssetHoldings
     {
+        public const int UnknownStep = -1;
+
         public string id = "";
         public string name = "";
         public string shortName = "";
@@ -229,7 +231,7 @@ public sealed class PlayerPortfolio
         public double prevValue;
         public double profitPercentage;
 
-        /// <summary>A bond's value with the interest due at the next corner; 0 before any has accrued.</summary>
+        /// <summary>A bond's value with the interest accrued since the last corner; 0 before any has accrued.</summary>
         public double currentStepValue;
         public bool ChangeInterestLimiter;
 
@@ -237,11 +239,17 @@ public sealed class PlayerPortfolio
         public double savingsFDValue;
         public double term;
 
-        /// <summary>A deposit with the interest due at the next corner; 0 before any has accrued.</summary>
+        /// <summary>A deposit with the interest accrued since the last corner; 0 before any has accrued.</summary>
         public double savingFDCurrentValue;
 
         /// <summary>The tile on which a deposit was opened; 0 once it has passed a corner.</summary>
         public int buyStep;
+
+        /// <summary>
+        /// The tile counter up to which a deposit or a bond has accrued its interest; <see cref="UnknownStep"/> in a
+        /// holding saved before the counter was kept.
+        /// </summary>
+        public int interestStep = UnknownStep;
 
         /// <summary>The value of an ETF, a fund or a venture-capital stake.</summary>
         public double investment;

@@ -15,10 +15,22 @@ public static class PortfolioTrades
     public const double SmallestHolding = 1;
 
     /// <summary>Adds units of an equity, a commodity or a bond, at the holding's own price if it is listed.</summary>
-    public static void AddHoldings(this PlayerPortfolio portfolio, Product asset, int units)
+    /// <param name="step">The pawn's tile counter, from which a new bond earns.</param>
+    public static void AddHoldings(this PlayerPortfolio portfolio, Product asset, int units, int step)
     {
-        var holding = portfolio.HoldingFor(asset, units > 0, opened => opened.price = asset.OpeningPrice);
-        holding.SetUnits(holding.holdings + units);
+        var holding = portfolio.HoldingFor(asset, units > 0, opened =>
+        {
+            opened.price = asset.OpeningPrice;
+            opened.interestStep = step;
+        });
+        if (holding.assetType.HasMarketPrice())
+        {
+            holding.SetUnits(holding.holdings + units);
+        }
+        else
+        {
+            holding.AddBonds(units);
+        }
     }
 
     /// <param name="step">The pawn's tile counter.</param>
@@ -29,6 +41,7 @@ public static class PortfolioTrades
             opened.unlocked = false;
             opened.term = asset.term;
             opened.buyStep = step;
+            opened.interestStep = step;
         });
         holding.Deposit(value);
     }
@@ -58,7 +71,15 @@ public static class PortfolioTrades
             return;
         }
 
-        holding.SetUnits(holding.holdings - units);
+        if (holding.assetType.HasMarketPrice())
+        {
+            holding.SetUnits(holding.holdings - units);
+        }
+        else
+        {
+            holding.SellBonds(units);
+        }
+
         if (holding.holdings == 0 && !holding.isMarketDependent)
         {
             portfolio.assetHoldings.Remove(holding);
@@ -130,16 +151,32 @@ public static class PortfolioTrades
         }
     }
 
-    // The corner replaces a bond's or a deposit's value by its running value, so every trade goes into both.
     private static void SetUnits(this AssetHoldings holding, int units)
     {
-        var before = holding.currentValue;
         holding.holdings = units;
         holding.currentValue = holding.price * units;
+    }
+
+    // A bond's value carries its interest and its cards, so a purchase adds what it cost at the unit's price. The
+    // corner replaces the value by the running value, so every trade goes into both.
+    private static void AddBonds(this AssetHoldings holding, int units)
+    {
+        var cost = holding.price * units;
+        holding.holdings += units;
+        holding.currentValue += cost;
         if (holding.currentStepValue != 0)
         {
-            holding.currentStepValue = units == 0 ? 0 : holding.currentStepValue + (holding.currentValue - before);
+            holding.currentStepValue += cost;
         }
+    }
+
+    // A sale takes its share of the value and of the interest accrued, and the rest keeps what it has earned.
+    private static void SellBonds(this AssetHoldings holding, int units)
+    {
+        var kept = holding.holdings > units ? (double)(holding.holdings - units) / holding.holdings : 0;
+        holding.holdings -= units;
+        holding.currentValue *= kept;
+        holding.currentStepValue *= kept;
     }
 
     private static void Deposit(this AssetHoldings holding, double value)

@@ -87,6 +87,35 @@ public sealed class BoardToolTests
     }
 
     [Fact]
+    public void A_quarter_pays_interest_for_every_tile_held_and_the_ledger_shows_what_it_paid()
+    {
+        using var player = Player.AtTheMarket(record => record.ledgerTutorialShown = true);
+        player.Trade(player.Product("savings-account"), 10_000);
+        player.Trade(player.Product("government-bond"), 10_000);
+        player.GoBack();
+
+        // From the tile after the corner to the next corner: 13 tiles, whatever the rolls.
+        foreach (var number in (int[])[6, 6, 1])
+        {
+            player.Roll(number);
+            player.Wait(3);
+        }
+
+        var portfolio = player.Portfolio;
+        Assert.Equal(
+            (10_081.25, 10_162.50),
+            (portfolio.CurrentValue("savings-account"), portfolio.CurrentValue("government-bond")));
+        Assert.Equal([81.25f, 162.5f], portfolio.assetValueChanges.Select(change => change.value));
+
+        player.Click("card-0");
+        player.Click("ledger", seconds: 30);
+        var lines = PlayerEyes.Visible(player.Find<Ledger_Panel>().Layout.PassivePage).OfType<Label>()
+            .Select(label => label.Text).ToList();
+        Assert.Contains("81.25", lines);
+        Assert.Contains("162.5", lines);
+    }
+
+    [Fact]
     public void The_meter_is_free_once_and_then_costs_gold_and_only_borrows_the_silence()
     {
         using var player = Player.AtTheMarket();

@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Velmar.Rules.Tests;
 
 public sealed class MarketTests
@@ -34,52 +36,101 @@ public sealed class MarketTests
         Assert.False(table.Context.Mode.ShowsEvents(table.Context.Record));
     }
 
-    [Fact]
-    public void Deposits_compound_at_every_stop_and_bonds_earn_one_stop_a_quarter()
+    [Theory]
+    [InlineData(new int[0])]
+    [InlineData(new[] { 6, 12 })]
+    [InlineData(new[] { 1, 2, 3, 4, 5, 6, 7, 8, 9, 10, 11, 12, 13 })]
+    public void Deposits_and_bonds_earn_a_quarter_of_their_rate_in_a_quarter_whatever_the_rolls(int[] stops)
     {
         table.Buy("Savings", 10_000);
         table.Buy("Bond", 10_000);
-        table.Stop(1);
-        table.Stop(-1);
+        foreach (var step in stops)
+        {
+            table.StopAt(step, rate: -2);
+        }
+
+        table.Corner(14);
+
+        Assert.Equal((10_140, 140), (table.Holding("Savings").CurrentValue, table.Change("Savings")));
+        Assert.Equal((10_140, 140), (table.Holding("Bond").CurrentValue, table.Change("Bond")));
+        Assert.Equal([("Savings", 140), ("Bond", 140)], table.Credits);
+    }
+
+    [Fact]
+    public void The_interest_so_far_grows_stop_by_stop_until_the_corner_credits_it()
+    {
+        table.Buy("Savings", 10_000);
+        table.Buy("Bond", 10_000);
+        table.StopAt(4);
+        table.StopAt(9);
+
+        var running = (table.Holding("Savings").savingFDCurrentValue, table.Holding("Bond").currentStepValue);
+        Assert.Equal((10_090, 10_090), running);
         Assert.Equal(20_000, table.Portfolio.PortfolioValue);
-
-        table.Market.CalculateQuarterInterest(14);
-
-        Assert.Equal(10_020.01, table.Holding("Savings").CurrentValue, 6);
-        Assert.Equal((10_010, 140), (table.Holding("Bond").CurrentValue, table.Change("Bond")));
     }
 
     [Theory]
-    [InlineData("Savings")]
-    [InlineData("Bond")]
-    public void The_corner_keeps_top_ups_withdrawals_and_cards(string name)
+    [InlineData("Savings", 0, 14, 10_140, 10_281.96)]
+    [InlineData("Savings", 5, 14, 10_090, 10_231.26)]
+    [InlineData("Savings", 14, 14, 10_000, 10_140)]
+    [InlineData("Bond", 5, 14, 10_090, 10_231.26)]
+    [InlineData("Bond", 13, 14, 10_010, 10_150.14)]
+    [InlineData("Savings", 50, 56, 10_060, 10_200.84)]
+    [InlineData("Bond", 51, 0, 10_050, 10_190.70)]
+    public void Both_sides_earn_from_the_opening_tile_and_compound_at_each_corner(
+        string name, int opened, int corner, double first, double second)
+    {
+        table.Context.Step = opened;
+        table.Buy(name, 10_000);
+        var bot = table.BotBuys(name, 10_000);
+
+        table.Corner(corner);
+        Assert.Equal((first, first), (table.Holding(name).CurrentValue, bot.CurrentValue));
+
+        table.StopAt((corner % GameCalendar.TilesPerYear) + 6);
+        table.Corner((corner % GameCalendar.TilesPerYear) + GameCalendar.TilesPerQuarter);
+        Assert.Equal((second, second), (table.Holding(name).CurrentValue, bot.CurrentValue));
+        Assert.Equal(second - 10_000, table.Change(name), 2);
+        Assert.Equal(second - 10_000, table.Bot.assetValueChanges.Single(entry => entry.id == bot.id).value, 2);
+    }
+
+    [Theory]
+    [InlineData("Savings", 14_477.10)]
+    [InlineData("Bond", 14_466.83)]
+    public void The_corner_keeps_top_ups_withdrawals_and_cards(string name, double value)
     {
         table.Buy(name, 10_000);
-        table.Stop(1);
+        table.StopAt(7);
         table.Buy(name, 5000);
         table.Sell(name, 2000);
         table.Card(name, 10);
 
-        table.Market.CalculateQuarterInterest(14);
+        table.Corner(14);
 
-        Assert.Equal(13_010 * 1.1, table.Holding(name).CurrentValue, 6);
+        Assert.Equal(value, table.Holding(name).CurrentValue, 2);
     }
 
-    [Fact]
-    public void Only_a_deposits_first_quarter_is_a_short_one()
+    [Theory]
+    [InlineData("Savings", true, 10_120)]
+    [InlineData("Savings", false, 10_120)]
+    [InlineData("Bond", true, 10_140)]
+    [InlineData("Bond", false, 10_140)]
+    public void A_holding_saved_before_it_kept_its_tile_earns_its_quarter_once(string name, bool stops, double value)
     {
-        table.Context.Step = 5;
-        table.Buy("Savings", 10_000);
+        table.Context.Step = 30;
+        table.Buy(name, 10_000);
+        table.StopAt(31);
+        var saved = Regex.Replace(RecordJson.Write(table.Context.Record), "\"interestStep\":-?\\d+,", "");
+        table.Context.Record = RecordJson.Read<PlayerItems>(saved);
 
-        table.Market.CalculateQuarterInterest(14);
-        Assert.Equal(90, table.Change("Savings"));
-
-        foreach (var corner in (int[])[28, 42, 56, 14])
+        if (stops)
         {
-            table.Market.CalculateQuarterInterest(corner);
+            table.StopAt(33);
         }
 
-        Assert.Equal(90 + (4 * 140), table.Change("Savings"));
+        table.Corner(42);
+
+        Assert.Equal(value, table.Holding(name).CurrentValue);
     }
 
     [Theory]

@@ -13,6 +13,7 @@ internal sealed class Table
         Orders = new(Context, Desk);
         Opponent = new(Context, BotCatalogues, Random);
         Orders.Fired += Notices.Add;
+        Market.InterestCredited += (holding, _, interest) => Credits.Add((holding.name, interest));
         Market.AddInitialHolding();
     }
 
@@ -31,6 +32,9 @@ internal sealed class Table
     public BotTrader Opponent { get; }
 
     public List<OrderNotice> Notices { get; } = [];
+
+    /// <summary>The interest that each corner has credited, as the ledger is told it.</summary>
+    public List<(string Name, double Interest)> Credits { get; } = [];
 
     public PlayerPortfolio Portfolio => Context.Portfolio;
 
@@ -59,6 +63,19 @@ internal sealed class Table
     {
         Market.CalculateInterest(rate);
         Orders.CheckAndExecuteEvents();
+    }
+
+    /// <summary>A stop on the tile that the pawn's counter reads.</summary>
+    public void StopAt(int step, float rate = 0)
+    {
+        Context.Step = step;
+        Stop(rate);
+    }
+
+    public void Corner(int step)
+    {
+        Context.Step = step;
+        Market.CalculateQuarterInterest(step);
     }
 
     public void Card(string name, int magnitude) =>

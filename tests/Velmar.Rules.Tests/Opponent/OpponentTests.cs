@@ -98,6 +98,22 @@ public sealed class OpponentTests
     }
 
     [Fact]
+    public void Its_bond_sale_pays_the_value_and_the_rest_keeps_its_interest()
+    {
+        var table = new Table();
+        var bond = table.BotBuys("Bond", 10_000);
+        table.Corner(14);
+        table.Card("Bond", 10);
+        Assert.Equal((11_154, 1100), (bond.CurrentValue, bond.price));
+
+        table.Opponent.Desk.SellAsset(bond.CurrentValue / 2, bond);
+        Assert.Equal((5, 5577, 95_577), (bond.holdings, bond.CurrentValue, table.Bot.TotalCash));
+
+        table.BotBuys("Bond", 1000);
+        Assert.Equal((6, 6577), (bond.holdings, bond.CurrentValue));
+    }
+
+    [Fact]
     public void Far_behind_in_a_rising_market_it_sells_everything_for_the_bullish_basket()
     {
         var table = new Table();

@@ -34,6 +34,22 @@ public sealed class PriceOrderTests
     }
 
     [Fact]
+    public void A_stop_loss_on_a_bond_pays_what_a_sale_by_hand_would()
+    {
+        table.Buy("Bond", 10_000);
+        table.Corner(14);
+        table.Card("Bond", -10);
+        var byHand = table.Desk.Open(table.Product("Bond"), isSale: true);
+        byHand.Add(QuickStep.Everything);
+        Leave(PriceEventType.StopLoss, "Bond", loss: 5);
+
+        table.StopAt(17);
+
+        Assert.Equal([OrderOutcome.StopLossPassed], Outcomes);
+        Assert.Equal((90_000 + byHand.Amount, 0), (table.Portfolio.totalCash, table.Portfolio.PortfolioValue));
+    }
+
+    [Fact]
     public void A_later_limit_order_sees_what_an_earlier_one_left()
     {
         Leave(PriceEventType.LimitOrder, "Mill", price: 99, quantity: 600);

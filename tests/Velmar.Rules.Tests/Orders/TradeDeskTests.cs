@@ -57,6 +57,40 @@ public sealed class TradeDeskTests
     }
 
     [Theory]
+    [InlineData(10, 11_154)]
+    [InlineData(-10, 9126)]
+    public void A_bond_sells_for_what_the_holding_is_worth_after_interest_and_a_card(int card, double worth)
+    {
+        table.Buy("Bond", 10_000);
+        table.Corner(14);
+        table.Card("Bond", card);
+        Assert.Equal(worth, table.Holding("Bond").CurrentValue, 6);
+
+        table.Sell("Bond", double.MaxValue);
+
+        Assert.Equal(90_000 + worth, table.Portfolio.totalCash);
+    }
+
+    [Fact]
+    public void Trading_part_of_a_bond_holding_keeps_what_the_rest_has_earned()
+    {
+        table.Buy("Bond", 10_000);
+        table.Corner(14);
+        table.Card("Bond", 10);
+
+        table.Buy("Bond", 1000);
+        var bond = table.Holding("Bond");
+        Assert.Equal((11, 12_154), (bond.holdings, bond.CurrentValue));
+
+        var unit = bond.SellPrice;
+        table.Sell("Bond", 5 * unit);
+
+        Assert.Equal(6, bond.holdings);
+        Assert.Equal(6 * unit, bond.CurrentValue, 6);
+        Assert.Equal(89_000 + Money.Round(5 * unit), table.Portfolio.totalCash);
+    }
+
+    [Theory]
     [InlineData("Savings", 91_000)]
     [InlineData("Deposit", 90_990)]
     public void Breaking_a_fixed_deposit_costs_one_per_cent(string name, double cash)

@@ -170,7 +170,8 @@ internal sealed class StopOutcome(GameManager game) : Node
         game.prevYearSolo = game.yearsInSolo;
         TurnQuarter();
         game.SavedYear = game.yearsInSolo;
-        Market.CalculateQuarterInterest(Board.player.QuarterStep);
+        // Purchases and stops count on the pawn's counter, so the corner's interest does too.
+        Market.CalculateQuarterInterest(Board.player.waypointCounter);
         Board.ResetTiles();
         StopTradeTimer();
         Screens.portfolio_Panel.StartTradeModeTimer(TradeTime.AtCorner);

@@ -63,7 +63,7 @@ internal sealed class StockMarketManager(IGameContext game) : Node, IMarketConte
         SaveData();
     }
 
-    /// <summary>Credits both portfolios' interest at the corner on tile 14, 28, 42 or 56.</summary>
+    /// <summary>Credits both portfolios' interest at a corner; step is the pawn's counter there.</summary>
     public void CalculateQuarterInterest(int step)
     {
         Market.CalculateQuarterInterest(step);
@@ -125,11 +125,11 @@ internal sealed class StockMarketManager(IGameContext game) : Node, IMarketConte
         }
     }
 
-    private static void ReportInterest(PlayerPortfolio.AssetHoldings holding, float rate)
+    private static void ReportInterest(PlayerPortfolio.AssetHoldings holding, float rate, double interest)
     {
         var product = holding.assetType == AssetType.Bonds ? "Bonds" : "Savings/FD";
         var description = $"Received {Money.Plain(rate)}% Rate Of Interest on your {product}";
-        Signals.InterestCredited.Raise(new(description, holding.CurrentValue));
+        Signals.InterestCredited.Raise(new(description, interest));
     }
 
     private void PerformanceAlert()

@@ -169,7 +169,7 @@ internal sealed class TutorialManager : Node, IGameContext
         singlePlayerGameState = SinglePlayerGameState.Stop;
         if (isQuarterCross)
         {
-            stockMarketManager.CalculateQuarterInterest(Pawn.QuarterStep);
+            stockMarketManager.CalculateQuarterInterest(Pawn.waypointCounter);
             After(ResetDelay, Game_Reset);
             quarterCards_Panel.isShow = true;
             quarterCardsTutorial_Panel.ShowPanel(Steps.Message, Steps.Caption);

@@ -66,7 +66,7 @@ internal sealed class TradingTour : ITour
     {
         player.Do(() => player.Screens.ledgerPanel.addPassiveTransaction("Quiz Reward!", 5000));
         player.Do(() => MarketSignals.Current.InterestCredited.Raise(
-            new("Received 3.5% Rate Of Interest on your Savings/FD", 9078.75)));
+            new("Received 3.5% Rate Of Interest on your Savings/FD", 78.75)));
         player.Click("ledger");
         player.Click("ledger-complete");
         Shoot(gallery, player, "ledger-explainer");

@@ -112,7 +112,7 @@ public sealed class BoardToolTests
         var lines = PlayerEyes.Visible(player.Find<Ledger_Panel>().Layout.PassivePage).OfType<Label>()
             .Select(label => label.Text).ToList();
         Assert.Contains("81.25", lines);
-        Assert.Contains("162.5", lines);
+        Assert.Contains("162.50", lines);
     }
 
     [Fact]

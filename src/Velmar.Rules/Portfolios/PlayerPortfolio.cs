@@ -252,6 +252,15 @@ public sealed class PlayerPortfolio
         public float marketPercentage;
         public AssetType assetType;
 
+        /// <summary>The year of opening of a deposit saved before that year was kept.</summary>
+        public const float UnknownYear = -1;
+
+        /// <summary>
+        /// The years that the journey had run when a deposit was opened, from which its term counts;
+        /// <see cref="UnknownYear"/> in a deposit saved before they were kept.
+        /// </summary>
+        public float buyYear = UnknownYear;
+
         public double CurrentValue =>
             assetType.TradesInUnits() ? currentValue : assetType.IsInvestment() ? investment : savingsFDValue;
 

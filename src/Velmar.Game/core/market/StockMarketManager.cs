@@ -13,6 +13,7 @@ internal sealed class StockMarketManager(IGameContext game) : Node, IMarketConte
     public PlayerItems Record => Store.playerItems;
     public Event CurrentEvent => Store.CurrentEvent;
     public int Step => game.Step;
+    public float Years => game.yearsInSolo;
 
     /// <summary>The mode's portfolio inside the live record. A retry replaces it there.</summary>
     public PlayerPortfolio playerPortfolio

@@ -278,6 +278,9 @@ public sealed class PlayerPortfolio
         public string whatYouDidWrong = "";
         public float returnPercentage;
 
+        /// <summary>The income paid at this year end. It is cash that the next year did not earn.</summary>
+        public double yearEndIncome;
+
         public int CompareTo(QuaterTotalValue? other) =>
             other is null ? 1 : returnPercentage.CompareTo(other.returnPercentage);
 

@@ -140,7 +140,7 @@ internal sealed class StockMarketManager(IGameContext game) : Node, IMarketConte
             return;
         }
 
-        if (lead.NewLeader(playerPortfolio.TotalScore, botPortfolio.TotalScore) is { } leader)
+        if (lead.NewLeader(playerPortfolio, botPortfolio) is { } leader)
         {
             var message = leader == Leader.Player
                 ? "Keep up the good job! You are currently outperforming the bot"

@@ -20,4 +20,7 @@ public interface IMarketContext
 
     /// <summary>The pawn's tile counter.</summary>
     int Step { get; }
+
+    /// <summary>The years that the journey has run, in whole quarters.</summary>
+    float Years { get; }
 }

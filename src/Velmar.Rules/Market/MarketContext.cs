@@ -13,6 +13,8 @@ public sealed class MarketContext(Catalogues catalogues) : IMarketContext
 
     public int Step { get; set; }
 
+    public float Years { get; set; }
+
     public Catalogues Catalogues => catalogues;
 
     public PlayerPortfolio Portfolio => Record.PortfolioOf(Mode.Trader);

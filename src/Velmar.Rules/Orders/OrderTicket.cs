@@ -69,8 +69,17 @@ public sealed class OrderTicket
 
     public double SliderValue => SlidesInUnits ? Units : Amount;
 
-    /// <summary>What the order adds to the cash, and takes from the value of the holdings.</summary>
-    public double CashChange => IsSale ? Amount : -Amount;
+    /// <summary>The per cent of a sale that is kept back: a fixed deposit's penalty before its term ends.</summary>
+    public float PenaltyPercent { get; init; }
+
+    /// <summary>What a sale keeps back of its amount.</summary>
+    public double Penalty => IsSale ? Money.Percent(Amount, PenaltyPercent) : 0;
+
+    /// <summary>What the order adds to the cash: what a sale brings in, less its penalty.</summary>
+    public double CashChange => IsSale ? Amount - Penalty : -Amount;
+
+    /// <summary>What the order adds to the value of the holdings.</summary>
+    public double ValueChange => IsSale ? -Amount : Amount;
 
     private bool SlidesInUnits => IsSale && InUnits;
 

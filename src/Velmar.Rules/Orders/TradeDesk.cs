@@ -47,7 +47,10 @@ public sealed class TradeDesk(IMarketContext context)
         isSale,
         UnitPrice(product, isSale),
         isSale ? Portfolio.CurrentValue(product.id) : Budget(product),
-        Portfolio.Holdings(product.id));
+        Portfolio.Holdings(product.id))
+    {
+        PenaltyPercent = isSale ? Portfolio.WithdrawalPenalty(product.id, context.Years) : 0,
+    };
 
     /// <summary>Executes the order if its quote still holds and the cash or the holding still covers it.</summary>
     public TradeResult Execute(OrderTicket ticket)
@@ -86,7 +89,7 @@ public sealed class TradeDesk(IMarketContext context)
         switch (product)
         {
             case Savings_FDAsset.Asset deposit:
-                Portfolio.AddSavingsFD(deposit, amount, context.Step);
+                Portfolio.AddSavingsFD(deposit, amount, context.Step, context.Years);
                 break;
             case ETFAsset.Asset etf:
                 Portfolio.AddETF(etf, amount);
@@ -120,7 +123,7 @@ public sealed class TradeDesk(IMarketContext context)
         {
             Portfolio.SellInvestment(id, amount);
         }
-        else if (Portfolio.SellSavingsFD(id, amount))
+        else if (Portfolio.SellSavingsFD(id, amount, context.Years))
         {
             PenaltyCharged?.Invoke();
         }
@@ -178,6 +181,8 @@ public sealed class TradeDesk(IMarketContext context)
         }
 
         var price = UnitPrice(ticket.Product, ticket.IsSale);
-        return ticket.UnitPrice == price ? TradeResult.Done : TradeResult.PriceChanged;
+        var penalty = ticket.IsSale ? Portfolio.WithdrawalPenalty(id, context.Years) : 0;
+        var isQuoted = ticket.UnitPrice == price && ticket.PenaltyPercent == penalty;
+        return isQuoted ? TradeResult.Done : TradeResult.PriceChanged;
     }
 }

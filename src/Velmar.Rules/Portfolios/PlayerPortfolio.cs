@@ -260,6 +260,15 @@ public sealed class PlayerPortfolio
         public float marketPercentage;
         public AssetType assetType;
 
+        /// <summary>The year of opening of a deposit saved before that year was kept.</summary>
+        public const float UnknownYear = -1;
+
+        /// <summary>
+        /// The years that the journey had run when a deposit was opened, from which its term counts;
+        /// <see cref="UnknownYear"/> in a deposit saved before they were kept.
+        /// </summary>
+        public float buyYear = UnknownYear;
+
         public double CurrentValue =>
             assetType.TradesInUnits() ? currentValue : assetType.IsInvestment() ? investment : savingsFDValue;
 
@@ -276,6 +285,9 @@ public sealed class PlayerPortfolio
         public string whatYouDidRight = "";
         public string whatYouDidWrong = "";
         public float returnPercentage;
+
+        /// <summary>The income paid at this year end. It is cash that the next year did not earn.</summary>
+        public double yearEndIncome;
 
         public int CompareTo(QuaterTotalValue? other) =>
             other is null ? 1 : returnPercentage.CompareTo(other.returnPercentage);

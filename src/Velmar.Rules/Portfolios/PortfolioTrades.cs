@@ -8,7 +8,7 @@ namespace Velmar.Rules;
 /// </summary>
 public static class PortfolioTrades
 {
-    /// <summary>Per cent of any withdrawal from a fixed deposit.</summary>
+    /// <summary>Per cent of a withdrawal from a fixed deposit before its term ends.</summary>
     public const float EarlyWithdrawalPenalty = 1;
 
     /// <summary>A holding that is bought by amount is closed when less than this remains.</summary>
@@ -34,12 +34,15 @@ public static class PortfolioTrades
     }
 
     /// <param name="step">The pawn's tile counter.</param>
-    public static void AddSavingsFD(this PlayerPortfolio portfolio, Savings_FDAsset.Asset asset, double value, int step)
+    /// <param name="years">The years that the journey has run, from which a fixed deposit's term counts.</param>
+    public static void AddSavingsFD(
+        this PlayerPortfolio portfolio, Savings_FDAsset.Asset asset, double value, int step, float years)
     {
         var holding = portfolio.HoldingFor(asset, value > 0, opened =>
         {
             opened.unlocked = false;
             opened.term = asset.term;
+            opened.buyYear = years;
             opened.buyStep = step;
             opened.interestStep = step;
         });
@@ -86,23 +89,32 @@ public static class PortfolioTrades
         }
     }
 
-    /// <summary>Withdraws from a deposit, and charges the penalty if it has a term.</summary>
+    /// <summary>The per cent that a withdrawal pays now: a fixed deposit's before its term ends, else 0.</summary>
+    /// <param name="years">The years that the journey has run.</param>
+    public static float WithdrawalPenalty(this PlayerPortfolio portfolio, string id, float years) =>
+        portfolio.Find(id) is { assetType: AssetType.SavingsFD, term: > 0 } holding && !holding.HasServedTerm(years)
+            ? EarlyWithdrawalPenalty
+            : 0;
+
+    /// <summary>Withdraws from a deposit, and charges the penalty if its term has not ended.</summary>
+    /// <inheritdoc cref="WithdrawalPenalty"/>
     /// <returns>Whether the penalty applied.</returns>
-    public static bool SellSavingsFD(this PlayerPortfolio portfolio, string id, double value)
+    public static bool SellSavingsFD(this PlayerPortfolio portfolio, string id, double value, float years)
     {
         if (portfolio.Find(id) is not { } holding)
         {
             return false;
         }
 
+        var penalty = portfolio.WithdrawalPenalty(id, years);
         holding.Deposit(-value);
-        if (holding.term > 0)
+        if (penalty > 0)
         {
-            portfolio.MinusCash(Money.Percent(value, EarlyWithdrawalPenalty));
+            portfolio.MinusCash(Money.Percent(value, penalty));
         }
 
         portfolio.CloseIfSpent(holding, ref holding.savingsFDValue);
-        return holding.term > 0;
+        return penalty > 0;
     }
 
     /// <summary>Takes an amount out of an ETF, a fund or a venture-capital stake.</summary>
@@ -141,6 +153,10 @@ public static class PortfolioTrades
         portfolio.assetHoldings.Add(holding);
         return holding;
     }
+
+    // A deposit saved before its year of opening was kept has no known end, and pays as it always did.
+    private static bool HasServedTerm(this AssetHoldings holding, float years) =>
+        holding.buyYear != AssetHoldings.UnknownYear && years - holding.buyYear >= holding.term;
 
     private static void CloseIfSpent(this PlayerPortfolio portfolio, AssetHoldings holding, ref double value)
     {

@@ -3,6 +3,15 @@ namespace Velmar.Rules;
 /// <summary>The ranking that the in-game standings show.</summary>
 public static class Standings
 {
+    /// <summary>
+    /// What a race against the computer opponent is ranked on, as its verdict is: the holdings. Cash that was never
+    /// invested does not count.
+    /// </summary>
+    public static double RaceScore(this PlayerPortfolio portfolio) => portfolio.PortfolioValue;
+
+    /// <inheritdoc cref="RaceScore(PlayerPortfolio)"/>
+    public static double RaceScore(this BotPortfolio portfolio) => portfolio.PortfolioValue;
+
     /// <summary>Richest first; equal rows keep their order.</summary>
     public static IEnumerable<T> Order<T>(IEnumerable<T> rows, Func<T, double> total) => rows.OrderByDescending(total);
 

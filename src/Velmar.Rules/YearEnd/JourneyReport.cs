@@ -18,7 +18,7 @@ public static class JourneyReport
 
     /// <summary>The win is judged on the holdings alone: cash that was never invested does not count.</summary>
     public static JourneyOutcome OutcomeOf(PlayerPortfolio portfolio, BotPortfolio opponent) =>
-        portfolio.PortfolioValue.CompareTo(opponent.PortfolioValue) switch
+        portfolio.RaceScore().CompareTo(opponent.RaceScore()) switch
         {
             > 0 => JourneyOutcome.Won,
             < 0 => JourneyOutcome.Lost,

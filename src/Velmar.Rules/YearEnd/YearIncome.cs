@@ -23,11 +23,13 @@ public static class YearIncome
     public static int CalculateGoldReward(int returnPercent) => Math.Min(returnPercent / PercentPerGold, MostGold);
 
     /// <summary>
-    /// The gain since the previous year end in whole per cent; 0 for a loss or without such a record.
+    /// The gain since the previous year end in whole per cent, without the income paid there; 0 for a loss or without
+    /// such a record.
     /// </summary>
     public static int CalculateReturn(PlayerPortfolio portfolio, float year) =>
         EntryOf(portfolio, year - 1) is { } before
-            ? (int)Math.Max(0, Money.ChangeInPercent(before.totalValue, portfolio.TotalScore))
+            ? (int)Math.Max(
+                0, Money.ChangeInPercent(before.totalValue + before.yearEndIncome, portfolio.TotalScore))
             : 0;
 
     public static bool IsCollected(PlayerPortfolio portfolio, float year) =>
@@ -59,7 +61,11 @@ public static class YearIncome
     public static void Collect(PlayerPortfolio portfolio, float year, double income)
     {
         portfolio.AddCash(income);
-        EntryOf(portfolio, year)?.yearEndBonusCollected = true;
+        if (EntryOf(portfolio, year) is { } entry)
+        {
+            entry.yearEndBonusCollected = true;
+            entry.yearEndIncome = Money.Round(income);
+        }
     }
 
     /// <summary>Makes the total and its income the mark that the next year is measured against.</summary>

@@ -121,4 +121,31 @@ public class RivalTests
         var legend = PlayerEyes.Visible(player.Find<Bot_Graph_Panel>()).OfType<AllocationView>();
         Assert.Equal(["Equity", "ETFs", "Mutual Funds", "Bonds"], legend.Select(row => row.Name));
     }
+
+    [Fact]
+    public void Against_the_computer_the_standings_and_the_lead_notice_count_the_holdings_as_the_verdict_does()
+    {
+        using var player = Player.AtTheMarket();
+        player.Trade(player.Product("etf-banking"), 40_000);
+        player.GoBack();
+        var opponent = player.Game.stockMarketManager.botPortfolio;
+        player.Do(() =>
+        {
+            opponent.assetHoldings.Clear();
+            opponent.MinusCash(opponent.TotalCash - 30_000);
+            opponent.assetHoldings.Add(
+                new() { id = "etf", assetType = BotPortfolio.AssetType.ETF, investment = 60_000 });
+            player.Game.stockMarketManager.CalculateInterest(0);
+            player.Screens.gamePlay_Panel.ShowData();
+        });
+        player.Settle();
+
+        var standings = player.Find<GamePlay_Panel>().Layout.Standings;
+        Assert.Equal(JourneyOutcome.Lost, JourneyReport.OutcomeOf(player.Portfolio, opponent));
+        Assert.Equal(("1", "2"), (standings.botPortFolio.rankText.Text, standings.playerPortFolio.rankText.Text));
+        Assert.Equal(
+            (60_000, 40_000), (standings.botPortFolio.portfolioValue, standings.playerPortFolio.portfolioValue));
+        Assert.True(player.Sees("Bot is currently outperforming you"));
+        Assert.True(player.Sees(HudStandings.RankedOnHoldings));
+    }
 }

@@ -165,4 +165,29 @@ public sealed class OrderTests
         player.Click("key-7");
         Assert.Equal((false, true), (player.CanClick("key-layout"), player.CanClick("confirm-order")));
     }
+
+    [Theory]
+    [InlineData(0.75f, 9900, "99,900.00", "9,900.00")]
+    [InlineData(1f, 10_000, "100K", "10,000.00")]
+    public void A_withdrawal_from_a_fixed_deposit_shows_and_records_what_reaches_the_cash(
+        float years, double arrives, string cashAfter, string recorded)
+    {
+        using var player = Player.AtTheMarket(record => record.ledgerTutorialShown = true);
+        var deposit = player.Product("fd-1-year");
+        player.Trade(deposit, 10_000);
+        player.Do(() => player.Game.yearsInSolo = years);
+
+        player.OpenOrder(deposit, isSale: true);
+        player.Click("everything");
+        Assert.Equal(cashAfter, player.Widget<Label>("cash-after").Text);
+        player.Click("confirm-order");
+        player.Wait(Motion.Slow);
+        player.GoBack();
+        player.Click("ledger");
+
+        var lines = PlayerEyes.Visible(player.Find<Ledger_Panel>().Layout.ActivePage).OfType<Label>()
+            .Select(label => label.Text).Where(text => text.Length > 0).Skip(3).ToList();
+        Assert.Equal(["Sale of 1-Year FD", recorded], lines[..2]);
+        Assert.Equal(Money.StartingCash - 10_000 + arrives, player.Portfolio.totalCash);
+    }
 }

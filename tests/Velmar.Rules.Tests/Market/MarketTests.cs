@@ -267,6 +267,19 @@ public sealed class MarketTests
     }
 
     [Fact]
+    public void The_lead_is_judged_on_the_holdings_as_the_journey_is()
+    {
+        var table = new Table();
+        table.Buy("Index", 40_000);
+        table.BotBuys("Index", 60_000);
+        table.Bot.MinusCash(10_000);
+
+        Assert.True(table.Portfolio.TotalScore > table.Bot.TotalScore);
+        Assert.Equal(Leader.Opponent, new LeadWatch().NewLeader(table.Portfolio, table.Bot));
+        Assert.Equal(JourneyOutcome.Lost, JourneyReport.OutcomeOf(table.Portfolio, table.Bot));
+    }
+
+    [Fact]
     public void The_market_opens_one_class_a_quarter_and_each_only_once()
     {
         var record = new PlayerItems();

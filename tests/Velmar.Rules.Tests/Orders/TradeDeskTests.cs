@@ -129,4 +129,43 @@ public sealed class TradeDeskTests
 
         Assert.Equal([one, ten, true], Enum.GetValues<QuickStep>().Select(sale.Offers));
     }
+
+    [Theory]
+    [InlineData(0f, 1.75f, 9900)]
+    [InlineData(0f, 2f, 10_000)]
+    [InlineData(0.5f, 2.25f, 9900)]
+    [InlineData(0.5f, 3f, 10_000)]
+    [InlineData(null, 3f, 9900)]
+    public void A_fixed_deposit_pays_its_penalty_only_before_its_term_ends_and_the_quote_says_so(
+        float? opened, float withdrawn, double arrives)
+    {
+        table.Context.Years = opened ?? 0;
+        table.Buy("Deposit", 10_000);
+        if (opened is null)
+        {
+            // A deposit from a game saved before the year of opening was kept.
+            var json = RecordJson.Write(table.Holding("Deposit")).Replace(",\"buyYear\":0", "");
+            table.Portfolio.assetHoldings[^1] = RecordJson.Read<PlayerPortfolio.AssetHoldings>(json);
+        }
+
+        table.Context.Years = withdrawn;
+        var sale = table.Desk.Open(table.Product("Deposit"), isSale: true);
+        sale.Add(QuickStep.Everything);
+
+        Assert.Equal((arrives, -10_000), (sale.CashChange, sale.ValueChange));
+        Assert.Equal(TradeResult.Done, table.Desk.Execute(sale));
+        Assert.Equal(90_000 + arrives, table.Portfolio.totalCash);
+    }
+
+    [Fact]
+    public void A_withdrawal_quoted_before_the_term_ends_is_quoted_again_after_it()
+    {
+        table.Buy("Deposit", 10_000);
+        table.Context.Years = 1.75f;
+        var sale = table.Desk.Open(table.Product("Deposit"), isSale: true);
+
+        table.Context.Years = 2;
+
+        Assert.Equal(TradeResult.PriceChanged, table.Desk.Execute(sale));
+    }
 }

@@ -34,6 +34,24 @@ public sealed class YearEndTests
     }
 
     [Theory]
+    [InlineData(0, 0, 0)]
+    [InlineData(15_000, 1, 2)]
+    public void The_income_of_a_year_earns_no_gold_in_the_next(double gained, int forYear, int forJourney)
+    {
+        var portfolio = Grown(Money.StartingCash);
+        var opponent = new BotPortfolio();
+        portfolio.AddQuarterValueGraph(1, new Event());
+        YearIncome.Announce(portfolio, opponent, 1);
+        YearIncome.Collect(portfolio, 1, YearIncome.On(portfolio.TotalScore));
+
+        portfolio.AddCash(gained);
+        var finished = RecordJson.Read<PlayerPortfolio>(RecordJson.Write(portfolio));
+
+        Assert.Equal(forYear, YearIncome.Announce(portfolio, opponent, 2));
+        Assert.Equal(forJourney, JourneyReport.Settle(new PlayerItems(), finished, opponent, 2));
+    }
+
+    [Theory]
     [InlineData("Penny", PlayerPortfolio.AssetType.Equity, 1030)]
     [InlineData("Gold", PlayerPortfolio.AssetType.Commodities, 1030)]
     [InlineData("Banking ETF", PlayerPortfolio.AssetType.ETF, 940)]

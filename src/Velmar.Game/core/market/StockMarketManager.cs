@@ -13,6 +13,7 @@ internal sealed class StockMarketManager(IGameContext game) : Node, IMarketConte
     public PlayerItems Record => Store.playerItems;
     public Event CurrentEvent => Store.CurrentEvent;
     public int Step => game.Step;
+    public float Years => game.yearsInSolo;
 
     /// <summary>The mode's portfolio inside the live record. A retry replaces it there.</summary>
     public PlayerPortfolio playerPortfolio
@@ -139,7 +140,7 @@ internal sealed class StockMarketManager(IGameContext game) : Node, IMarketConte
             return;
         }
 
-        if (lead.NewLeader(playerPortfolio.TotalScore, botPortfolio.TotalScore) is { } leader)
+        if (lead.NewLeader(playerPortfolio, botPortfolio) is { } leader)
         {
             var message = leader == Leader.Player
                 ? "Keep up the good job! You are currently outperforming the bot"

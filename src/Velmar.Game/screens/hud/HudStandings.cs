@@ -1,19 +1,29 @@
 namespace Velmar.Game;
 
-/// <summary>The player's total against that of the computer, a challenger or a contest's leader.</summary>
+/// <summary>
+/// The player against the computer, a challenger or a contest's leader, ranked as the race is judged: on the holdings
+/// against the computer, and on cash and holdings against a score that was made earlier.
+/// </summary>
 internal sealed class HudStandings : Card
 {
     public const string OpponentName = "Opponent";
+    public const string RankedOnHoldings = "RANKED ON HOLDINGS";
+    public const string RankedOnTotals = "RANKED ON CASH + HOLDINGS";
 
     private const float CardWidth = 488;
 
     private readonly PortfolioOrdering ordering;
     private readonly TextColors textColors;
+    private readonly Label measure = new(TextRole.Caption)
+    {
+        Color = Palette.Quiet,
+        Padding = Insets.Symmetric(Space.Small, 0),
+    };
 
     public HudStandings() : base(Space.Tiny)
     {
         Width = CardWidth;
-        Add(ordering = new PortfolioOrdering(playerPortFolio, botPortFolio));
+        Add(new Column(Space.Hair) { measure, (ordering = new PortfolioOrdering(playerPortFolio, botPortFolio)) });
         textColors = new TextColors([playerPortFolio.portfoliovalueText], [botPortFolio.portfoliovalueText]);
     }
 
@@ -31,15 +41,15 @@ internal sealed class HudStandings : Card
     public void Show(GameManager game, bool animate)
     {
         var bot = game.stockMarketManager.botPortfolio;
+        // A contest's leader and a challenger stand on a score they made earlier: the market moves only the computer.
+        var isComputer = !game.IsContest && (game.botPlaying || game.traderMode);
         playerPortFolio.playerName.Text =
             game.IsContest ? PlayerManager.Manager!.currentPlayerName : PlayFabManager.Manager!.playerName;
-        playerPortFolio.ShowTotal(game.Portfolio.TotalScore, animate);
+        playerPortFolio.ShowTotal(isComputer ? game.Portfolio.RaceScore() : game.Portfolio.TotalScore, animate);
+        measure.Text = isComputer ? RankedOnHoldings : RankedOnTotals;
         botPortFolio.Active = !game.tutorialMode;
         textColors.SetTextColors(game.Portfolio.changeValue, bot.changeValue);
         playerPortFolio.ShowTrend(game.Portfolio.changeValue);
-
-        // A contest's leader and a challenger stand on a score they made earlier: the market moves only the computer.
-        var isComputer = !game.IsContest && (game.botPlaying || game.traderMode);
         botPortFolio.ShowTrend(isComputer ? bot.changeValue : null);
         if (game.IsContest)
         {
@@ -53,7 +63,7 @@ internal sealed class HudStandings : Card
         }
         else if (game.botPlaying || game.traderMode)
         {
-            ShowRival(OpponentName, bot.TotalScore, Art.Characters.AvatarOpponent, animate);
+            ShowRival(OpponentName, bot.RaceScore(), Art.Characters.AvatarOpponent, animate);
         }
         else
         {

@@ -121,9 +121,10 @@ internal sealed class AmountPicker : Column
         Slider.SetSilently(ticket.SliderValue);
         amount.Text = Money.ToKMB(ticket.Amount);
         units.Text = ticket.InUnits ? $"{Money.N0(ticket.Units)} {noun} at {Money.ToKMB(ticket.UnitPrice)}"
+            : ticket.Penalty > 0 ? $"to take out, less {Money.ToKMB(ticket.Penalty)} for leaving early"
             : ticket.IsSale ? "to take out"
             : "to invest";
         cashAfter.Text = Money.ToKMB(portfolio.totalCash + ticket.CashChange);
-        holdingsAfter.Text = Money.ToKMB(Math.Max(0, portfolio.PortfolioValue - ticket.CashChange));
+        holdingsAfter.Text = Money.ToKMB(Math.Max(0, portfolio.PortfolioValue + ticket.ValueChange));
     }
 }

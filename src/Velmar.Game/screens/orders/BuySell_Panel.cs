@@ -92,7 +92,9 @@ internal sealed class BuySell_Panel : Panel<OrderLayout>
             return;
         }
 
-        Game.uiManager.ledgerPanel.addActiveTransaction(Product.name, ticket.Amount, isInflow: ticket.IsSale);
+        // A sale is written down as what reached the cash, after any penalty.
+        var moved = ticket.IsSale ? ticket.CashChange : ticket.Amount;
+        Game.uiManager.ledgerPanel.addActiveTransaction(Product.name, moved, isInflow: ticket.IsSale);
         Run(Vibrator.VibrateCoroutine(1));
         UpdateShowData();
         OffPanel();

@@ -26,7 +26,7 @@ internal sealed class PortfolioListView : Box
 
     private Icon trend { get; } = new(null, Space.Medium) { Active = false };
 
-    /// <summary>Cash and holdings together.</summary>
+    /// <summary>What the row is ranked on: the holdings against the computer, else cash and holdings.</summary>
     public double portfolioValue { get; private set; }
 
     /// <summary>The player's own row stands out from the others.</summary>

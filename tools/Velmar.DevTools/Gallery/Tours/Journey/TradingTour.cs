@@ -60,6 +60,13 @@ internal sealed class TradingTour : ITour
         Shoot(gallery, player, "order-alert");
         player.GoBack();
         player.GoBack();
+        var deposit = player.Find<PlayerManager>().catalogues.savings_FDAsset.savings_FD.First(fd => fd.term > 0);
+        player.Trade(deposit, 9000);
+        player.OpenOrder(deposit, isSale: true);
+        player.Click("everything");
+        Shoot(gallery, player, "order-withdraw-early");
+        player.GoBack();
+        player.GoBack();
     }
 
     private static void Tools(Gallery gallery, Player player)

@@ -13,7 +13,7 @@ internal sealed class MyAssetView : AssetView
         ShowTerms(Figures[0]);
         ShowMoved(
             Figures[1],
-            type.TradesInUnits() ? Market.Desk.BuyPrice(Product) * Units : Value,
+            type.HasMarketPrice() ? Market.Desk.BuyPrice(Product) * Units : Value,
             type.HasMarketPrice() ? rate : 0);
     }
 }

@@ -175,6 +175,12 @@ public static class HoldingArithmetic
         return holding.CurrentValue - before;
     }
 
+    /// <summary>What a deposit or a bond has earned since its last corner, which the next corner credits.</summary>
+    public static double AccruedInterest(this AssetHoldings holding) =>
+        holding.assetType.PaysInterest() && holding.RunningValue() != 0
+            ? Math.Max(0, Money.Round(holding.RunningValue() - holding.CurrentValue))
+            : 0;
+
     private static ref double RunningValue(this AssetHoldings holding) =>
         ref holding.assetType == AssetType.SavingsFD ? ref holding.savingFDCurrentValue : ref holding.currentStepValue;
 

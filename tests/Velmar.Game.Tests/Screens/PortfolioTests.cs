@@ -21,6 +21,45 @@ public sealed class PortfolioTests
     }
 
     [Fact]
+    public void A_bond_is_listed_among_the_players_assets_at_what_the_holding_is_worth()
+    {
+        using var player = Player.AtTheMarket();
+        player.Trade(player.Product("government-bond"), 10_000);
+
+        // As after a quarter's interest and a card of +3 %: ten units of 1,000 are now worth more.
+        player.Do(() => player.Portfolio.Find("government-bond")!.currentValue = 10_480.25);
+        player.GoBack();
+        player.Click("portfolio");
+        player.Settle();
+
+        Assert.Contains("10,480.25", player.Widget<AssetView>("asset-government-bond").Figures[1].Text);
+    }
+
+    [Theory]
+    [InlineData("savings-account", "+37.50 of interest so far")]
+    [InlineData("government-bond", "+75.00 of interest so far")]
+    public void A_holding_that_pays_interest_shows_what_it_has_earned_since_the_last_corner(string id, string earned)
+    {
+        using var player = Player.AtTheMarket();
+        player.Trade(player.Product(id), 10_000);
+        player.GoBack();
+        player.Click("portfolio");
+        Assert.False(player.Sees("of interest so far"));
+        player.GoBack();
+
+        player.Roll(6);
+        player.Wait(3);
+        player.Click("portfolio");
+        player.Click("tab-myassets");
+        player.Click("passive-trades");
+        player.Click($"asset-{id}");
+        player.Settle();
+
+        Assert.True(player.Sees(earned));
+        Assert.Equal(10_000, player.Portfolio.CurrentValue(id));
+    }
+
+    [Fact]
     public void A_new_class_is_shut_until_it_is_unlocked_and_then_shown()
     {
         using var player = Player.InJourney();

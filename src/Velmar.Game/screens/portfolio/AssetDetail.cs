@@ -17,7 +17,7 @@ internal sealed class AssetDetail : Well
             new Row(Space.Small) { picture, new Column { titleTxt, className }.Grow() },
             descriptionTxt.Grow(),
             new Divider(),
-            new Column { new Stat("YOUR HOLDING", currentValueTxt), currentPercentageTxt },
+            new Column { new Stat("YOUR HOLDING", currentValueTxt), currentPercentageTxt, accruedTxt },
             new Row(Space.Small) { Buy.Grow(), Sell.Grow() },
         });
     }
@@ -29,6 +29,9 @@ internal sealed class AssetDetail : Well
     public TextAnimationView currentValueTxt { get; } = new(TextRole.Display) { Name = "holding-value" };
 
     public TextAnimationView currentPercentageTxt { get; } = new(TextRole.Strong) { Name = "holding-change" };
+
+    /// <summary>The interest of a deposit or a bond that the next corner will credit.</summary>
+    public Label accruedTxt { get; } = new(TextRole.Small) { Name = "holding-interest", Color = Palette.Quiet };
 
     public Button Buy { get; } = new(ButtonRole.Buy, "Buy") { Name = "buy", Height = Extent.ControlLarge };
 
@@ -53,5 +56,8 @@ internal sealed class AssetDetail : Well
         currentValueTxt.ShowValue(value, animate: true);
         currentPercentageTxt.ShowValue(Trend.Arrow(rate) + " ", Math.Abs(rate), animate: true, "%");
         currentValueTxt.Color = currentPercentageTxt.Color = Trend.Fill(rate);
+        var accrued = portfolio.Find(product.id)?.AccruedInterest() ?? 0;
+        accruedTxt.Active = accrued > 0;
+        accruedTxt.Text = $"+{Money.N2(accrued)} of interest so far, paid at the quarter's end";
     }
 }

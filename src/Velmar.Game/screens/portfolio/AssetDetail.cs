@@ -58,6 +58,6 @@ internal sealed class AssetDetail : Well
         currentValueTxt.Color = currentPercentageTxt.Color = Trend.Fill(rate);
         var accrued = portfolio.Find(product.id)?.AccruedInterest() ?? 0;
         accruedTxt.Active = accrued > 0;
-        accruedTxt.Text = $"+{Money.N2(accrued)} of interest so far, added at the quarter's end";
+        accruedTxt.Text = $"+{Money.N2(accrued)} of interest so far";
     }
 }

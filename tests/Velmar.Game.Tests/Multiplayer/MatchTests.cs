@@ -210,6 +210,48 @@ public class MatchTests
     }
 
     [Fact]
+    public void Each_peer_is_credited_at_the_corner_the_interest_its_own_deposits_and_bonds_earned()
+    {
+        using var party = Started(2);
+        var (host, client) = (party[0], party[1]);
+        var rates = host.Get(() => host.Game.boardManager.stockValues.stockChange.ToArray());
+        host.Trade(host.Product("government-bond"), 10_000);
+        client.Trade(client.Product("savings-account"), 20_000);
+        foreach (var player in party.Players)
+        {
+            player.Do(() => player.Game.Record.ledgerTutorialShown = true);
+            player.GoBack();
+            player.Game.boardManager.player.currentWaypoint = Track.QuarterLength - 1;
+            player.Click("die");
+        }
+
+        party.WaitUntilAll(player => player.Game.yearsInSolo > 0);
+        party.Wait(1);
+
+        // A whole quarter of 7 % and of 3.5 %.
+        Assert.Equal(10_175, host.Portfolio.CurrentValue("government-bond"));
+        Assert.Equal(20_175, client.Portfolio.CurrentValue("savings-account"));
+        Assert.Equal([175f], host.Portfolio.assetValueChanges.Select(change => change.value));
+        Assert.Equal([175f], client.Portfolio.assetValueChanges.Select(change => change.value));
+        Assert.All(party.Players, player => Assert.Equal(
+            player.Portfolio.TotalScore, host.Match.State.playersPortfolioAmt[player.Match.Seat]));
+        Assert.Equal(100_175, host.Portfolio.TotalScore);
+
+        // The board is the host's, and stays the same for everybody.
+        Assert.All(party.Players, player => Assert.Equal(
+            rates, player.Get(() => player.Game.boardManager.stockValues.stockChange.ToArray())));
+
+        foreach (var player in party.Players)
+        {
+            player.Do(player.Find<Ledger_Panel>().ShowPanel);
+            player.Settle();
+            var lines = PlayerEyes.Visible(player.Find<Ledger_Panel>().Layout.PassivePage).OfType<Label>()
+                .Select(label => label.Text).ToList();
+            Assert.Contains("175.00", lines);
+        }
+    }
+
+    [Fact]
     public void An_event_that_an_older_match_left_waiting_is_gone_when_the_next_one_starts()
     {
         using var party = new Party(2);

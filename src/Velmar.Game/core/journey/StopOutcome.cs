@@ -117,6 +117,7 @@ internal sealed class StopOutcome(GameManager game) : Node
         if (isQuarterCross)
         {
             TurnQuarter();
+            Market.CalculateQuarterInterest(Board.player.waypointCounter);
             if (Match.powerCards && Match.freqOfPowerCards == MatchSettings.Quarterly)
             {
                 Match.powerCardsNew();

@@ -23,7 +23,7 @@ internal sealed class MarketSignals
     /// <summary>A deposit or a bond has been credited: the ledger notes it.</summary>
     public Signal<InterestLine> InterestCredited { get; } = new();
 
-    /// <summary>The game scene's quarter has been settled: the board redraws the quarter two ahead.</summary>
+    /// <summary>A single-play quarter has been settled: the board redraws the quarter two ahead.</summary>
     public Signal QuarterCredited { get; } = new();
 
     /// <summary>An event has become current: the briefing takes it.</summary>

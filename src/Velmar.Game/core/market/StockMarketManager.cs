@@ -64,12 +64,15 @@ internal sealed class StockMarketManager(IGameContext game) : Node, IMarketConte
         SaveData();
     }
 
-    /// <summary>Credits both portfolios' interest at a corner; step is the pawn's counter there.</summary>
+    /// <summary>
+    /// Credits both portfolios' interest at a corner; step is the pawn's counter there. A match keeps the host's board,
+    /// so only single play draws the quarter ahead afresh.
+    /// </summary>
     public void CalculateQuarterInterest(int step)
     {
         Market.CalculateQuarterInterest(step);
         SaveData();
-        if (!Mode.TutorialScene)
+        if (!Mode.TutorialScene && !Mode.Multiplayer)
         {
             Signals.QuarterCredited.Raise();
         }

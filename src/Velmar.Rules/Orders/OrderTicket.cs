@@ -75,8 +75,16 @@ public sealed class OrderTicket
     /// <summary>What a sale keeps back of its amount.</summary>
     public double Penalty => IsSale ? Money.Percent(Amount, PenaltyPercent) : 0;
 
-    /// <summary>What the order adds to the cash: what a sale brings in, less its penalty.</summary>
-    public double CashChange => IsSale ? Amount - Penalty : -Amount;
+    /// <summary>What the holding that a sale draws on has earned since its last corner.</summary>
+    public double InterestEarned { get; init; }
+
+    /// <summary>The interest that goes with a sale: the share of <see cref="InterestEarned"/> that it takes out.</summary>
+    public double Interest => !IsSale ? 0
+        : InUnits ? PortfolioTrades.InterestOnSale(InterestEarned, Units, MaxUnits)
+        : PortfolioTrades.InterestOnSale(InterestEarned, Amount, MaxValue);
+
+    /// <summary>What the order adds to the cash: what a sale brings in with its interest, less its penalty.</summary>
+    public double CashChange => IsSale ? Amount + Interest - Penalty : -Amount;
 
     /// <summary>What the order adds to the value of the holdings.</summary>
     public double ValueChange => IsSale ? -Amount : Amount;

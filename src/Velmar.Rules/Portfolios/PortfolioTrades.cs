@@ -117,6 +117,33 @@ public static class PortfolioTrades
         return penalty > 0;
     }
 
+    /// <summary>
+    /// The part of what a deposit or a bond has earned since its last corner that goes with a sale: its share of the
+    /// holding, in units or in money.
+    /// </summary>
+    /// <param name="earned">What the whole holding has earned.</param>
+    /// <param name="sold">The units or the amount that the sale takes out.</param>
+    /// <param name="held">The units or the value held before it.</param>
+    public static double InterestOnSale(double earned, double sold, double held) =>
+        earned > 0 && held > 0 ? Money.Round(earned * Math.Clamp(sold / held, 0, 1)) : 0;
+
+    /// <summary>Takes interest that a sale pays out of what the holding has accrued, before it gives up its part.</summary>
+    public static void PayOutInterest(this AssetHoldings holding, double interest)
+    {
+        if (!holding.assetType.PaysInterest())
+        {
+            return;
+        }
+
+        ref var running = ref holding.assetType == AssetType.SavingsFD
+            ? ref holding.savingFDCurrentValue
+            : ref holding.currentStepValue;
+        if (running != 0)
+        {
+            running -= interest;
+        }
+    }
+
     /// <summary>Takes an amount out of an ETF, a fund or a venture-capital stake.</summary>
     public static void SellInvestment(this PlayerPortfolio portfolio, string id, double value)
     {
@@ -186,13 +213,18 @@ public static class PortfolioTrades
         }
     }
 
-    // A sale takes its share of the value and of the interest accrued, and the rest keeps what it has earned.
+    // A sale takes its share of the value, and its interest has been paid out with it: the rest keeps what it has
+    // earned.
     private static void SellBonds(this AssetHoldings holding, int units)
     {
         var kept = holding.holdings > units ? (double)(holding.holdings - units) / holding.holdings : 0;
+        var before = holding.currentValue;
         holding.holdings -= units;
         holding.currentValue *= kept;
-        holding.currentStepValue *= kept;
+        if (holding.currentStepValue != 0)
+        {
+            holding.currentStepValue = kept == 0 ? 0 : holding.currentStepValue - (before - holding.currentValue);
+        }
     }
 
     private static void Deposit(this AssetHoldings holding, double value)

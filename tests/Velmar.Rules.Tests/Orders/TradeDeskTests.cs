@@ -91,6 +91,57 @@ public sealed class TradeDeskTests
     }
 
     [Theory]
+    [InlineData("Bond", "by hand", 10_000, 10_070, 0)]
+    [InlineData("Bond", "by hand", 5000, 5035, 5070)]
+    [InlineData("Bond", "everything", 0, 10_070, 0)]
+    [InlineData("Savings", "by hand", 5000, 5035, 5070)]
+    [InlineData("Savings", "by hand", 9999, 10_068.99, 1.02)]
+    [InlineData("Savings", "everything", 0, 10_070, 0)]
+    [InlineData("Bond", "stop-loss", 0, 9163.70, 0)]
+    [InlineData("Bond", "limit order", 0, 9163.70, 0)]
+    public void Every_road_of_a_sale_pays_the_interest_on_what_it_takes_out_and_the_rest_keeps_its_own(
+        string name, string road, double amount, double paid, double leftAtCorner)
+    {
+        table.Buy(name, 10_000);
+        var id = table.Product(name).id;
+        switch (road)
+        {
+            case "stop-loss":
+                table.Card(name, -9);
+                table.Orders.CreateEvent(PriceEventType.StopLoss, id, AssetType.Bonds, 0, 0, default, 5, 0);
+                break;
+            case "limit order":
+                table.Card(name, -9);
+                table.Orders.CreateEvent(
+                    PriceEventType.LimitOrder, id, AssetType.Bonds, 1000, 10, LimitOrderType.Ask, 100, 1000);
+                break;
+        }
+
+        table.StopAt(7);
+        var quote = table.Desk.Open(table.Product(name), isSale: true);
+        switch (road)
+        {
+            case "by hand":
+                quote.SetAmount(amount);
+                Assert.Equal(TradeResult.Done, table.Desk.Execute(quote));
+                break;
+            case "everything":
+                quote.Add(QuickStep.Everything);
+                Assert.Equal(TradeResult.Done, table.Desk.Execute(quote));
+                break;
+        }
+
+        if (quote.IsSpent)
+        {
+            Assert.Equal(paid, quote.CashChange, 2);
+        }
+
+        Assert.Equal(90_000 + paid, table.Portfolio.totalCash, 2);
+        table.Corner(14);
+        Assert.Equal(leftAtCorner, table.Portfolio.CurrentValue(id), 2);
+    }
+
+    [Theory]
     [InlineData("Savings", 91_000)]
     [InlineData("Deposit", 90_990)]
     public void Breaking_a_fixed_deposit_costs_one_per_cent(string name, double cash)

@@ -190,4 +190,36 @@ public sealed class OrderTests
         Assert.Equal(["Sale of 1-Year FD", recorded], lines[..2]);
         Assert.Equal(Money.StartingCash - 10_000 + arrives, player.Portfolio.totalCash);
     }
+
+    [Theory]
+    [InlineData("savings-account", "20,037.50", "10,037.50")]
+    [InlineData("government-bond", "20,075.00", "10,075.00")]
+    public void A_sale_in_mid_quarter_brings_in_the_interest_so_far_in_the_dialog_the_ledger_and_the_cash(
+        string id, string cashAfter, string recorded)
+    {
+        using var player = Player.AtTheMarket(record =>
+        {
+            record.ledgerTutorialShown = true;
+            record.portfolio.totalCash = 20_000;
+        });
+        var product = player.Product(id);
+        player.Trade(product, 10_000);
+        player.GoBack();
+        player.Roll(6);
+        player.Wait(3);
+
+        player.OpenOrder(product, isSale: true);
+        player.Click("everything");
+        Assert.Equal(cashAfter, player.Widget<Label>("cash-after").Text);
+        player.Click("confirm-order");
+        player.Wait(Motion.Slow);
+        player.GoBack();
+        player.Click("ledger");
+
+        var lines = PlayerEyes.Visible(player.Find<Ledger_Panel>().Layout.ActivePage).OfType<Label>()
+            .Select(label => label.Text).Where(text => text.Length > 0).Skip(3).ToList();
+        Assert.Equal($"Sale of {product.name}", lines[0]);
+        Assert.Equal(recorded, lines[1]);
+        Assert.Equal(cashAfter, Money.N2(player.Portfolio.totalCash));
+    }
 }

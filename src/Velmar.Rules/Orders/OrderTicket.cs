@@ -69,11 +69,17 @@ public sealed class OrderTicket
 
     public double SliderValue => SlidesInUnits ? Units : Amount;
 
-    /// <summary>The per cent of a sale that is kept back: a fixed deposit's penalty before its term ends.</summary>
+    /// <summary>
+    /// The per cent kept back of a sale's money that has not served its term: a fixed deposit's penalty before its
+    /// term ends.
+    /// </summary>
     public float PenaltyPercent { get; init; }
 
-    /// <summary>What a sale keeps back of its amount.</summary>
-    public double Penalty => IsSale ? Money.Percent(Amount, PenaltyPercent) : 0;
+    /// <summary>What a sale can take out without the penalty: the money that has served its term.</summary>
+    public double ServedValue { get; init; }
+
+    /// <summary>What a sale keeps back of its amount: its penalty on what has not served its term.</summary>
+    public double Penalty => IsSale ? PortfolioTrades.PenaltyOn(Amount, ServedValue, PenaltyPercent) : 0;
 
     /// <summary>What the holding that a sale draws on has earned since its last corner.</summary>
     public double InterestEarned { get; init; }

@@ -50,6 +50,7 @@ public sealed class TradeDesk(IMarketContext context)
         Portfolio.Holdings(product.id))
     {
         PenaltyPercent = isSale ? Portfolio.WithdrawalPenalty(product.id, context.Years) : 0,
+        ServedValue = isSale ? Portfolio.ServedValue(product.id, context.Years) : 0,
         InterestEarned = isSale ? InterestEarned(product.id) : 0,
     };
 
@@ -192,7 +193,8 @@ public sealed class TradeDesk(IMarketContext context)
 
         var price = UnitPrice(ticket.Product, ticket.IsSale);
         var penalty = ticket.IsSale ? Portfolio.WithdrawalPenalty(id, context.Years) : 0;
-        var isQuoted = ticket.UnitPrice == price && ticket.PenaltyPercent == penalty
+        var served = ticket.IsSale ? Portfolio.ServedValue(id, context.Years) : 0;
+        var isQuoted = ticket.UnitPrice == price && ticket.PenaltyPercent == penalty && ticket.ServedValue == served
             && ticket.InterestEarned == (ticket.IsSale ? InterestEarned(id) : 0);
         return isQuoted ? TradeResult.Done : TradeResult.PriceChanged;
     }

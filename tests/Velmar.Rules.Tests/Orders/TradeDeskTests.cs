@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Velmar.Rules.Tests;
 
 public sealed class TradeDeskTests
@@ -195,8 +197,7 @@ public sealed class TradeDeskTests
         if (opened is null)
         {
             // A deposit from a game saved before the year of opening was kept.
-            var json = RecordJson.Write(table.Holding("Deposit")).Replace(",\"buyYear\":0", "");
-            table.Portfolio.assetHoldings[^1] = RecordJson.Read<PlayerPortfolio.AssetHoldings>(json);
+            SaveAsBefore("\"buyYear\":0,\"deposits\":\\[[^]]*\\]");
         }
 
         table.Context.Years = withdrawn;
@@ -206,6 +207,34 @@ public sealed class TradeDeskTests
         Assert.Equal((arrives, -10_000), (sale.CashChange, sale.ValueChange));
         Assert.Equal(TradeResult.Done, table.Desk.Execute(sale));
         Assert.Equal(90_000 + arrives, table.Portfolio.totalCash);
+    }
+
+    [Theory]
+    [InlineData(2.25f, 10_100, 10_000, false)]
+    [InlineData(2.25f, 5000, 4951, false)]
+    [InlineData(2.25f, 100, 100, false)]
+    [InlineData(4f, 10_100, 10_100, false)]
+    [InlineData(2.25f, 10_100, 10_000, true)]
+    [InlineData(4f, 10_100, 10_100, true)]
+    public void Money_added_to_a_fixed_deposit_serves_its_term_too_and_the_quote_says_so(
+        float withdrawn, double amount, double arrives, bool openedInAnOlderGame)
+    {
+        table.Buy("Deposit", 100);
+        if (openedInAnOlderGame)
+        {
+            SaveAsBefore("\"deposits\":\\[[^]]*\\]");
+        }
+
+        table.Context.Years = 2;
+        table.Buy("Deposit", 10_000);
+
+        table.Context.Years = withdrawn;
+        var sale = table.Desk.Open(table.Product("Deposit"), isSale: true);
+        sale.SetAmount(amount);
+
+        Assert.Equal(arrives, sale.CashChange);
+        Assert.Equal(TradeResult.Done, table.Desk.Execute(sale));
+        Assert.Equal(89_900 + arrives, table.Portfolio.totalCash);
     }
 
     [Fact]
@@ -218,5 +247,13 @@ public sealed class TradeDeskTests
         table.Context.Years = 2;
 
         Assert.Equal(TradeResult.PriceChanged, table.Desk.Execute(sale));
+    }
+
+    // A deposit as a game saved it before it kept the fields that the pattern names.
+    private void SaveAsBefore(string fields)
+    {
+        var json = Regex.Replace(RecordJson.Write(table.Holding("Deposit")), "," + fields, "");
+        Assert.DoesNotContain("deposits", json);
+        table.Portfolio.assetHoldings[^1] = RecordJson.Read<PlayerPortfolio.AssetHoldings>(json);
     }
 }

@@ -69,14 +69,28 @@ public sealed class OrderTicket
 
     public double SliderValue => SlidesInUnits ? Units : Amount;
 
-    /// <summary>The per cent of a sale that is kept back: a fixed deposit's penalty before its term ends.</summary>
+    /// <summary>
+    /// The per cent kept back of a sale's money that has not served its term: a fixed deposit's penalty before its
+    /// term ends.
+    /// </summary>
     public float PenaltyPercent { get; init; }
 
-    /// <summary>What a sale keeps back of its amount.</summary>
-    public double Penalty => IsSale ? Money.Percent(Amount, PenaltyPercent) : 0;
+    /// <summary>What a sale can take out without the penalty: the money that has served its term.</summary>
+    public double ServedValue { get; init; }
 
-    /// <summary>What the order adds to the cash: what a sale brings in, less its penalty.</summary>
-    public double CashChange => IsSale ? Amount - Penalty : -Amount;
+    /// <summary>What a sale keeps back of its amount: its penalty on what has not served its term.</summary>
+    public double Penalty => IsSale ? PortfolioTrades.PenaltyOn(Amount, ServedValue, PenaltyPercent) : 0;
+
+    /// <summary>What the holding that a sale draws on has earned since its last corner.</summary>
+    public double InterestEarned { get; init; }
+
+    /// <summary>The interest that goes with a sale: the share of <see cref="InterestEarned"/> that it takes out.</summary>
+    public double Interest => !IsSale ? 0
+        : InUnits ? PortfolioTrades.InterestOnSale(InterestEarned, Units, MaxUnits)
+        : PortfolioTrades.InterestOnSale(InterestEarned, Amount, MaxValue);
+
+    /// <summary>What the order adds to the cash: what a sale brings in with its interest, less its penalty.</summary>
+    public double CashChange => IsSale ? Amount + Interest - Penalty : -Amount;
 
     /// <summary>What the order adds to the value of the holdings.</summary>
     public double ValueChange => IsSale ? -Amount : Amount;

@@ -102,10 +102,14 @@ public sealed class PriceOrders(IMarketContext context, TradeDesk desk)
     private void ExecuteLimitOrder(PriceEvent order, PlayerPortfolio.AssetHoldings holding)
     {
         var quantity = order.markedQuantity;
-        var value = (float)holding.price * quantity;
+        var isSale = order.limitOrderType == LimitOrderType.Ask;
+
+        // A bond's units sell for what the holding is worth, as by hand; its price is only what one costs.
+        var value = isSale && !holding.isMarketDependent
+            ? holding.SellPrice * quantity
+            : (float)holding.price * quantity;
         var product = context.Catalogues.FindById(holding.assetType, holding.id);
         var canFill = CanFill(holding.assetType, quantity);
-        var isSale = order.limitOrderType == LimitOrderType.Ask;
 
         if (canFill && isSale && holding.holdings >= quantity)
         {

@@ -50,6 +50,8 @@ public sealed class TradeDesk(IMarketContext context)
         Portfolio.Holdings(product.id))
     {
         PenaltyPercent = isSale ? Portfolio.WithdrawalPenalty(product.id, context.Years) : 0,
+        ServedValue = isSale ? Portfolio.ServedValue(product.id, context.Years) : 0,
+        InterestEarned = isSale ? InterestEarned(product.id) : 0,
     };
 
     /// <summary>Executes the order if its quote still holds and the cash or the holding still covers it.</summary>
@@ -113,8 +115,13 @@ public sealed class TradeDesk(IMarketContext context)
             return;
         }
 
+        // What the part taken out has earned since the corner goes with it.
         AccrueInterest(id);
-        Portfolio.AddCash(amount);
+        var interest = holding.assetType.TradesInUnits()
+            ? PortfolioTrades.InterestOnSale(InterestEarned(id), units, holding.holdings)
+            : PortfolioTrades.InterestOnSale(InterestEarned(id), amount, holding.CurrentValue);
+        Portfolio.AddCash(amount + interest);
+        holding.PayOutInterest(interest);
         if (holding.assetType.TradesInUnits())
         {
             Portfolio.MinusHoldings(id, units);
@@ -142,6 +149,10 @@ public sealed class TradeDesk(IMarketContext context)
             holding.AccrueInterest(holding.GetRate(context.Catalogues, context.CurrentEvent), context.Step);
         }
     }
+
+    private double InterestEarned(string id) => Portfolio.Find(id) is { } holding
+        ? holding.InterestDueAt(context.Step, holding.GetRate(context.Catalogues, context.CurrentEvent))
+        : 0;
 
     // The tutorial's range ends on the last whole unit, which is easier to read than on the cash.
     private double Budget(Product product) =>
@@ -182,7 +193,9 @@ public sealed class TradeDesk(IMarketContext context)
 
         var price = UnitPrice(ticket.Product, ticket.IsSale);
         var penalty = ticket.IsSale ? Portfolio.WithdrawalPenalty(id, context.Years) : 0;
-        var isQuoted = ticket.UnitPrice == price && ticket.PenaltyPercent == penalty;
+        var served = ticket.IsSale ? Portfolio.ServedValue(id, context.Years) : 0;
+        var isQuoted = ticket.UnitPrice == price && ticket.PenaltyPercent == penalty && ticket.ServedValue == served
+            && ticket.InterestEarned == (ticket.IsSale ? InterestEarned(id) : 0);
         return isQuoted ? TradeResult.Done : TradeResult.PriceChanged;
     }
 }

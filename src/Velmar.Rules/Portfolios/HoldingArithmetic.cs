@@ -181,6 +181,13 @@ public static class HoldingArithmetic
             ? Math.Max(0, Money.Round(holding.RunningValue() - holding.CurrentValue))
             : 0;
 
+    /// <summary>What a deposit or a bond has earned since its last corner, counted up to the tile given.</summary>
+    /// <param name="step">The pawn's tile counter.</param>
+    public static double InterestDueAt(this AssetHoldings holding, int step, float rateOfInterest) =>
+        holding.assetType.PaysInterest()
+            ? Math.Max(0, Money.Round(holding.RunningValueAt(step, rateOfInterest) - holding.CurrentValue))
+            : 0;
+
     private static ref double RunningValue(this AssetHoldings holding) =>
         ref holding.assetType == AssetType.SavingsFD ? ref holding.savingFDCurrentValue : ref holding.currentStepValue;
 

@@ -269,11 +269,30 @@ public sealed class PlayerPortfolio
         /// </summary>
         public float buyYear = UnknownYear;
 
+        /// <summary>
+        /// The sums put into a fixed deposit, oldest first, each of which serves the term from its own year. Empty
+        /// in a deposit saved before they were kept: all of it then counts from <see cref="buyYear"/>.
+        /// </summary>
+        public List<TermDeposit> deposits = [];
+
         public double CurrentValue =>
             assetType.TradesInUnits() ? currentValue : assetType.IsInvestment() ? investment : savingsFDValue;
 
         /// <summary>The value of one unit; 0 without units.</summary>
         public double SellPrice => assetType.TradesInUnits() && holdings != 0 ? currentValue / holdings : 0;
+    }
+
+    /// <summary>
+    /// A sum put into a fixed deposit. It holds a share of the deposit rather than an amount, so that interest and
+    /// cards reach every sum alike.
+    /// </summary>
+    public sealed class TermDeposit
+    {
+        /// <summary>The years that the journey had run when the sum was put in.</summary>
+        public float year;
+
+        /// <summary>Its part of the deposit, in the measure of the other sums of the same deposit.</summary>
+        public double share;
     }
 
     /// <summary>The total at the end of a quarter. Totals order by their return, worst first.</summary>

@@ -46,6 +46,11 @@ public static class PortfolioTrades
             opened.buyStep = step;
             opened.interestStep = step;
         });
+        if (holding.term > 0 && value > 0)
+        {
+            holding.AddToTerm(value, years);
+        }
+
         holding.Deposit(value);
     }
 
@@ -89,14 +94,37 @@ public static class PortfolioTrades
         }
     }
 
-    /// <summary>The per cent that a withdrawal pays now: a fixed deposit's before its term ends, else 0.</summary>
+    /// <summary>
+    /// The per cent that a withdrawal pays now on money that has not served its term: a fixed deposit's while any
+    /// of its money has not, else 0.
+    /// </summary>
     /// <param name="years">The years that the journey has run.</param>
     public static float WithdrawalPenalty(this PlayerPortfolio portfolio, string id, float years) =>
-        portfolio.Find(id) is { assetType: AssetType.SavingsFD, term: > 0 } holding && !holding.HasServedTerm(years)
+        portfolio.Find(id) is { assetType: AssetType.SavingsFD, term: > 0 } holding
+        && holding.TermDeposits().Any(deposit => !holding.HasServedTerm(deposit.Year, years))
             ? EarlyWithdrawalPenalty
             : 0;
 
-    /// <summary>Withdraws from a deposit, and charges the penalty if its term has not ended.</summary>
+    /// <summary>What can be withdrawn without the penalty: the money that has served its term, or all of it.</summary>
+    /// <inheritdoc cref="WithdrawalPenalty"/>
+    public static double ServedValue(this PlayerPortfolio portfolio, string id, float years) =>
+        portfolio.Find(id) switch
+        {
+            null => 0,
+            { assetType: AssetType.SavingsFD, term: > 0 } holding => Money.Round(holding.TermDeposits()
+                .Where(deposit => holding.HasServedTerm(deposit.Year, years))
+                .Sum(deposit => deposit.Value)),
+            var holding => holding.CurrentValue,
+        };
+
+    /// <summary>The penalty on a withdrawal: its per cent of what goes beyond the money that has served its term.</summary>
+    public static double PenaltyOn(double amount, double served, float percent) =>
+        percent > 0 ? Money.Percent(Math.Max(0, amount - served), percent) : 0;
+
+    /// <summary>
+    /// Withdraws from a deposit, and charges the penalty on what has not served its term. The money that has is
+    /// taken first, then the rest oldest first.
+    /// </summary>
     /// <inheritdoc cref="WithdrawalPenalty"/>
     /// <returns>Whether the penalty applied.</returns>
     public static bool SellSavingsFD(this PlayerPortfolio portfolio, string id, double value, float years)
@@ -106,15 +134,48 @@ public static class PortfolioTrades
             return false;
         }
 
-        var penalty = portfolio.WithdrawalPenalty(id, years);
+        var penalty = PenaltyOn(
+            value, portfolio.ServedValue(id, years), portfolio.WithdrawalPenalty(id, years));
+        if (holding.term > 0)
+        {
+            holding.TakeFromTerm(value, years);
+        }
+
         holding.Deposit(-value);
         if (penalty > 0)
         {
-            portfolio.MinusCash(Money.Percent(value, penalty));
+            portfolio.MinusCash(penalty);
         }
 
         portfolio.CloseIfSpent(holding, ref holding.savingsFDValue);
         return penalty > 0;
+    }
+
+    /// <summary>
+    /// The part of what a deposit or a bond has earned since its last corner that goes with a sale: its share of the
+    /// holding, in units or in money.
+    /// </summary>
+    /// <param name="earned">What the whole holding has earned.</param>
+    /// <param name="sold">The units or the amount that the sale takes out.</param>
+    /// <param name="held">The units or the value held before it.</param>
+    public static double InterestOnSale(double earned, double sold, double held) =>
+        earned > 0 && held > 0 ? Money.Round(earned * Math.Clamp(sold / held, 0, 1)) : 0;
+
+    /// <summary>Takes interest that a sale pays out of what the holding has accrued, before it gives up its part.</summary>
+    public static void PayOutInterest(this AssetHoldings holding, double interest)
+    {
+        if (!holding.assetType.PaysInterest())
+        {
+            return;
+        }
+
+        ref var running = ref holding.assetType == AssetType.SavingsFD
+            ? ref holding.savingFDCurrentValue
+            : ref holding.currentStepValue;
+        if (running != 0)
+        {
+            running -= interest;
+        }
     }
 
     /// <summary>Takes an amount out of an ETF, a fund or a venture-capital stake.</summary>
@@ -155,8 +216,62 @@ public static class PortfolioTrades
     }
 
     // A deposit saved before its year of opening was kept has no known end, and pays as it always did.
-    private static bool HasServedTerm(this AssetHoldings holding, float years) =>
-        holding.buyYear != AssetHoldings.UnknownYear && years - holding.buyYear >= holding.term;
+    private static bool HasServedTerm(this AssetHoldings holding, float year, float years) =>
+        year != AssetHoldings.UnknownYear && years - year >= holding.term;
+
+    // The sums of a fixed deposit with what each is worth now. A deposit saved before they were kept is one sum.
+    private static IEnumerable<(float Year, double Value)> TermDeposits(this AssetHoldings holding)
+    {
+        if (holding.deposits.Count == 0)
+        {
+            return [(holding.buyYear, holding.savingsFDValue)];
+        }
+
+        var shares = holding.deposits.Sum(deposit => deposit.share);
+        return holding.deposits.Select(deposit =>
+            (deposit.year, shares > 0 ? holding.savingsFDValue * deposit.share / shares : 0));
+    }
+
+    private static List<TermDeposit> KeptDeposits(this AssetHoldings holding)
+    {
+        if (holding.deposits.Count == 0 && holding.savingsFDValue > 0)
+        {
+            holding.deposits.Add(new() { year = holding.buyYear, share = holding.savingsFDValue });
+        }
+
+        return holding.deposits;
+    }
+
+    // A new sum takes a share at what a share is worth now, so the sums already there keep what they have earned.
+    private static void AddToTerm(this AssetHoldings holding, double value, float years)
+    {
+        var deposits = holding.KeptDeposits();
+        var shares = deposits.Sum(deposit => deposit.share);
+        var worth = holding.savingsFDValue;
+        deposits.Add(new() { year = years, share = shares > 0 && worth > 0 ? value * shares / worth : value });
+    }
+
+    private static void TakeFromTerm(this AssetHoldings holding, double value, float years)
+    {
+        var deposits = holding.KeptDeposits();
+        var shares = deposits.Sum(deposit => deposit.share);
+        var worth = holding.savingsFDValue;
+        if (shares <= 0 || worth <= 0)
+        {
+            return;
+        }
+
+        var left = value;
+        foreach (var deposit in deposits.OrderBy(deposit => !holding.HasServedTerm(deposit.year, years)))
+        {
+            var taken = Math.Min(left, worth * deposit.share / shares);
+            deposit.share -= taken * shares / worth;
+            left -= taken;
+        }
+
+        // A sum of which less than a cent is left is spent.
+        deposits.RemoveAll(deposit => worth * deposit.share / shares < 0.005);
+    }
 
     private static void CloseIfSpent(this PlayerPortfolio portfolio, AssetHoldings holding, ref double value)
     {
@@ -186,13 +301,18 @@ public static class PortfolioTrades
         }
     }
 
-    // A sale takes its share of the value and of the interest accrued, and the rest keeps what it has earned.
+    // A sale takes its share of the value, and its interest has been paid out with it: the rest keeps what it has
+    // earned.
     private static void SellBonds(this AssetHoldings holding, int units)
     {
         var kept = holding.holdings > units ? (double)(holding.holdings - units) / holding.holdings : 0;
+        var before = holding.currentValue;
         holding.holdings -= units;
         holding.currentValue *= kept;
-        holding.currentStepValue *= kept;
+        if (holding.currentStepValue != 0)
+        {
+            holding.currentStepValue = kept == 0 ? 0 : holding.currentStepValue - (before - holding.currentValue);
+        }
     }
 
     private static void Deposit(this AssetHoldings holding, double value)

@@ -167,14 +167,22 @@ public sealed class OrderTests
     }
 
     [Theory]
-    [InlineData(0.75f, 9900, "99,900.00", "9,900.00")]
-    [InlineData(1f, 10_000, "100K", "10,000.00")]
+    [InlineData(0.75f, false, 9900, "99,900.00", "9,900.00")]
+    [InlineData(1f, false, 10_000, "100K", "10,000.00")]
+    [InlineData(1.25f, true, 19_900, "99,900.00", "19,900.00")]
     public void A_withdrawal_from_a_fixed_deposit_shows_and_records_what_reaches_the_cash(
-        float years, double arrives, string cashAfter, string recorded)
+        float years, bool toppedUpAfterAYear, double arrives, string cashAfter, string recorded)
     {
         using var player = Player.AtTheMarket(record => record.ledgerTutorialShown = true);
         var deposit = player.Product("fd-1-year");
         player.Trade(deposit, 10_000);
+        if (toppedUpAfterAYear)
+        {
+            player.Do(() => player.Game.yearsInSolo = 1);
+            player.Trade(deposit, 10_000);
+        }
+
+        var invested = player.Portfolio.CurrentValue(deposit.id);
         player.Do(() => player.Game.yearsInSolo = years);
 
         player.OpenOrder(deposit, isSale: true);
@@ -188,6 +196,38 @@ public sealed class OrderTests
         var lines = PlayerEyes.Visible(player.Find<Ledger_Panel>().Layout.ActivePage).OfType<Label>()
             .Select(label => label.Text).Where(text => text.Length > 0).Skip(3).ToList();
         Assert.Equal(["Sale of 1-Year FD", recorded], lines[..2]);
-        Assert.Equal(Money.StartingCash - 10_000 + arrives, player.Portfolio.totalCash);
+        Assert.Equal(Money.StartingCash - invested + arrives, player.Portfolio.totalCash);
+    }
+
+    [Theory]
+    [InlineData("savings-account", "20,037.50", "10,037.50")]
+    [InlineData("government-bond", "20,075.00", "10,075.00")]
+    public void A_sale_in_mid_quarter_brings_in_the_interest_so_far_in_the_dialog_the_ledger_and_the_cash(
+        string id, string cashAfter, string recorded)
+    {
+        using var player = Player.AtTheMarket(record =>
+        {
+            record.ledgerTutorialShown = true;
+            record.portfolio.totalCash = 20_000;
+        });
+        var product = player.Product(id);
+        player.Trade(product, 10_000);
+        player.GoBack();
+        player.Roll(6);
+        player.Wait(3);
+
+        player.OpenOrder(product, isSale: true);
+        player.Click("everything");
+        Assert.Equal(cashAfter, player.Widget<Label>("cash-after").Text);
+        player.Click("confirm-order");
+        player.Wait(Motion.Slow);
+        player.GoBack();
+        player.Click("ledger");
+
+        var lines = PlayerEyes.Visible(player.Find<Ledger_Panel>().Layout.ActivePage).OfType<Label>()
+            .Select(label => label.Text).Where(text => text.Length > 0).Skip(3).ToList();
+        Assert.Equal($"Sale of {product.name}", lines[0]);
+        Assert.Equal(recorded, lines[1]);
+        Assert.Equal(cashAfter, Money.N2(player.Portfolio.totalCash));
     }
 }

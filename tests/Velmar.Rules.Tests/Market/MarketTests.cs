@@ -95,8 +95,8 @@ public sealed class MarketTests
     }
 
     [Theory]
-    [InlineData("Savings", 14_477.10)]
-    [InlineData("Bond", 14_466.83)]
+    [InlineData("Savings", 14_466.84)]
+    [InlineData("Bond", 14_466.84)]
     public void The_corner_keeps_top_ups_withdrawals_and_cards(string name, double value)
     {
         table.Buy(name, 10_000);

@@ -71,21 +71,33 @@ public sealed class RandomJourneyTests
         var cash = table.Portfolio.totalCash;
         var units = table.Portfolio.Holdings(product.id);
         var value = table.Portfolio.CurrentValue(product.id);
+        var earned = Earned(table);
 
         var isDone = table.Desk.Execute(ticket) == TradeResult.Done;
 
         Assert.Equal(ticket.IsPossible, isDone);
         var sign = !isDone ? 0 : ticket.IsSale ? -1 : 1;
-        var penalty = sign < 0 && product is Savings_FDAsset.Asset { term: > 0 } ? ticket.Amount / 100 : 0;
-        Assert.Equal(cash - (sign * ticket.Amount) - penalty, table.Portfolio.totalCash, Cent);
+        var penalty = isDone ? ticket.Penalty : 0;
+        var interest = isDone ? ticket.Interest : 0;
+        Assert.Equal(cash - (sign * ticket.Amount) + interest - penalty, table.Portfolio.totalCash, Cent);
         Assert.Equal(units + (sign * ticket.Units), table.Portfolio.Holdings(product.id));
+        Assert.InRange(penalty, 0, Math.Max(0, ticket.Amount / 100) + Cent);
+        var isClosed = false;
         if (!ticket.InUnits)
         {
             var left = value + (sign * ticket.Amount);
-            var isClosed = sign < 0 && left < PortfolioTrades.SmallestHolding;
+            isClosed = sign < 0 && left < PortfolioTrades.SmallestHolding;
             Assert.Equal(isClosed ? 0 : left, table.Portfolio.CurrentValue(product.id), Cent);
         }
+
+        // The interest that a sale pays is what the holding had earned on it: none is lost or made.
+        if (!isClosed)
+        {
+            Assert.Equal(earned - interest, Earned(table), Cent);
+        }
     }
+
+    private static double Earned(Table table) => table.Portfolio.assetHoldings.Sum(holding => holding.AccruedInterest());
 
     private static void LeaveOrder(Table table)
     {
@@ -110,7 +122,7 @@ public sealed class RandomJourneyTests
 
         table.Market.CalculateQuarterInterest(corner);
 
-        // No product pays more than 8 % a year, and a withdrawal leaves its interest behind.
+        // No product pays more than 8 % a year.
         Assert.InRange(portfolio.TotalScore, before - Cent, before * 1.02);
         table.Context.Step = corner % GameCalendar.TilesPerYear;
         table.Card(AnyProduct(table).name, table.Random.Between(-15, 15));

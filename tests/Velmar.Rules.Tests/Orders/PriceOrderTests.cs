@@ -39,6 +39,7 @@ public sealed class PriceOrderTests
         table.Buy("Bond", 10_000);
         table.Corner(14);
         table.Card("Bond", -10);
+        table.Context.Step = 17;
         var byHand = table.Desk.Open(table.Product("Bond"), isSale: true);
         byHand.Add(QuickStep.Everything);
         Leave(PriceEventType.StopLoss, "Bond", loss: 5);
@@ -46,7 +47,7 @@ public sealed class PriceOrderTests
         table.StopAt(17);
 
         Assert.Equal([OrderOutcome.StopLossPassed], Outcomes);
-        Assert.Equal((90_000 + byHand.Amount, 0), (table.Portfolio.totalCash, table.Portfolio.PortfolioValue));
+        Assert.Equal((90_000 + byHand.CashChange, 0), (table.Portfolio.totalCash, table.Portfolio.PortfolioValue));
     }
 
     [Fact]

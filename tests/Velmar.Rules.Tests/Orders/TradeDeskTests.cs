@@ -1,3 +1,5 @@
+using System.Text.RegularExpressions;
+
 namespace Velmar.Rules.Tests;
 
 public sealed class TradeDeskTests
@@ -91,6 +93,57 @@ public sealed class TradeDeskTests
     }
 
     [Theory]
+    [InlineData("Bond", "by hand", 10_000, 10_070, 0)]
+    [InlineData("Bond", "by hand", 5000, 5035, 5070)]
+    [InlineData("Bond", "everything", 0, 10_070, 0)]
+    [InlineData("Savings", "by hand", 5000, 5035, 5070)]
+    [InlineData("Savings", "by hand", 9999, 10_068.99, 1.02)]
+    [InlineData("Savings", "everything", 0, 10_070, 0)]
+    [InlineData("Bond", "stop-loss", 0, 9163.70, 0)]
+    [InlineData("Bond", "limit order", 0, 9163.70, 0)]
+    public void Every_road_of_a_sale_pays_the_interest_on_what_it_takes_out_and_the_rest_keeps_its_own(
+        string name, string road, double amount, double paid, double leftAtCorner)
+    {
+        table.Buy(name, 10_000);
+        var id = table.Product(name).id;
+        switch (road)
+        {
+            case "stop-loss":
+                table.Card(name, -9);
+                table.Orders.CreateEvent(PriceEventType.StopLoss, id, AssetType.Bonds, 0, 0, default, 5, 0);
+                break;
+            case "limit order":
+                table.Card(name, -9);
+                table.Orders.CreateEvent(
+                    PriceEventType.LimitOrder, id, AssetType.Bonds, 1000, 10, LimitOrderType.Ask, 100, 1000);
+                break;
+        }
+
+        table.StopAt(7);
+        var quote = table.Desk.Open(table.Product(name), isSale: true);
+        switch (road)
+        {
+            case "by hand":
+                quote.SetAmount(amount);
+                Assert.Equal(TradeResult.Done, table.Desk.Execute(quote));
+                break;
+            case "everything":
+                quote.Add(QuickStep.Everything);
+                Assert.Equal(TradeResult.Done, table.Desk.Execute(quote));
+                break;
+        }
+
+        if (quote.IsSpent)
+        {
+            Assert.Equal(paid, quote.CashChange, 2);
+        }
+
+        Assert.Equal(90_000 + paid, table.Portfolio.totalCash, 2);
+        table.Corner(14);
+        Assert.Equal(leftAtCorner, table.Portfolio.CurrentValue(id), 2);
+    }
+
+    [Theory]
     [InlineData("Savings", 91_000)]
     [InlineData("Deposit", 90_990)]
     public void Breaking_a_fixed_deposit_costs_one_per_cent(string name, double cash)
@@ -144,8 +197,7 @@ public sealed class TradeDeskTests
         if (opened is null)
         {
             // A deposit from a game saved before the year of opening was kept.
-            var json = RecordJson.Write(table.Holding("Deposit")).Replace(",\"buyYear\":0", "");
-            table.Portfolio.assetHoldings[^1] = RecordJson.Read<PlayerPortfolio.AssetHoldings>(json);
+            SaveAsBefore("\"buyYear\":0,\"deposits\":\\[[^]]*\\]");
         }
 
         table.Context.Years = withdrawn;
@@ -155,6 +207,34 @@ public sealed class TradeDeskTests
         Assert.Equal((arrives, -10_000), (sale.CashChange, sale.ValueChange));
         Assert.Equal(TradeResult.Done, table.Desk.Execute(sale));
         Assert.Equal(90_000 + arrives, table.Portfolio.totalCash);
+    }
+
+    [Theory]
+    [InlineData(2.25f, 10_100, 10_000, false)]
+    [InlineData(2.25f, 5000, 4951, false)]
+    [InlineData(2.25f, 100, 100, false)]
+    [InlineData(4f, 10_100, 10_100, false)]
+    [InlineData(2.25f, 10_100, 10_000, true)]
+    [InlineData(4f, 10_100, 10_100, true)]
+    public void Money_added_to_a_fixed_deposit_serves_its_term_too_and_the_quote_says_so(
+        float withdrawn, double amount, double arrives, bool openedInAnOlderGame)
+    {
+        table.Buy("Deposit", 100);
+        if (openedInAnOlderGame)
+        {
+            SaveAsBefore("\"deposits\":\\[[^]]*\\]");
+        }
+
+        table.Context.Years = 2;
+        table.Buy("Deposit", 10_000);
+
+        table.Context.Years = withdrawn;
+        var sale = table.Desk.Open(table.Product("Deposit"), isSale: true);
+        sale.SetAmount(amount);
+
+        Assert.Equal(arrives, sale.CashChange);
+        Assert.Equal(TradeResult.Done, table.Desk.Execute(sale));
+        Assert.Equal(89_900 + arrives, table.Portfolio.totalCash);
     }
 
     [Fact]
@@ -167,5 +247,13 @@ public sealed class TradeDeskTests
         table.Context.Years = 2;
 
         Assert.Equal(TradeResult.PriceChanged, table.Desk.Execute(sale));
+    }
+
+    // A deposit as a game saved it before it kept the fields that the pattern names.
+    private void SaveAsBefore(string fields)
+    {
+        var json = Regex.Replace(RecordJson.Write(table.Holding("Deposit")), "," + fields, "");
+        Assert.DoesNotContain("deposits", json);
+        table.Portfolio.assetHoldings[^1] = RecordJson.Read<PlayerPortfolio.AssetHoldings>(json);
     }
 }

@@ -120,10 +120,11 @@ internal sealed class AmountPicker : Column
         var noun = ticket.Units == 1 ? "unit" : "units";
         Slider.SetSilently(ticket.SliderValue);
         amount.Text = Money.ToKMB(ticket.Amount);
-        units.Text = ticket.InUnits ? $"{Money.N0(ticket.Units)} {noun} at {Money.ToKMB(ticket.UnitPrice)}"
-            : ticket.Penalty > 0 ? $"to take out, less {Money.ToKMB(ticket.Penalty)} for leaving early"
-            : ticket.IsSale ? "to take out"
-            : "to invest";
+        units.Text = (ticket.InUnits ? $"{Money.N0(ticket.Units)} {noun} at {Money.ToKMB(ticket.UnitPrice)}"
+                : ticket.IsSale ? "to take out"
+                : "to invest")
+            + (ticket.Interest > 0 ? $", with {Money.ToKMB(ticket.Interest)} of interest" : "")
+            + (ticket.Penalty > 0 ? $", less {Money.ToKMB(ticket.Penalty)} for leaving early" : "");
         cashAfter.Text = Money.ToKMB(portfolio.totalCash + ticket.CashChange);
         holdingsAfter.Text = Money.ToKMB(Math.Max(0, portfolio.PortfolioValue + ticket.ValueChange));
     }

@@ -67,6 +67,13 @@ internal sealed class TradingTour : ITour
         Shoot(gallery, player, "order-withdraw-early");
         player.GoBack();
         player.GoBack();
+        player.Roll(1);
+        player.Wait(3);
+        player.OpenOrder(deposit, isSale: true);
+        player.Click("everything");
+        Shoot(gallery, player, "order-withdraw-early-with-interest");
+        player.GoBack();
+        player.GoBack();
     }
 
     private static void Tools(Gallery gallery, Player player)

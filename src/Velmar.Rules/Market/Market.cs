@@ -129,6 +129,7 @@ public sealed class Market(IMarketContext context, Random random)
             }
 
             holding.CalculateInterest(felt);
+            holding.AccrueInterest(context.Step);
         }
 
         Bot.changeValue = rate;

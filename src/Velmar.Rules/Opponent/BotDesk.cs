@@ -12,6 +12,7 @@ public sealed class BotDesk(IMarketContext context, BotCatalogues catalogues)
     public void Invest(double amount, BotProduct product)
     {
         portfolioValue = Bot.PortfolioValue + amount;
+        AccrueInterest(product.id);
         Bot.MinusCash(amount);
         switch (product)
         {
@@ -49,17 +50,21 @@ public sealed class BotDesk(IMarketContext context, BotCatalogues catalogues)
 
         Bot.AddCash(amount);
         portfolioValue = Bot.PortfolioValue - amount;
+        AccrueInterest(holding.id);
         if (holding.assetType.TradesInUnits())
         {
             // Dividing the whole value by the unit value can come out a hair short of the units held.
             var units = amount >= holding.CurrentValue ? holding.holdings : Units(amount, holding.SellPrice);
-            Bot.MinusHoldings(holding.id, units);
+            Bot.AddCash(Bot.MinusHoldings(holding.id, units));
         }
         else
         {
-            Bot.SellAmount(holding.id, amount);
+            Bot.AddCash(Bot.SellAmount(holding.id, amount));
         }
     }
+
+    // What is bought or sold earns from now on, and what stays has earned up to now, as on the player's side.
+    private void AccrueInterest(string id) => Bot.Find(id)?.AccrueInterest(context.Step);
 
     private static int Units(double amount, double price) => price > 0 ? (int)(amount / price) : 0;
 }

@@ -42,16 +42,25 @@ public static class BotHoldingArithmetic
         holding.marketPercentage = (float)Money.Round(rate * holding.multiplier);
     }
 
+    /// <summary>Adds the interest of the tiles walked since the last accrual, as the player's deposits do.</summary>
+    /// <param name="step">The pawn's tile counter.</param>
+    public static void AccrueInterest(this Holding holding, int step)
+    {
+        if (holding.assetType.PaysInterest())
+        {
+            InterestAccrual.Accrue(holding, holding.rateOfInterest, step);
+        }
+    }
+
     /// <summary>The interest due at the corner on tile <paramref name="step"/>.</summary>
     public static double GetQuarterChangeValue(this Holding holding, int step) =>
-        holding.assetType.PaysInterest() ? Money.Percent(holding.CurrentValue, holding.QuarterRate(step)) : 0;
+        holding.assetType.PaysInterest() ? InterestAccrual.DueAt(holding, step, holding.rateOfInterest) : 0;
 
     public static void CalculateQuarterlyInterest(this Holding holding, int step)
     {
         if (holding.assetType.PaysInterest())
         {
-            holding.marketPercentage = (float)Money.Round(holding.QuarterRate(step));
-            holding.Value() = Money.Round(holding.CurrentValue + holding.GetQuarterChangeValue(step));
+            holding.marketPercentage = InterestAccrual.Credit(holding, holding.rateOfInterest, step);
             holding.buyStep = step == TilesPerYear ? 0 : step;
         }
     }
@@ -67,6 +76,7 @@ public static class BotHoldingArithmetic
 
         var change = holding.CurrentValue * percentage / 100;
         holding.Value() += change;
+        holding.runningValue += holding.runningValue * percentage / 100;
         holding.price += holding.price * percentage / 100;
         holding.marketPercentage = percentage;
         return change;
@@ -91,12 +101,5 @@ public static class BotHoldingArithmetic
     {
         var basis = holding.assetType.IsInvestment() ? holding.investment : holding.price * holding.holdings;
         return holding.FollowsMarket() ? Money.Move(basis, holding.multiplier, rate) : 0;
-    }
-
-    // The tiles since the holding was opened or last credited; every corner credits, so never more than a quarter.
-    private static float QuarterRate(this Holding holding, int step)
-    {
-        var days = Math.Min(Track.Wrap(step - holding.buyStep), TilesPerQuarter);
-        return holding.rateOfInterest * days / TilesPerYear;
     }
 }

@@ -110,7 +110,7 @@ public sealed class BotPortfolio
     }
 
     /// <summary>The opponent's position in one product. Each kind uses its own few of the fields.</summary>
-    public sealed class AssetHoldings
+    public sealed class AssetHoldings : IEarnsInterest
     {
         public string id = "";
         public string name = "";
@@ -125,8 +125,17 @@ public sealed class BotPortfolio
         public double term;
         public float rateOfInterest;
 
-        /// <summary>The tile from which the holding earns its next interest.</summary>
+        /// <summary>The tile on which a deposit or a bond was opened, then that of the last corner.</summary>
         public int buyStep;
+
+        /// <summary>A deposit's or a bond's value with the interest accrued since the last corner, or 0.</summary>
+        public double runningValue;
+
+        /// <summary>
+        /// The tile counter up to which a deposit or a bond has accrued its interest;
+        /// <see cref="InterestAccrual.UnknownStep"/> in a holding saved before the counter was kept.
+        /// </summary>
+        public int interestStep = InterestAccrual.UnknownStep;
         public double investment;
         public double minInvestment;
         public float cashInFlow;
@@ -138,6 +147,16 @@ public sealed class BotPortfolio
 
         /// <summary>The value of one unit; 0 without units.</summary>
         public double SellPrice => assetType.TradesInUnits() && holdings != 0 ? currentValue / holdings : 0;
+
+        ref double IEarnsInterest.Credited =>
+            ref assetType == AssetType.SavingsFD ? ref savingsFDValue : ref currentValue;
+
+        ref double IEarnsInterest.Running => ref runningValue;
+
+        ref int IEarnsInterest.InterestStep => ref interestStep;
+
+        // Older games earned from this tile, so it stays the start of an older holding's interest.
+        int IEarnsInterest.OpeningStep => buyStep;
     }
 
     /// <summary>Cash and holdings at the end of a quarter.</summary>

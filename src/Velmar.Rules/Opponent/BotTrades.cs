@@ -18,20 +18,32 @@ public static class BotTrades
     /// <param name="step">The pawn's tile counter, from which a new bond earns.</param>
     public static void AddHoldings(this BotPortfolio portfolio, BotBondAsset.Asset asset, int units, int step)
     {
-        var opened = new Holding { price = asset.price, rateOfInterest = asset.rateOfInterest, buyStep = step };
+        var opened = new Holding
+        {
+            price = asset.price,
+            rateOfInterest = asset.rateOfInterest,
+            buyStep = step,
+            interestStep = step,
+        };
         var holding = portfolio.HoldingFor(asset, BotAssetType.Bonds, opened);
 
         // A bond's value carries its interest, so units bought add what they cost at the catalogue's price.
         holding.holdings += units;
-        holding.currentValue += asset.price * units;
+        InterestAccrual.TopUp(holding, asset.price * units);
     }
 
     /// <param name="step">The pawn's tile counter.</param>
     public static void AddSavingsFD(
         this BotPortfolio portfolio, BotSavings_FDAsset.Asset asset, double amount, int step)
     {
-        var opened = new Holding { term = asset.term, rateOfInterest = asset.rateOfInterest, buyStep = step };
-        portfolio.HoldingFor(asset, BotAssetType.SavingsFD, opened).savingsFDValue += amount;
+        var opened = new Holding
+        {
+            term = asset.term,
+            rateOfInterest = asset.rateOfInterest,
+            buyStep = step,
+            interestStep = step,
+        };
+        InterestAccrual.TopUp(portfolio.HoldingFor(asset, BotAssetType.SavingsFD, opened), amount);
     }
 
     public static void AddVentureCapital(this BotPortfolio portfolio, BotVentureCapitalAsset.Asset asset, double amount)
@@ -52,17 +64,20 @@ public static class BotTrades
         portfolio.HoldingFor(asset, BotAssetType.ETF, new() { multiplier = asset.multiplier }).investment += amount;
 
     /// <summary>Gives up units; the holding goes with the last of them.</summary>
-    public static void MinusHoldings(this BotPortfolio portfolio, string id, int units)
+    /// <returns>The interest that the bonds sold had earned since the last corner.</returns>
+    public static double MinusHoldings(this BotPortfolio portfolio, string id, int units)
     {
         if (portfolio.Find(id) is not { } holding)
         {
-            return;
+            return 0;
         }
 
+        var interest = 0.0;
         if (holding.assetType == BotAssetType.Bonds)
         {
             // The units sold take their share of the value, and the rest keeps its interest.
-            holding.currentValue *= holding.holdings > units ? (double)(holding.holdings - units) / holding.holdings : 0;
+            var kept = holding.holdings > units ? (double)(holding.holdings - units) / holding.holdings : 0;
+            interest = InterestAccrual.TakeOut(holding, holding.currentValue * kept);
             holding.holdings -= units;
         }
         else
@@ -71,16 +86,30 @@ public static class BotTrades
         }
 
         portfolio.assetHoldings.RemoveAll(held => held == holding && held.holdings <= 0);
+        return interest;
     }
 
     /// <summary>Takes an amount out of a holding that has no units. Any remainder, however small, keeps it.</summary>
-    public static void SellAmount(this BotPortfolio portfolio, string id, double amount)
+    /// <returns>The interest that the amount taken from a deposit had earned since the last corner.</returns>
+    public static double SellAmount(this BotPortfolio portfolio, string id, double amount)
     {
-        if (portfolio.Find(id) is { } holding)
+        if (portfolio.Find(id) is not { } holding)
+        {
+            return 0;
+        }
+
+        var interest = 0.0;
+        if (holding.assetType.PaysInterest())
+        {
+            interest = InterestAccrual.TakeOut(holding, holding.Value() - amount);
+        }
+        else
         {
             holding.Value() -= amount;
-            portfolio.assetHoldings.RemoveAll(held => held == holding && held.CurrentValue == 0);
         }
+
+        portfolio.assetHoldings.RemoveAll(held => held == holding && held.CurrentValue == 0);
+        return interest;
     }
 
     private static Holding HoldingFor(this BotPortfolio portfolio, BotProduct asset, BotAssetType kind, Holding opened)

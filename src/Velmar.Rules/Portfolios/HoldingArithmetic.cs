@@ -1,4 +1,3 @@
-using static Velmar.Rules.GameCalendar;
 using static Velmar.Rules.PlayerPortfolio;
 
 namespace Velmar.Rules;
@@ -46,8 +45,7 @@ public static class HoldingArithmetic
     {
         if (holding.assetType.PaysInterest())
         {
-            holding.RunningValue() = holding.RunningValueAt(step, rateOfInterest);
-            holding.interestStep = step;
+            InterestAccrual.Accrue(holding, rateOfInterest, step);
         }
     }
 
@@ -85,23 +83,19 @@ public static class HoldingArithmetic
 
     /// <summary>The quarter's entry in the change list: the interest that the corner credits.</summary>
     public static double GetQuarterChangeValue(this AssetHoldings holding, int step, float rateOfInterest) =>
-        holding.assetType.PaysInterest()
-            ? Money.Round(holding.RunningValueAt(step, rateOfInterest) - holding.CurrentValue)
-            : 0;
+        holding.assetType.PaysInterest() ? InterestAccrual.DueAt(holding, step, rateOfInterest) : 0;
 
-    /// <summary>Credits the interest that a deposit or a bond has accrued up to the corner.</summary>
+    /// <summary>
+    /// Credits the interest that a deposit or a bond has accrued up to the corner, and shows it in per cent of the
+    /// value before it.
+    /// </summary>
     public static void CalculateQuarterlyInterest(this AssetHoldings holding, int step, float rateOfInterest)
     {
-        if (!holding.assetType.PaysInterest())
+        if (holding.assetType.PaysInterest())
         {
-            return;
+            holding.marketPercentage = InterestAccrual.Credit(holding, rateOfInterest, step);
+            holding.buyStep = 0;
         }
-
-        holding.AccrueInterest(rateOfInterest, step);
-        (holding.assetType == AssetType.SavingsFD ? ref holding.savingsFDValue : ref holding.currentValue) =
-            holding.RunningValue();
-        holding.buyStep = 0;
-        holding.marketPercentage = (float)Money.Round(rateOfInterest / TilesPerQuarter);
     }
 
     /// <summary>Moves the value of an equity, a commodity, an ETF or forex by a per cent.</summary>
@@ -177,36 +171,10 @@ public static class HoldingArithmetic
 
     /// <summary>What a deposit or a bond has earned since its last corner, which the next corner credits.</summary>
     public static double AccruedInterest(this AssetHoldings holding) =>
-        holding.assetType.PaysInterest() && holding.RunningValue() != 0
-            ? Math.Max(0, Money.Round(holding.RunningValue() - holding.CurrentValue))
-            : 0;
+        holding.assetType.PaysInterest() ? InterestAccrual.Accrued(holding) : 0;
 
     /// <summary>What a deposit or a bond has earned since its last corner, counted up to the tile given.</summary>
     /// <param name="step">The pawn's tile counter.</param>
     public static double InterestDueAt(this AssetHoldings holding, int step, float rateOfInterest) =>
-        holding.assetType.PaysInterest()
-            ? Math.Max(0, Money.Round(holding.RunningValueAt(step, rateOfInterest) - holding.CurrentValue))
-            : 0;
-
-    private static ref double RunningValue(this AssetHoldings holding) =>
-        ref holding.assetType == AssetType.SavingsFD ? ref holding.savingFDCurrentValue : ref holding.currentStepValue;
-
-    private static double RunningValueAt(this AssetHoldings holding, int step, float rateOfInterest)
-    {
-        var credited = holding.CurrentValue;
-        var (running, from) = holding.interestStep == AssetHoldings.UnknownStep
-            ? (0.0, holding.LegacyInterestStep(step))
-            : (holding.RunningValue(), holding.interestStep);
-
-        // Every corner accrues, so no more than a quarter can be due.
-        var tiles = Math.Min(Track.Wrap(step - from), TilesPerQuarter);
-        var interest = Money.Percent(credited, rateOfInterest * tiles / TilesPerYear);
-        return Money.Round((running != 0 ? running : credited) + interest);
-    }
-
-    // A holding saved before it kept its counter earns for the whole quarter, or since a deposit was opened in it.
-    // What it had accrued at the old pace is dropped, so that no tile is paid twice. A corner's step belongs to the
-    // quarter that it ends.
-    private static int LegacyInterestStep(this AssetHoldings holding, int step) =>
-        holding is { assetType: AssetType.SavingsFD, buyStep: not 0 } ? holding.buyStep : Track.CornerOf(step - 1);
+        holding.assetType.PaysInterest() ? Math.Max(0, InterestAccrual.DueAt(holding, step, rateOfInterest)) : 0;
 }

@@ -211,9 +211,9 @@ public sealed class PlayerPortfolio
     }
 
     /// <summary>The player's position in one product. Each kind uses its own few of the fields.</summary>
-    public sealed class AssetHoldings
+    public sealed class AssetHoldings : IEarnsInterest
     {
-        public const int UnknownStep = -1;
+        public const int UnknownStep = InterestAccrual.UnknownStep;
 
         public string id = "";
         public string name = "";
@@ -280,6 +280,17 @@ public sealed class PlayerPortfolio
 
         /// <summary>The value of one unit; 0 without units.</summary>
         public double SellPrice => assetType.TradesInUnits() && holdings != 0 ? currentValue / holdings : 0;
+
+        ref double IEarnsInterest.Credited =>
+            ref assetType == AssetType.SavingsFD ? ref savingsFDValue : ref currentValue;
+
+        ref double IEarnsInterest.Running =>
+            ref assetType == AssetType.SavingsFD ? ref savingFDCurrentValue : ref currentStepValue;
+
+        ref int IEarnsInterest.InterestStep => ref interestStep;
+
+        // Older games kept the tile on which a deposit was opened, and nothing for a bond.
+        int IEarnsInterest.OpeningStep => assetType == AssetType.SavingsFD ? buyStep : 0;
     }
 
     /// <summary>

@@ -116,6 +116,33 @@ public sealed class BoardToolTests
     }
 
     [Fact]
+    public void A_bond_saved_by_an_older_game_is_paid_its_whole_quarter_at_the_corner()
+    {
+        // Older games kept no tile counter with a holding.
+        const string Older = """
+            {"id":"government-bond","name":"Government Bond","shortName":"GOVT","holdings":10,"price":1000,
+             "currentValue":10000,"assetType":2}
+            """;
+        using var player = Player.InJourney(place: 13, arrange: record =>
+        {
+            record.UnlockAll();
+            record.QuestionEventCount = record.QuestionEventLimit;
+            record.ledgerTutorialShown = true;
+            record.portfolio.assetHoldings.Add(RecordJson.Read<PlayerPortfolio.AssetHoldings>(Older));
+        });
+
+        player.Roll(1);
+        player.Wait(3);
+
+        Assert.Equal(10_175, player.Portfolio.CurrentValue("government-bond"));
+        player.Click("card-0");
+        player.Click("ledger", seconds: 30);
+        var lines = PlayerEyes.Visible(player.Find<Ledger_Panel>().Layout.PassivePage).OfType<Label>()
+            .Select(label => label.Text).ToList();
+        Assert.Contains("175.00", lines);
+    }
+
+    [Fact]
     public void The_meter_is_free_once_and_then_costs_gold_and_only_borrows_the_silence()
     {
         using var player = Player.AtTheMarket();

@@ -111,26 +111,94 @@ public sealed class MarketTests
     }
 
     [Theory]
-    [InlineData("Savings", true, 10_120)]
-    [InlineData("Savings", false, 10_120)]
-    [InlineData("Bond", true, 10_140)]
-    [InlineData("Bond", false, 10_140)]
-    public void A_holding_saved_before_it_kept_its_tile_earns_its_quarter_once(string name, bool stops, double value)
+    [InlineData("Savings", new int[0])]
+    [InlineData("Bond", new int[0])]
+    [InlineData("Savings", new[] { 5, 9, 13 })]
+    [InlineData("Bond", new[] { 5, 9, 13 })]
+    public void Both_sides_earn_on_a_top_up_only_from_the_tile_it_was_made_on(string name, int[] stops)
     {
-        table.Context.Step = 30;
+        table.Context.Step = 1;
         table.Buy(name, 10_000);
-        table.StopAt(31);
+        var bot = table.BotBuys(name, 10_000);
+        foreach (var step in stops)
+        {
+            table.StopAt(step);
+        }
+
+        table.Context.Step = 13;
+        table.Buy(name, 10_000);
+        table.BotBuys(name, 10_000);
+        table.Corner(14);
+
+        Assert.Equal((20_140, 20_140), (table.Holding(name).CurrentValue, bot.CurrentValue));
+        Assert.Equal(140, table.Bot.assetValueChanges.Single(entry => entry.id == bot.id).value, 2);
+    }
+
+    [Theory]
+    [InlineData("Savings", 0, 14, 1.4f)]
+    [InlineData("Bond", 0, 14, 1.4f)]
+    [InlineData("Savings", 7, 14, 0.7f)]
+    [InlineData("Bond", 49, 56, 0.7f)]
+    [InlineData("Bond", 14, 14, 0f)]
+    public void After_a_corner_both_sides_show_the_per_cent_it_credited(
+        string name, int opened, int corner, float shown)
+    {
+        table.Context.Step = opened;
+        table.Buy(name, 10_000);
+        var bot = table.BotBuys(name, 10_000);
+
+        table.Corner(corner);
+
+        Assert.Equal((shown, shown), (table.Holding(name).marketPercentage, bot.marketPercentage));
+    }
+
+    [Theory]
+    [InlineData("Savings", new int[0], 10_130)]
+    [InlineData("Savings", new[] { 32 }, 10_130)]
+    [InlineData("Bond", new int[0], 10_140)]
+    [InlineData("Bond", new[] { 32 }, 10_140)]
+    public void A_holding_saved_before_it_kept_its_tile_earns_its_quarter_once(string name, int[] tiles, double value)
+    {
+        table.Context.Step = Table.Counter(29);
+        table.Buy(name, 10_000);
+        table.StopAt(Table.Counter(30));
         var saved = Regex.Replace(RecordJson.Write(table.Context.Record), "\"interestStep\":-?\\d+,", "");
         table.Context.Record = RecordJson.Read<PlayerItems>(saved);
 
-        if (stops)
+        foreach (var tile in tiles)
         {
-            table.StopAt(33);
+            table.StopAt(Table.Counter(tile));
         }
 
-        table.Corner(42);
+        table.Corner(Table.Counter(42));
 
         Assert.Equal(value, table.Holding(name).CurrentValue);
+    }
+
+    [Theory]
+    [InlineData(13, 14, 10_140)]
+    [InlineData(19, 20, 10_060)]
+    [InlineData(41, 42, 10_140)]
+    [InlineData(55, 0, 10_140)]
+    [InlineData(0, 1, 10_010)]
+    public void A_bond_saved_by_an_older_game_earns_its_quarters_tiles_up_to_the_pawns_counter(
+        int loaded, int reached, double earned)
+    {
+        var older = """{"id":"b1","name":"Bond","holdings":10,"price":1000,"currentValue":10000,"assetType":2}""";
+        table.Portfolio.assetHoldings.Add(RecordJson.Read<PlayerPortfolio.AssetHoldings>(older));
+        table.Context.Step = Table.Counter(loaded);
+
+        if (Track.IsCorner(reached))
+        {
+            table.Corner(Table.Counter(reached));
+        }
+        else
+        {
+            table.StopAt(Table.Counter(reached));
+        }
+
+        var bond = table.Holding("Bond");
+        Assert.Equal(earned, bond.CurrentValue + bond.AccruedInterest());
     }
 
     [Theory]

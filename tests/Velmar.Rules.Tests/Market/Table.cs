@@ -59,6 +59,12 @@ internal sealed class Table
         return Bot.Find(product.id)!;
     }
 
+    public void BotSells(string name, double amount) =>
+        Opponent.Desk.SellAsset(amount, Bot.assetHoldings.Single(holding => holding.name == name));
+
+    /// <summary>The pawn's counter on a tile, which the game passes to trades, stops and corners.</summary>
+    public static int Counter(int tile) => tile + 1;
+
     public void Stop(float rate)
     {
         Market.CalculateInterest(rate);

@@ -113,6 +113,23 @@ public sealed class OpponentTests
         Assert.Equal((6, 6577), (bond.holdings, bond.CurrentValue));
     }
 
+    [Theory]
+    [InlineData("Savings")]
+    [InlineData("Bond")]
+    public void Its_sale_pays_what_the_part_sold_has_earned_and_the_rest_keeps_its_own(string name)
+    {
+        var table = new Table();
+        var holding = table.BotBuys(name, 10_000);
+        table.StopAt(7);
+
+        table.Context.Step = 13;
+        table.BotSells(name, 9000);
+        Assert.Equal((1000, 99_117), (holding.CurrentValue, table.Bot.TotalCash));
+
+        table.Corner(14);
+        Assert.Equal(1014, holding.CurrentValue);
+    }
+
     [Fact]
     public void Far_behind_in_a_rising_market_it_sells_everything_for_the_bullish_basket()
     {

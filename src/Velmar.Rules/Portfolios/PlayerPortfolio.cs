@@ -161,7 +161,10 @@ public sealed class PlayerPortfolio
         }
     }
 
-    /// <summary>Notes a quarter's total once, with the lessons of the event that ruled it.</summary>
+    /// <summary>
+    /// Notes a quarter's total once, with the lessons of the event that ruled it. Its return leaves out the income
+    /// paid at a year end just before it, which the quarter did not earn.
+    /// </summary>
     public void AddQuarterValueGraph(float quarter, Event currentEvent)
     {
         if (quaterTotalValues.Exists(total => total.quarter == quarter))
@@ -172,7 +175,8 @@ public sealed class PlayerPortfolio
         var entry = new QuaterTotalValue { quarter = quarter, totalValue = TotalScore };
         if (quaterTotalValues.Find(total => total.quarter == quarter - GameCalendar.Quarter) is { } previous)
         {
-            entry.returnPercentage = (float)Money.ChangeInPercent(previous.totalValue, entry.totalValue);
+            entry.returnPercentage =
+                (float)Money.ChangeInPercent(previous.totalValue + previous.yearEndIncome, entry.totalValue);
             entry.whatYouDidRight = currentEvent.whatYouDidRight;
             entry.whatYouDidWrong = currentEvent.whatYouDidWrong;
         }

@@ -1,3 +1,5 @@
+using static Velmar.Rules.PlayerPortfolio.AssetType;
+
 namespace Velmar.Game.Tests;
 
 public sealed class RetryTests
@@ -32,6 +34,47 @@ public sealed class RetryTests
         player.Roll(1);
         Retry(player, "retry-quarter");
         Assert.Equal((0, 0f), (player.Game.GetLastWayPoint(), player.Game.yearsInSolo));
+    }
+
+    [Fact]
+    public void A_retry_takes_the_ledger_back_with_the_portfolio_and_a_retried_quarter_pays_what_it_would_have()
+    {
+        using var player = WithGold(40, Player.AtTheMarket(record =>
+        {
+            record.ledgerTutorialShown = record.bullBearIntroShow = true;
+            record.QuestionEventLimit = -1;
+        }));
+        player.Do(() => player.Find<PlayerManager>().cards.quarterCards.RemoveAll(card => card.assetType == Bonds));
+        player.Trade(player.Product("government-bond"), 10_000);
+        player.GoBack();
+        foreach (var number in (int[])[6, 4, 3])
+        {
+            player.Roll(number);
+        }
+
+        // Corner 14 pays 13 tiles of 12.50. Retried from there and reached again, it pays them once.
+        player.Do(player.Game.uiManager.retry_Panel.StartTimer);
+        Retry(player, "retry-turn");
+        player.Roll(3);
+        Assert.Equal(10_162.50, player.Portfolio.CurrentValue("government-bond"));
+        player.Click("card-0");
+        player.Click("continue");
+
+        // A quarter retried from tile 17 starts again from what corner 14 paid: 7 % on 10,162.50 for 6, 6 and 2 tiles.
+        player.Roll(3);
+        Retry(player, "retry-quarter");
+        foreach (var number in (int[])[6, 6, 2])
+        {
+            player.Roll(number);
+        }
+
+        var paid = player.Portfolio.CurrentValue("government-bond");
+        player.Click("card-0");
+        player.Click("ledger", seconds: 30);
+        var ledger = player.Find<Ledger_Panel>().Layout;
+        Assert.Equal(["177.85", "162.50"], Lines(ledger.PassivePage).Where(line => char.IsDigit(line[0])));
+        Assert.Equal(["Purchase of Government Bond", "10,000.00"], Lines(ledger.ActivePage));
+        Assert.Equal(10_340.35, paid);
     }
 
     [Fact]
@@ -75,6 +118,9 @@ public sealed class RetryTests
 
         Assert.False(player.CanClick("retry-turn"));
     }
+
+    private static IEnumerable<string> Lines(LedgerPage page) =>
+        PlayerEyes.Visible(page).OfType<Label>().Select(label => label.Text).Where(text => text.Length > 0).Skip(3);
 
     private static int Gold(Player player) => player.Find<PlayFabManager>().velmarGold;
 

@@ -52,6 +52,23 @@ public sealed class YearEndTests
     }
 
     [Theory]
+    [InlineData(0, 0)]
+    [InlineData(5_500, 5)]
+    [InlineData(-11_000, -10)]
+    public void A_years_first_quarter_returns_what_it_earned_without_the_income(double gained, float returned)
+    {
+        var portfolio = Grown(Money.StartingCash);
+        portfolio.AddQuarterValueGraph(1, new Event());
+        YearIncome.Collect(portfolio, 1, YearIncome.On(portfolio.TotalScore));
+        portfolio = RecordJson.Read<PlayerPortfolio>(RecordJson.Write(portfolio));
+
+        portfolio.AddCash(gained);
+        portfolio.AddQuarterValueGraph(1.25f, new Event());
+
+        Assert.Equal(returned, portfolio.quaterTotalValues[^1].returnPercentage, 0.001f);
+    }
+
+    [Theory]
     [InlineData("Penny", PlayerPortfolio.AssetType.Equity, 1030)]
     [InlineData("Gold", PlayerPortfolio.AssetType.Commodities, 1030)]
     [InlineData("Banking ETF", PlayerPortfolio.AssetType.ETF, 940)]

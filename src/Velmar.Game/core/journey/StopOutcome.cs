@@ -143,7 +143,7 @@ internal sealed class StopOutcome(GameManager game) : Node
     {
         game.singlePlayerGameState = SinglePlayerGameState.Stop;
         game.SetLastWayPoint(Board.player.currentWaypoint);
-        game.GetRetryData(isQuarterCross);
+        game.GetRetryData(isQuarterCross: false);
         if (isQuarterCross)
         {
             StopOnCorner();
@@ -173,6 +173,8 @@ internal sealed class StopOutcome(GameManager game) : Node
         game.SavedYear = game.yearsInSolo;
         // Purchases and stops count on the pawn's counter, so the corner's interest does too.
         Market.CalculateQuarterInterest(Board.player.waypointCounter);
+        // A retry of the quarter that starts here goes back to what this corner has paid.
+        game.GetRetryData(isQuarterCross: true);
         Board.ResetTiles();
         StopTradeTimer();
         Screens.portfolio_Panel.StartTradeModeTimer(TradeTime.AtCorner);

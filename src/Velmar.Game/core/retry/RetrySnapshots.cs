@@ -11,12 +11,19 @@ internal sealed class RetrySnapshots(GameManager game)
     private ProjectSnapshot? quarterProjects;
     private ProjectSnapshot? lastQuarterProjects;
     private ProjectSnapshot? lastTurnProjects;
+    private LedgerSnapshot? quarterLedger;
+    private LedgerSnapshot? lastQuarterLedger;
+    private LedgerSnapshot? lastTurnLedger;
 
     private RetryData Stored => game.stockMarketManager.retrydata;
     private CFPDataExtractor Projects => game.CFPManager.CFPPanel;
+    private Ledger_Panel Ledger => game.uiManager.ledgerPanel;
     private int PawnTile => game.boardManager.player.currentWaypoint;
 
-    /// <summary>Notes the pawn's tile as the last stop and, at a corner, the portfolio as the quarter's.</summary>
+    /// <summary>
+    /// Notes the pawn's tile as the last stop and, at a corner, the journey as the quarter's. A stop on a corner notes
+    /// it once the corner has paid its interest, which a retried quarter then compounds on as it would have.
+    /// </summary>
     public void GetRetryData(bool isQuarterCross)
     {
         wp = PawnTile;
@@ -25,6 +32,7 @@ internal sealed class RetrySnapshots(GameManager game)
             tempQuarterPlayerPortfolio = ObjectHelper.CreateDeepCopy(game.Portfolio);
             wpQuarter = wp;
             quarterProjects = Projects.TakeSnapshot();
+            quarterLedger = Ledger.TakeSnapshot();
         }
     }
 
@@ -43,6 +51,8 @@ internal sealed class RetrySnapshots(GameManager game)
         Stored.lastQuarterWayPoint = wpQuarter;
         lastTurnProjects = Projects.TakeSnapshot();
         lastQuarterProjects = quarterProjects;
+        lastTurnLedger = Ledger.TakeSnapshot();
+        lastQuarterLedger = quarterLedger;
     }
 
     /// <summary>Puts the journey back to the tile that the pawn is walking back to.</summary>
@@ -56,6 +66,7 @@ internal sealed class RetrySnapshots(GameManager game)
         game.stockMarketManager.playerPortfolio =
             ObjectHelper.CreateDeepCopy(turnRetry ? Stored.lastTurnPortfolio : Stored.lastQuarterPortfolio);
         Projects.Restore((turnRetry ? lastTurnProjects : lastQuarterProjects)!);
+        Ledger.Restore((turnRetry ? lastTurnLedger : lastQuarterLedger)!);
         game.SetLastWayPoint(PawnTile);
         if (turnRetry)
         {
@@ -63,6 +74,7 @@ internal sealed class RetrySnapshots(GameManager game)
             tempQuarterPlayerPortfolio = Stored.lastQuarterPortfolio;
             wpQuarter = Stored.lastQuarterWayPoint;
             quarterProjects = lastQuarterProjects;
+            quarterLedger = lastQuarterLedger;
         }
 
         GetRetryData(game.onQuaterTile);

@@ -18,10 +18,15 @@ internal sealed class LedgerBook<TEntry>(string? path) where TEntry : class
     {
         Entries.Add(entry);
         Entries.RemoveRange(0, Math.Max(0, Entries.Count - LedgerPage.Rows));
-        if (path is not null)
-        {
-            dataService.SaveLater(path, Entries);
-        }
+        Save();
+    }
+
+    /// <summary>Puts back the entries of an earlier moment, in place of those written since.</summary>
+    public void Restore(IEnumerable<TEntry> entries)
+    {
+        Entries.Clear();
+        Entries.AddRange(entries);
+        Save();
     }
 
     public void ClearLedger()
@@ -30,6 +35,14 @@ internal sealed class LedgerBook<TEntry>(string? path) where TEntry : class
         if (path is not null)
         {
             dataService.ClearData(path);
+        }
+    }
+
+    private void Save()
+    {
+        if (path is not null)
+        {
+            dataService.SaveLater(path, Entries);
         }
     }
 }

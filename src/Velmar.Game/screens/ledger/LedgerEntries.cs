@@ -5,3 +5,6 @@ internal sealed record ActiveTransaction(string description, double amount, bool
 
 /// <summary>Money that came in by itself. The names are the stored format.</summary>
 internal sealed record PassiveTransaction(string description, double amount);
+
+/// <summary>Both lists of the ledger at one moment. A retry takes them back together with the portfolio.</summary>
+internal sealed record LedgerSnapshot(ActiveTransaction[] Active, PassiveTransaction[] Passive);

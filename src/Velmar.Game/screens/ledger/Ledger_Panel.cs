@@ -44,6 +44,16 @@ internal sealed class Ledger_Panel : JourneyPanel<LedgerLayout>
         passive.ClearLedger();
     }
 
+    public LedgerSnapshot TakeSnapshot() => new([.. active.Entries], [.. passive.Entries]);
+
+    /// <summary>Goes back to a snapshot, so that what a retry undoes is no longer listed.</summary>
+    public void Restore(LedgerSnapshot snapshot)
+    {
+        active.Restore(snapshot.Active);
+        passive.Restore(snapshot.Passive);
+        OnTransactionUpdateSucess();
+    }
+
     public override void ShowPanel()
     {
         if (Open())

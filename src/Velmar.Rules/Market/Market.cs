@@ -93,6 +93,11 @@ public sealed class Market(IMarketContext context, Random random)
             return;
         }
 
+        if (!Moves(holding.assetType))
+        {
+            return;
+        }
+
         var multiplier = holding.GetMultiplier(context.Catalogues, context.CurrentEvent);
         Portfolio.updateChangeValueList(holding.id, holding.GetChangeValue(rate, multiplier));
         if (rate > 0 && holding.assetType == AssetType.VentureCapital)
@@ -101,19 +106,11 @@ public sealed class Market(IMarketContext context, Random random)
         }
 
         holding.CalculateInterest(rate, multiplier);
-        if (PriceMoves(holding.assetType))
-        {
-            holding.ChangePrice(rate, multiplier);
-        }
     }
 
-    // Commodities keep their opening price until the player can trade them.
-    private bool PriceMoves(AssetType type) => type switch
-    {
-        AssetType.Equity => true,
-        AssetType.Commodities => OnGameBoard && (context.Mode.Trader || context.Record.IsUnlocked(type)),
-        _ => false,
-    };
+    // Commodities keep their opening price until the player can trade them, and so the value of any units held.
+    private bool Moves(AssetType type) =>
+        type != AssetType.Commodities || (OnGameBoard && (context.Mode.Trader || context.Record.IsUnlocked(type)));
 
     private void MoveOpponent(float rate)
     {

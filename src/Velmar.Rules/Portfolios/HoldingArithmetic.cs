@@ -28,7 +28,7 @@ public static class HoldingArithmetic
     {
         if (holding.assetType.HasMarketPrice())
         {
-            return Money.Move(holding.price * holding.holdings, multiplier, rate);
+            return Money.Round(holding.ValueAt(holding.MovedPrice(rate, multiplier)) - holding.currentValue);
         }
 
         return holding.assetType.IsInvestment()
@@ -49,13 +49,16 @@ public static class HoldingArithmetic
         }
     }
 
-    /// <summary>Moves the value by a tile's rate. The unit price moves apart, in <see cref="ChangePrice"/>.</summary>
+    /// <summary>
+    /// Moves the value by a tile's rate. A share or a commodity moves its price, and is then worth its units at it.
+    /// </summary>
     public static void CalculateInterest(this AssetHoldings holding, float rate, float multiplier)
     {
         var before = holding.CurrentValue;
         if (holding.assetType.HasMarketPrice())
         {
-            holding.currentValue = Money.Round(before + holding.GetChangeValue(rate, multiplier));
+            holding.ChangePrice(rate, multiplier);
+            holding.Revalue();
         }
         else if (holding.assetType.IsInvestment())
         {
@@ -78,8 +81,21 @@ public static class HoldingArithmetic
         }
     }
 
+    /// <summary>Moves the unit price alone by a tile's rate.</summary>
     public static void ChangePrice(this AssetHoldings holding, float rate, float multiplier) =>
-        holding.price += Money.Move(holding.price, multiplier, rate);
+        holding.price = holding.MovedPrice(rate, multiplier);
+
+    /// <summary>
+    /// Values a share or a commodity at its units at the price, to the paisa, which is what selling them all pays.
+    /// The value is never moved on its own: moving it apart from the price would let the two drift.
+    /// </summary>
+    public static void Revalue(this AssetHoldings holding)
+    {
+        if (holding.assetType.HasMarketPrice())
+        {
+            holding.currentValue = holding.ValueAt(holding.price);
+        }
+    }
 
     /// <summary>The quarter's entry in the change list: the interest that the corner credits.</summary>
     public static double GetQuarterChangeValue(this AssetHoldings holding, int step, float rateOfInterest) =>
@@ -98,17 +114,22 @@ public static class HoldingArithmetic
         }
     }
 
-    /// <summary>Moves the value of an equity, a commodity, an ETF or forex by a per cent.</summary>
-    /// <returns>The change, for the change list.</returns>
-    public static double InflationImpactOnValue(this AssetHoldings holding, float impact)
+    /// <summary>
+    /// Moves an equity or a commodity by a per cent of its price, and the investment of an ETF or forex by a per
+    /// cent of it.
+    /// </summary>
+    /// <returns>The change of the value, for the change list.</returns>
+    public static double InflationImpact(this AssetHoldings holding, float impact)
     {
-        var change = Money.Percent(holding.CurrentValue, impact);
+        var before = holding.CurrentValue;
         switch (holding.assetType)
         {
             case AssetType.Equity or AssetType.Commodities:
-                holding.currentValue += change;
-                return change;
+                holding.price += Money.Percent(holding.price, impact);
+                holding.Revalue();
+                return Money.Round(holding.currentValue - before);
             case AssetType.ETF or AssetType.Forex:
+                var change = Money.Percent(before, impact);
                 holding.investment += change;
                 return change;
             default:
@@ -116,25 +137,19 @@ public static class HoldingArithmetic
         }
     }
 
-    public static void InflationImpactOnPrice(this AssetHoldings holding, float impact)
-    {
-        if (holding.assetType.HasMarketPrice())
-        {
-            holding.price += Money.Percent(holding.price, impact);
-        }
-    }
-
-    /// <summary>Settles an equity or a commodity at exactly price × units.</summary>
+    /// <summary>Settles an equity or a commodity at its units at the price.</summary>
     public static void FinalCalculation(this AssetHoldings holding)
     {
         if (holding.assetType.HasMarketPrice())
         {
-            holding.finalValue = holding.price * holding.holdings;
-            holding.currentValue = holding.finalValue;
+            holding.Revalue();
+            holding.finalValue = holding.currentValue;
         }
     }
 
-    /// <summary>Applies a card's per cent, unrounded.</summary>
+    /// <summary>
+    /// Applies a card's per cent, unrounded. A share or a commodity moves its price, and is worth its units at it.
+    /// </summary>
     /// <returns>The entry for the change list: what the card did to the value.</returns>
     public static double CalculateQuarterCardProfitLoss(this AssetHoldings holding, float percentage)
     {
@@ -150,8 +165,8 @@ public static class HoldingArithmetic
         switch (holding.assetType)
         {
             case AssetType.Equity or AssetType.Commodities:
-                Shift(ref holding.currentValue);
                 Shift(ref holding.price);
+                holding.Revalue();
                 break;
             case AssetType.Bonds:
                 Shift(ref holding.currentValue);
@@ -177,4 +192,9 @@ public static class HoldingArithmetic
     /// <param name="step">The pawn's tile counter.</param>
     public static double InterestDueAt(this AssetHoldings holding, int step, float rateOfInterest) =>
         holding.assetType.PaysInterest() ? Math.Max(0, InterestAccrual.DueAt(holding, step, rateOfInterest)) : 0;
+
+    private static double MovedPrice(this AssetHoldings holding, float rate, float multiplier) =>
+        holding.price + Money.Move(holding.price, multiplier, rate);
+
+    private static double ValueAt(this AssetHoldings holding, double price) => Money.Round(price * holding.holdings);
 }

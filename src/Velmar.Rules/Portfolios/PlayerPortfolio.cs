@@ -229,7 +229,10 @@ public sealed class PlayerPortfolio
         public int holdings;
         public double price;
 
-        /// <summary>The value of the units. It is rounded apart from the price, so it may drift from it.</summary>
+        /// <summary>
+        /// The value of the units. A share's or a commodity's is its units at the price, to the paisa; a bond's
+        /// carries its interest and its cards.
+        /// </summary>
         public double currentValue;
         public double finalValue;
         public double prevValue;

@@ -285,7 +285,7 @@ public static class PortfolioTrades
     private static void SetUnits(this AssetHoldings holding, int units)
     {
         holding.holdings = units;
-        holding.currentValue = holding.price * units;
+        holding.Revalue();
     }
 
     // A bond's value carries its interest and its cards, so a purchase adds what it cost at the unit's price. The

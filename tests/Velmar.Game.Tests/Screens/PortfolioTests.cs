@@ -35,6 +35,30 @@ public sealed class PortfolioTests
         Assert.Contains("10,480.25", player.Widget<AssetView>("asset-government-bond").Figures[1].Text);
     }
 
+    [Fact]
+    public void A_share_is_listed_among_the_players_assets_at_the_value_that_its_detail_shows_and_a_sale_pays()
+    {
+        using var player = Player.AtTheMarket();
+        player.Trade(player.Product("penny"), 3781 * 12);
+        player.GoBack();
+        foreach (var roll in new[] { 2, 3, 1, 4, 2 })
+        {
+            player.Roll(roll);
+            player.Wait(3);
+        }
+
+        player.Click("portfolio");
+        player.Click("tab-myassets");
+        player.Click("asset-penny");
+        player.Settle();
+
+        var holding = player.Portfolio.Find("penny")!;
+        var row = player.Widget<AssetView>("asset-penny").Figures[1].Text;
+        var detail = player.Widget<TextAnimationView>("holding-value").Text;
+        Assert.Equal((Money.N2(holding.CurrentValue), Money.N2(holding.CurrentValue)), (row[^detail.Length..], detail));
+        Assert.Equal(holding.CurrentValue, Money.Round(player.Portfolio.SellPrice("penny") * holding.holdings));
+    }
+
     [Theory]
     [InlineData("savings-account", "+37.50 of interest so far")]
     [InlineData("government-bond", "+75.00 of interest so far")]

@@ -64,7 +64,7 @@ public sealed class YearEndTests
         player.Click("continue", seconds: 31);
         player.Wait(35);
 
-        Assert.Equal((230.45999908447266, 230.45999908447266 * 2), (penny.price, penny.currentValue));
+        Assert.Equal((230.45999908447266, 460.92), (penny.price, penny.currentValue));
         Assert.NotNull(player.Find<MusicManager>().Playing);
     }
 
@@ -145,8 +145,11 @@ public sealed class YearEndTests
 
         Assert.True(player.Sees("Banking ETF went down by -6 %"));
         Assert.True(player.Sees("Penny went up by 3 %"));
-        Assert.Equal(
-            (Money.Round(banksBefore * 0.94), Money.Round(pennyBefore * 1.03)), (banks.investment, penny.currentValue));
+        Assert.Equal(Money.Round(banksBefore * 0.94), banks.investment);
+
+        // The price moves by whole paise, and the holding is worth its units at the new price.
+        Assert.Equal(pennyBefore * 1.03, penny.currentValue, tolerance: (penny.holdings + 1) * 0.005);
+        Assert.Equal(Money.Round(penny.price * penny.holdings), penny.currentValue);
     }
 
     [Fact]

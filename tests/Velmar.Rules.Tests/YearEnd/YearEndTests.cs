@@ -122,5 +122,14 @@ public sealed class YearEndTests
         new() { totalCash = total, quaterTotalValues = [new() { quarter = 0, totalValue = 100_000 }] };
 
     private static PlayerPortfolio.AssetHoldings Holding(string name, PlayerPortfolio.AssetType type) =>
-        new() { id = name, name = name, assetType = type, price = 100, currentValue = 1000, investment = 1000 };
+        new()
+        {
+            id = name,
+            name = name,
+            assetType = type,
+            holdings = 10,
+            price = 100,
+            currentValue = 1000,
+            investment = 1000,
+        };
 }

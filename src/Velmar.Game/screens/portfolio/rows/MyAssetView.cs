@@ -11,9 +11,6 @@ internal sealed class MyAssetView : AssetView
     {
         var type = Product.assetType;
         ShowTerms(Figures[0]);
-        ShowMoved(
-            Figures[1],
-            type.HasMarketPrice() ? Market.Desk.BuyPrice(Product) * Units : Value,
-            type.HasMarketPrice() ? rate : 0);
+        ShowMoved(Figures[1], Value, type.HasMarketPrice() ? rate : 0);
     }
 }

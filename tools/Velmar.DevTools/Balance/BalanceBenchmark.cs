@@ -5,7 +5,7 @@ namespace Velmar.DevTools;
 /// <summary>How each way of playing, and each product on its own, fares over a thousand journeys.</summary>
 internal sealed class BalanceBenchmark : IBenchmark
 {
-    private const int Journeys = 1000;
+    public const int Journeys = 1000;
 
     public string Name => "balance";
 

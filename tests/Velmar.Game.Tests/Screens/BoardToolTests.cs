@@ -107,7 +107,7 @@ public sealed class BoardToolTests
             (portfolio.CurrentValue("savings-account"), portfolio.CurrentValue("government-bond")));
         Assert.Equal([81.25f, 162.5f], portfolio.assetValueChanges.Select(change => change.value));
 
-        player.Click("card-0");
+        player.DrawCard();
         player.Click("ledger", seconds: 30);
         var lines = PlayerEyes.Visible(player.Find<Ledger_Panel>().Layout.PassivePage).OfType<Label>()
             .Select(label => label.Text).ToList();

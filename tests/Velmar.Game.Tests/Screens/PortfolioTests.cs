@@ -21,6 +21,29 @@ public sealed class PortfolioTests
     }
 
     [Fact]
+    public void The_header_names_the_tiles_rate_and_what_that_stop_did_to_the_holdings()
+    {
+        using var player = Player.AtTheMarket();
+        player.Trade(player.Product("large-cap"), 10_000);
+        player.GoBack();
+        player.Game.boardManager.stockValues.stockChange[2] = -2.5f;
+        var before = player.Portfolio.PortfolioValue;
+
+        player.Roll(1);
+        player.Wait(3);
+        player.Click("portfolio");
+        player.Settle();
+
+        var moved = before - player.Portfolio.PortfolioValue;
+        Assert.True(moved > 0);
+        Assert.Equal("-2.50%", Figure("TILE RATE"));
+        Assert.EndsWith(Money.ToKMB(moved), Figure("TILE MOVE"), StringComparison.Ordinal);
+
+        string Figure(string caption) =>
+            ((Label)player.Widgets.OfType<Stat>().Single(stat => stat.Caption.Text == caption).Children[1]).Text;
+    }
+
+    [Fact]
     public void A_bond_is_listed_among_the_players_assets_at_what_the_holding_is_worth()
     {
         using var player = Player.AtTheMarket();

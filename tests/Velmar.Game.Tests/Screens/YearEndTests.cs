@@ -24,6 +24,21 @@ public sealed class YearEndTests
         Assert.InRange(player.Game.stockMarketManager.botPortfolio.TotalScore, 0.95 * opponent, 1.05 * opponent);
     }
 
+    [Theory]
+    [InlineData(113_134.9, "11,313.49")]
+    [InlineData(109_826.2, "10,982.62")]
+    public void The_income_button_shows_what_it_pays(double cash, string income)
+    {
+        using var player = Player.AtCorner(year: 1);
+        player.Do(() => player.Portfolio.totalCash = cash);
+        player.GoToIncome();
+
+        Assert.Contains($"Collect {income}", player.Texts);
+        player.Click("collect");
+        player.Wait(2);
+        Assert.Equal(income, Money.N2(player.Portfolio.totalCash - cash));
+    }
+
     [Fact]
     public void An_untouched_draw_picks_one_card_and_nothing_of_it_closes_the_briefing_that_follows()
     {

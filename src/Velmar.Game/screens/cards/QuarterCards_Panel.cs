@@ -14,6 +14,7 @@ internal sealed class QuarterCards_Panel : JourneyPanel<QuarterCardsLayout>
     private const float ResultDelay = QuarterCardView.FlipSeconds + QuarterCardsLayout.FlightSeconds + 3;
     private const float RetryDelay = 0.5f;
     private const float TapDelay = 4;
+    private const float ResultSeconds = 15;
     private const float OnlineResultSeconds = 5;
 
     public QuarterCards_Panel()
@@ -72,6 +73,9 @@ internal sealed class QuarterCards_Panel : JourneyPanel<QuarterCardsLayout>
         Deal();
     }
 
+    /// <summary>
+    /// The player's pick. It stops the countdown, so the card stays on show until the player goes on.
+    /// </summary>
     public void OpenCardClick(QuarterCardView chosen)
     {
         if (quarterCardSelected)
@@ -79,27 +83,9 @@ internal sealed class QuarterCards_Panel : JourneyPanel<QuarterCardsLayout>
             return;
         }
 
-        if (IsOnline)
-        {
-            StopRoutines();
-            Layout.Countdown.Hide();
-        }
-
-        SoundManager.Manager.PlaySoundEffect(Constants.SFX.Card_Reveal);
-        chosen.Selected = true;
-        DefaultControl = Layout.Continue;
-        DisableAllCards();
-        showOtherCards(chosen);
-        Market.EffectOfCardSituation(chosen.quarterCard!);
-        if (InGameScene)
-        {
-            Portfolio.AddPortfolioGraph();
-            Ui.gamePlay_Panel.ShowData();
-            Game.QuarterCardSituation();
-        }
-
-        CardOpened.Raise();
-        After(ResultDelay, () => CardEffect(chosen.quarterCard!));
+        StopRoutines();
+        Layout.Countdown.Hide();
+        Reveal(chosen);
     }
 
     /// <summary>Online: unless the player picks first, the host's slot is opened.</summary>
@@ -236,6 +222,25 @@ internal sealed class QuarterCards_Panel : JourneyPanel<QuarterCardsLayout>
         }
     }
 
+    private void Reveal(QuarterCardView chosen)
+    {
+        SoundManager.Manager.PlaySoundEffect(Constants.SFX.Card_Reveal);
+        chosen.Selected = true;
+        DefaultControl = Layout.Continue;
+        DisableAllCards();
+        showOtherCards(chosen);
+        Market.EffectOfCardSituation(chosen.quarterCard!);
+        if (InGameScene)
+        {
+            Portfolio.AddPortfolioGraph();
+            Ui.gamePlay_Panel.ShowData();
+            Game.QuarterCardSituation();
+        }
+
+        CardOpened.Raise();
+        After(ResultDelay, () => CardEffect(chosen.quarterCard!));
+    }
+
     private void showOtherCards(QuarterCardView chosen)
     {
         foreach (var (slot, card) in cardViews.Index())
@@ -262,6 +267,8 @@ internal sealed class QuarterCards_Panel : JourneyPanel<QuarterCardsLayout>
         }
         else
         {
+            Layout.Countdown.RunDown(ResultSeconds);
+            After(ResultSeconds, CloseClick);
             After(RetryDelay, Ui.retry_Panel.StartTimer);
             After(TapDelay, () => Layout.Continue.Active = true);
         }
@@ -272,7 +279,7 @@ internal sealed class QuarterCards_Panel : JourneyPanel<QuarterCardsLayout>
         yield return Wait.Seconds(secondsToPick);
         if (!quarterCardSelected)
         {
-            OpenCardClick(App.Random.Pick(cardViews));
+            Reveal(App.Random.Pick(cardViews));
             yield return Wait.Seconds(secondsToLook);
         }
 

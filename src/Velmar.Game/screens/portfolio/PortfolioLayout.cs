@@ -14,8 +14,9 @@ internal sealed class PortfolioLayout : Sheet
         {
             new Stat("CASH", cashBalanceTxt).Sized(FigureWidth),
             new Stat("HOLDINGS", portfolioValueTxt).Sized(FigureWidth),
-            new Stat("LAST MOVE", changeTxt).Sized(FigureWidth),
-            new Stat("GAIN / LOSS", marketValueTxt).Sized(FigureWidth + Space.Large),
+            // The rate of the last tile that moved the market, and what that stop did to the holdings.
+            new Stat("TILE RATE", changeTxt).Sized(FigureWidth),
+            new Stat("TILE MOVE", marketValueTxt).Sized(FigureWidth + Space.Large),
         });
         AddToHeader(new Row(Space.Medium) { TradeClock, MatchClock, timerButtons, allButtons });
         Content = Browser;

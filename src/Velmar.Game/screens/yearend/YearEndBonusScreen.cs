@@ -40,7 +40,8 @@ internal sealed class YearEndBonusScreen : JourneyPanel<IncomeLayout>
         Layout.Message.Text = $"YOU COMPLETED {year}<color=green> YEAR \nYOUR INCOME FOR THE NEXT YEAR</color>";
         Layout.Gold.Label.Text = $"+{gold} Velmar Gold for a strong return";
         Layout.Gold.Active = gold > 0;
-        Layout.Collect.Text = $"Collect {Money.ToKMB(Math.Round(bonus.Value.Amount))}";
+        // What the button shows is what is paid, to the paisa.
+        Layout.Collect.Text = $"Collect {Money.ToKMB(Money.Round(bonus.Value.Amount))}";
         Market.SaveData();
         Ui.gamePlay_Panel.ShowData();
     }

@@ -70,19 +70,41 @@ public static class InterestAccrual
     /// accrued so far, and what remains keeps its own. Accrue first.
     /// </summary>
     /// <returns>The interest that what was taken had earned.</returns>
-    public static double TakeOut(IEarnsInterest holding, double remaining)
+    public static double TakeOut(IEarnsInterest holding, double remaining) =>
+        TakeOut(holding, remaining, KeptShare(remaining, holding.Credited));
+
+    /// <summary>Takes units out, each with its share of the value and of the interest accrued so far.</summary>
+    /// <inheritdoc cref="TakeOut(IEarnsInterest, double)"/>
+    public static double TakeOutUnits(IEarnsInterest holding, int held, int sold)
+    {
+        var kept = KeptShare(held - sold, held);
+        return TakeOut(holding, holding.Credited * kept, kept);
+    }
+
+    /// <summary>The share of a holding, in units or in money, that stays when it goes down to what remains.</summary>
+    public static double KeptShare(double remaining, double held) =>
+        held > 0 ? Math.Clamp(remaining / held, 0, 1) : 0;
+
+    /// <summary>
+    /// The interest that goes with what is taken out of a holding: what it has earned, less what the share that
+    /// stays keeps, which is rounded to the cent. A quote and the sale itself both count it so.
+    /// </summary>
+    public static double InterestTakenOut(double earned, double kept) =>
+        Money.Round(earned - KeptInterest(earned, kept));
+
+    private static double TakeOut(IEarnsInterest holding, double remaining, double kept)
     {
         var earned = Accrued(holding);
-        var kept = holding.Credited > 0 ? Math.Clamp(remaining / holding.Credited, 0, 1) : 0;
-        var keptInterest = Money.Round(earned * kept);
         holding.Credited = remaining;
         if (holding.Running != 0)
         {
-            holding.Running = remaining + keptInterest;
+            holding.Running = remaining + KeptInterest(earned, kept);
         }
 
-        return earned - keptInterest;
+        return InterestTakenOut(earned, kept);
     }
+
+    private static double KeptInterest(double earned, double kept) => Money.Round(earned * kept);
 
     private static double RunningValueAt(IEarnsInterest holding, int step, float rateOfInterest)
     {

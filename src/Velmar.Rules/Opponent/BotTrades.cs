@@ -75,9 +75,7 @@ public static class BotTrades
         var interest = 0.0;
         if (holding.assetType == BotAssetType.Bonds)
         {
-            // The units sold take their share of the value, and the rest keeps its interest.
-            var kept = holding.holdings > units ? (double)(holding.holdings - units) / holding.holdings : 0;
-            interest = InterestAccrual.TakeOut(holding, holding.currentValue * kept);
+            interest = InterestAccrual.TakeOutUnits(holding, holding.holdings, units);
             holding.holdings -= units;
         }
         else

@@ -86,8 +86,9 @@ public sealed class OrderTicket
 
     /// <summary>The interest that goes with a sale: the share of <see cref="InterestEarned"/> that it takes out.</summary>
     public double Interest => !IsSale ? 0
-        : InUnits ? PortfolioTrades.InterestOnSale(InterestEarned, Units, MaxUnits)
-        : PortfolioTrades.InterestOnSale(InterestEarned, Amount, MaxValue);
+        : InterestAccrual.InterestTakenOut(InterestEarned, InUnits
+            ? InterestAccrual.KeptShare(MaxUnits - Units, MaxUnits)
+            : InterestAccrual.KeptShare(MaxValue - Amount, MaxValue));
 
     /// <summary>What the order adds to the cash: what a sale brings in with its interest, less its penalty.</summary>
     public double CashChange => IsSale ? Amount + Interest - Penalty : -Amount;

@@ -117,21 +117,24 @@ public sealed class TradeDesk(IMarketContext context)
 
         // What the part taken out has earned since the corner goes with it.
         AccrueInterest(id);
-        var interest = holding.assetType.TradesInUnits()
-            ? PortfolioTrades.InterestOnSale(InterestEarned(id), units, holding.holdings)
-            : PortfolioTrades.InterestOnSale(InterestEarned(id), amount, holding.CurrentValue);
-        Portfolio.AddCash(amount + interest);
-        holding.PayOutInterest(interest);
+        var (interest, penalty) = (0.0, 0.0);
         if (holding.assetType.TradesInUnits())
         {
-            Portfolio.MinusHoldings(id, units);
+            interest = Portfolio.MinusHoldings(id, units);
         }
         else if (holding.assetType.IsInvestment())
         {
             Portfolio.SellInvestment(id, amount);
         }
-        else if (Portfolio.SellSavingsFD(id, amount, context.Years))
+        else
         {
+            (interest, penalty) = Portfolio.SellSavingsFD(id, amount, context.Years);
+        }
+
+        Portfolio.AddCash(amount + interest);
+        if (penalty > 0)
+        {
+            Portfolio.MinusCash(penalty);
             PenaltyCharged?.Invoke();
         }
 

@@ -29,7 +29,9 @@ public static class PortfolioTrades
         }
         else
         {
-            holding.AddBonds(units);
+            // A bond's value carries its interest and its cards, so units bought add what they cost at the price.
+            holding.holdings += units;
+            InterestAccrual.TopUp(holding, holding.price * units);
         }
     }
 
@@ -51,7 +53,7 @@ public static class PortfolioTrades
             holding.AddToTerm(value, years);
         }
 
-        holding.Deposit(value);
+        InterestAccrual.TopUp(holding, value);
     }
 
     public static void AddVentureCapital(this PlayerPortfolio portfolio, VentureCapitalAsset.Asset asset, double value)
@@ -72,26 +74,32 @@ public static class PortfolioTrades
         portfolio.HoldingFor(asset, value > 0).investment += value;
 
     /// <summary>Gives up units. A market-dependent holding stays listed at 0 units, to carry its price.</summary>
-    public static void MinusHoldings(this PlayerPortfolio portfolio, string id, int units)
+    /// <returns>The interest that the bonds sold had earned since the last corner.</returns>
+    public static double MinusHoldings(this PlayerPortfolio portfolio, string id, int units)
     {
         if (portfolio.Find(id) is not { } holding)
         {
-            return;
+            return 0;
         }
 
+        var interest = 0.0;
         if (holding.assetType.HasMarketPrice())
         {
             holding.SetUnits(holding.holdings - units);
         }
         else
         {
-            holding.SellBonds(units);
+            // The units sold take their share of the value, and the rest keeps its interest.
+            interest = InterestAccrual.TakeOutUnits(holding, holding.holdings, units);
+            holding.holdings -= units;
         }
 
         if (holding.holdings == 0 && !holding.isMarketDependent)
         {
             portfolio.assetHoldings.Remove(holding);
         }
+
+        return interest;
     }
 
     /// <summary>
@@ -122,16 +130,17 @@ public static class PortfolioTrades
         percent > 0 ? Money.Percent(Math.Max(0, amount - served), percent) : 0;
 
     /// <summary>
-    /// Withdraws from a deposit, and charges the penalty on what has not served its term. The money that has is
-    /// taken first, then the rest oldest first.
+    /// Withdraws from a deposit, with what the amount taken has earned since the last corner, and tells the penalty
+    /// on what has not served its term. The money that has is taken first, then the rest oldest first.
     /// </summary>
     /// <inheritdoc cref="WithdrawalPenalty"/>
-    /// <returns>Whether the penalty applied.</returns>
-    public static bool SellSavingsFD(this PlayerPortfolio portfolio, string id, double value, float years)
+    /// <returns>The interest that goes with the amount, and the penalty for the caller to charge, or 0.</returns>
+    public static (double Interest, double Penalty) SellSavingsFD(
+        this PlayerPortfolio portfolio, string id, double value, float years)
     {
         if (portfolio.Find(id) is not { } holding)
         {
-            return false;
+            return (0, 0);
         }
 
         var penalty = PenaltyOn(
@@ -141,41 +150,9 @@ public static class PortfolioTrades
             holding.TakeFromTerm(value, years);
         }
 
-        holding.Deposit(-value);
-        if (penalty > 0)
-        {
-            portfolio.MinusCash(penalty);
-        }
-
+        var interest = InterestAccrual.TakeOut(holding, holding.savingsFDValue - value);
         portfolio.CloseIfSpent(holding, ref holding.savingsFDValue);
-        return penalty > 0;
-    }
-
-    /// <summary>
-    /// The part of what a deposit or a bond has earned since its last corner that goes with a sale: its share of the
-    /// holding, in units or in money.
-    /// </summary>
-    /// <param name="earned">What the whole holding has earned.</param>
-    /// <param name="sold">The units or the amount that the sale takes out.</param>
-    /// <param name="held">The units or the value held before it.</param>
-    public static double InterestOnSale(double earned, double sold, double held) =>
-        earned > 0 && held > 0 ? Money.Round(earned * Math.Clamp(sold / held, 0, 1)) : 0;
-
-    /// <summary>Takes interest that a sale pays out of what the holding has accrued, before it gives up its part.</summary>
-    public static void PayOutInterest(this AssetHoldings holding, double interest)
-    {
-        if (!holding.assetType.PaysInterest())
-        {
-            return;
-        }
-
-        ref var running = ref holding.assetType == AssetType.SavingsFD
-            ? ref holding.savingFDCurrentValue
-            : ref holding.currentStepValue;
-        if (running != 0)
-        {
-            running -= interest;
-        }
+        return (interest, penalty);
     }
 
     /// <summary>Takes an amount out of an ETF, a fund or a venture-capital stake.</summary>
@@ -286,41 +263,5 @@ public static class PortfolioTrades
     {
         holding.holdings = units;
         holding.Revalue();
-    }
-
-    // A bond's value carries its interest and its cards, so a purchase adds what it cost at the unit's price. The
-    // corner replaces the value by the running value, so every trade goes into both.
-    private static void AddBonds(this AssetHoldings holding, int units)
-    {
-        var cost = holding.price * units;
-        holding.holdings += units;
-        holding.currentValue += cost;
-        if (holding.currentStepValue != 0)
-        {
-            holding.currentStepValue += cost;
-        }
-    }
-
-    // A sale takes its share of the value, and its interest has been paid out with it: the rest keeps what it has
-    // earned.
-    private static void SellBonds(this AssetHoldings holding, int units)
-    {
-        var kept = holding.holdings > units ? (double)(holding.holdings - units) / holding.holdings : 0;
-        var before = holding.currentValue;
-        holding.holdings -= units;
-        holding.currentValue *= kept;
-        if (holding.currentStepValue != 0)
-        {
-            holding.currentStepValue = kept == 0 ? 0 : holding.currentStepValue - (before - holding.currentValue);
-        }
-    }
-
-    private static void Deposit(this AssetHoldings holding, double value)
-    {
-        holding.savingsFDValue += value;
-        if (holding.savingFDCurrentValue != 0)
-        {
-            holding.savingFDCurrentValue += value;
-        }
     }
 }

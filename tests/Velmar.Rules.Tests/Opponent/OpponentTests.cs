@@ -130,6 +130,55 @@ public sealed class OpponentTests
         Assert.Equal(1014, holding.CurrentValue);
     }
 
+    // A positive trade tops up, a negative one takes out. A trade after the first corner is cornered twice, and an
+    // odd cent earned shows which side a split's rounding favours.
+    [Theory]
+    [InlineData("Savings", 0, 10_000, 12, 10_000)]
+    [InlineData("Bond", 0, 10_000, 12, 10_000)]
+    [InlineData("Savings", 0, 10_000, 12, -9000)]
+    [InlineData("Bond", 0, 10_000, 12, -9000)]
+    [InlineData("Bond", 0, 10_000, 7, -5000)]
+    [InlineData("Bond", 1, 10_000, 21, -5065)]
+    [InlineData("Savings", 0, 10_010, 7, -5005)]
+    [InlineData("Savings", 0, 10_000, 7, -10_000)]
+    [InlineData("Bond", 0, 10_000, 7, -10_000)]
+    public void Its_deposits_and_bonds_earn_and_pay_to_the_cent_what_the_players_do(
+        string name, int opened, double bought, int tile, double traded)
+    {
+        var table = new Table();
+        table.Context.Step = Table.Counter(opened);
+        table.Buy(name, bought);
+        var bot = table.BotBuys(name, bought);
+        if (tile > 14)
+        {
+            table.Corner(Table.Counter(14));
+        }
+
+        table.StopAt(Table.Counter(tile));
+        if (traded > 0)
+        {
+            table.Buy(name, traded);
+            table.BotBuys(name, traded);
+        }
+        else
+        {
+            // The dialog's cash after is what the sale pays.
+            var quote = table.Desk.Open(table.Product(name), isSale: true);
+            quote.SetAmount(-traded);
+            var cashAfter = table.Portfolio.totalCash + quote.CashChange;
+            Assert.Equal(TradeResult.Done, table.Desk.Execute(quote));
+            Assert.Equal(cashAfter, table.Portfolio.totalCash, 2);
+            table.BotSells(name, -traded);
+        }
+
+        var before = (Player: table.Portfolio.CurrentValue(bot.id), Bot: bot.CurrentValue);
+        table.Corner(Table.Counter(tile > 14 ? 28 : 14));
+        var player = (table.Portfolio.totalCash, Value: table.Portfolio.CurrentValue(bot.id));
+        Assert.Equal(
+            (player.totalCash, player.Value, Credit: Money.Round(player.Value - before.Player)),
+            (table.Bot.TotalCash, bot.CurrentValue, Credit: Money.Round(bot.CurrentValue - before.Bot)));
+    }
+
     [Fact]
     public void Far_behind_in_a_rising_market_it_sells_everything_for_the_bullish_basket()
     {

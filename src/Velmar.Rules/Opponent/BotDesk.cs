@@ -48,19 +48,21 @@ public sealed class BotDesk(IMarketContext context, BotCatalogues catalogues)
             return;
         }
 
-        Bot.AddCash(amount);
-        portfolioValue = Bot.PortfolioValue - amount;
+        // Dividing the whole value by the unit value can come out a hair short of the units held.
+        var units = !holding.assetType.TradesInUnits() ? 0
+            : amount >= holding.CurrentValue ? holding.holdings
+            : Units(amount, holding.SellPrice);
+
+        // Only whole units are given up, so the sale is paid what those are worth rather than the amount asked.
+        var paid = !holding.assetType.TradesInUnits() ? amount
+            : units == holding.holdings ? holding.CurrentValue
+            : Money.Round(units * holding.SellPrice);
+        Bot.AddCash(paid);
+        portfolioValue = Bot.PortfolioValue - paid;
         AccrueInterest(holding.id);
-        if (holding.assetType.TradesInUnits())
-        {
-            // Dividing the whole value by the unit value can come out a hair short of the units held.
-            var units = amount >= holding.CurrentValue ? holding.holdings : Units(amount, holding.SellPrice);
-            Bot.AddCash(Bot.MinusHoldings(holding.id, units));
-        }
-        else
-        {
-            Bot.AddCash(Bot.SellAmount(holding.id, amount));
-        }
+        Bot.AddCash(holding.assetType.TradesInUnits()
+            ? Bot.MinusHoldings(holding.id, units)
+            : Bot.SellAmount(holding.id, amount));
     }
 
     // What is bought or sold earns from now on, and what stays has earned up to now, as on the player's side.

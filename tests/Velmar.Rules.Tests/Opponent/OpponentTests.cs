@@ -113,6 +113,25 @@ public sealed class OpponentTests
         Assert.Equal((6, 6577), (bond.holdings, bond.CurrentValue));
     }
 
+    // A sale in units gives up whole units, so it is paid what those are worth, not the amount that was asked.
+    [Theory]
+    [InlineData("Bond", 10_000, 2_500, 2_000)]
+    [InlineData("Index", 10_000, 2_500, 2_500)]
+    [InlineData("Gold", 10_000, 3_333, 3_300)]
+    [InlineData("Port", 9_000, 4_000, 3_000)]
+    public void Its_sale_of_units_pays_what_the_units_given_up_are_worth(
+        string name, double bought, double asked, double paid)
+    {
+        var table = new Table();
+        var holding = table.BotBuys(name, bought);
+        var (cash, worth) = (table.Bot.TotalCash, table.Bot.TotalCash + holding.CurrentValue);
+
+        table.BotSells(name, asked);
+
+        Assert.Equal(paid, table.Bot.TotalCash - cash, 2);
+        Assert.Equal(worth, table.Bot.TotalCash + holding.CurrentValue, 2);
+    }
+
     [Theory]
     [InlineData("Savings")]
     [InlineData("Bond")]

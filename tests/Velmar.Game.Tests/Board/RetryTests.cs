@@ -70,7 +70,8 @@ public sealed class RetryTests
 
         var paid = player.Portfolio.CurrentValue("government-bond");
         player.Click("card-0");
-        player.Click("ledger", seconds: 30);
+        player.Click("continue", seconds: 15);
+        player.Click("ledger");
         var ledger = player.Find<Ledger_Panel>().Layout;
         Assert.Equal(["177.85", "162.50"], Lines(ledger.PassivePage).Where(line => char.IsDigit(line[0])));
         Assert.Equal(["Purchase of Government Bond", "10,000.00"], Lines(ledger.ActivePage));

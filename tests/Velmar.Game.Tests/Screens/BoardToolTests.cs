@@ -136,7 +136,8 @@ public sealed class BoardToolTests
 
         Assert.Equal(10_175, player.Portfolio.CurrentValue("government-bond"));
         player.Click("card-0");
-        player.Click("ledger", seconds: 30);
+        player.Click("continue", seconds: 15);
+        player.Click("ledger");
         var lines = PlayerEyes.Visible(player.Find<Ledger_Panel>().Layout.PassivePage).OfType<Label>()
             .Select(label => label.Text).ToList();
         Assert.Contains("175.00", lines);

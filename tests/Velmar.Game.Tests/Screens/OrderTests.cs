@@ -185,16 +185,7 @@ public sealed class OrderTests
         var invested = player.Portfolio.CurrentValue(deposit.id);
         player.Do(() => player.Game.yearsInSolo = years);
 
-        player.OpenOrder(deposit, isSale: true);
-        player.Click("everything");
-        Assert.Equal(cashAfter, player.Widget<Label>("cash-after").Text);
-        player.Click("confirm-order");
-        player.Wait(Motion.Slow);
-        player.GoBack();
-        player.Click("ledger");
-
-        var lines = PlayerEyes.Visible(player.Find<Ledger_Panel>().Layout.ActivePage).OfType<Label>()
-            .Select(label => label.Text).Where(text => text.Length > 0).Skip(3).ToList();
+        var lines = SellEverything(player, deposit, cashAfter);
         Assert.Equal(["Sale of 1-Year FD", recorded], lines[..2]);
         Assert.Equal(Money.StartingCash - invested + arrives, player.Portfolio.totalCash);
     }
@@ -216,6 +207,14 @@ public sealed class OrderTests
         player.Roll(6);
         player.Wait(3);
 
+        var lines = SellEverything(player, product, cashAfter);
+        Assert.Equal([$"Sale of {product.name}", recorded], lines[..2]);
+        Assert.Equal(cashAfter, Money.N2(player.Portfolio.totalCash));
+    }
+
+    // Sells the whole holding, checking the dialog's cash after, and reads the ledger's active page.
+    private static List<string> SellEverything(Player player, Product product, string cashAfter)
+    {
         player.OpenOrder(product, isSale: true);
         player.Click("everything");
         Assert.Equal(cashAfter, player.Widget<Label>("cash-after").Text);
@@ -223,11 +222,7 @@ public sealed class OrderTests
         player.Wait(Motion.Slow);
         player.GoBack();
         player.Click("ledger");
-
-        var lines = PlayerEyes.Visible(player.Find<Ledger_Panel>().Layout.ActivePage).OfType<Label>()
+        return PlayerEyes.Visible(player.Find<Ledger_Panel>().Layout.ActivePage).OfType<Label>()
             .Select(label => label.Text).Where(text => text.Length > 0).Skip(3).ToList();
-        Assert.Equal($"Sale of {product.name}", lines[0]);
-        Assert.Equal(recorded, lines[1]);
-        Assert.Equal(cashAfter, Money.N2(player.Portfolio.totalCash));
     }
 }

@@ -119,13 +119,13 @@ public static class HoldingArithmetic
     /// cent of it.
     /// </summary>
     /// <returns>The change of the value, for the change list.</returns>
-    public static double InflationImpact(this AssetHoldings holding, float impact)
+    public static double InflationImpactOnValue(this AssetHoldings holding, float impact)
     {
         var before = holding.CurrentValue;
         switch (holding.assetType)
         {
             case AssetType.Equity or AssetType.Commodities:
-                holding.price += Money.Percent(holding.price, impact);
+                holding.InflationImpactOnPrice(impact);
                 holding.Revalue();
                 return Money.Round(holding.currentValue - before);
             case AssetType.ETF or AssetType.Forex:
@@ -134,6 +134,15 @@ public static class HoldingArithmetic
                 return change;
             default:
                 return 0;
+        }
+    }
+
+    /// <summary>Moves the unit price of an equity or a commodity by a per cent; its value follows it.</summary>
+    public static void InflationImpactOnPrice(this AssetHoldings holding, float impact)
+    {
+        if (holding.assetType.HasMarketPrice())
+        {
+            holding.price += Money.Percent(holding.price, impact);
         }
     }
 

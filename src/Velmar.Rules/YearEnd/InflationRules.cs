@@ -61,7 +61,7 @@ public static class InflationRules
         {
             if (LineFor(holding.name) is { } line)
             {
-                portfolio.updateChangeValueList(holding.id, holding.InflationImpact(line.Move(rate)));
+                portfolio.updateChangeValueList(holding.id, holding.InflationImpactOnValue(line.Move(rate)));
             }
         }
 
